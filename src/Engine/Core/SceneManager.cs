@@ -1,0 +1,161 @@
+namespace Engine.Core;
+
+public enum LoadSceneMode { Single, Additive }
+
+/// <summary>
+/// Scenes are builders registered under their names. A single-mode load destroys the objects of
+/// the loaded scenes (except those kept across loads) and builds the new one.
+/// </summary>
+public static class SceneManager
+{
+    public const string EmptySceneName = "Empty";
+    const string PersistentName = "DontDestroyOnLoad";
+
+    static readonly Dictionary<string, Action<Scene>> Builders = new(StringComparer.Ordinal);
+    static readonly List<Scene> Loaded = new();
+    static Scene? _active;
+    static Scene? _persistent;
+
+    public static event Action<Scene, LoadSceneMode>? SceneLoaded;
+
+    public static Scene ActiveScene => _active ??= CreateInitialScene();
+    public static IReadOnlyList<Scene> LoadedScenes => Loaded;
+
+    static Scene CreateInitialScene()
+    {
+        var s = new Scene("Boot") { IsLoaded = true };
+        Loaded.Add(s);
+        return s;
+    }
+
+    internal static Scene Persistent => _persistent ??= new Scene(PersistentName) { IsLoaded = true };
+
+    public static void Reset()
+    {
+        Loaded.Clear();
+        _active = null;
+        _persistent = null;
+        SceneLoaded = null;
+    }
+
+    public static void Register(string name, Action<Scene> builder) => Builders[name] = builder;
+    public static bool IsRegistered(string name) => name == EmptySceneName || Builders.ContainsKey(name);
+    public static IEnumerable<string> RegisteredNames => Builders.Keys;
+
+    public static Scene? GetSceneByName(string name) => Loaded.FirstOrDefault(s => s.Name == name);
+
+    /// <summary>Loads a scene over at least one frame. Progress holds at 0.9 while activation is not allowed.</summary>
+    public static SceneLoadOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        var op = new SceneLoadOperation(name, mode);
+        Operations.Add(op);
+        return op;
+    }
+
+    /// <summary>Loads a scene now. Objects of the old scene are destroyed at the end of the frame.</summary>
+    public static Scene? LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single) => Activate(name, mode, out _);
+
+    internal static Scene? Activate(string name, LoadSceneMode mode, out string? error)
+    {
+        error = null;
+        Action<Scene>? builder = null;
+        if (name != EmptySceneName && !Builders.TryGetValue(name, out builder))
+        {
+            error = $"Scene '{name}' is not registered";
+            Log.Error(error);
+            return null;
+        }
+        if (mode == LoadSceneMode.Single)
+        {
+            foreach (var s in Loaded.ToArray())
+            {
+                foreach (var root in s.Roots.ToArray()) EngineObject.Destroy(root);
+                s.IsLoaded = false;
+            }
+            Loaded.Clear();
+        }
+        var scene = new Scene(name);
+        Loaded.Add(scene);
+        var previous = _active;
+        _active = scene;
+        try
+        {
+            builder?.Invoke(scene);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Building scene '{name}'");
+            error = $"Scene '{name}' failed to build: {e.Message}";
+            if (mode == LoadSceneMode.Additive) _active = previous;
+        }
+        scene.IsLoaded = true;
+        try { SceneLoaded?.Invoke(scene, mode); }
+        catch (Exception e) { Log.Exception(e, "Scene loaded listener"); }
+        return scene;
+    }
+
+    public static void SetActiveScene(Scene scene)
+    {
+        if (scene.IsLoaded) _active = scene;
+    }
+
+    /// <summary>Unloads an additive scene: its objects are destroyed at the end of the frame.</summary>
+    public static void UnloadScene(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray()) EngineObject.Destroy(root);
+        scene.IsLoaded = false;
+        Loaded.Remove(scene);
+        if (_active == scene) _active = Loaded.LastOrDefault();
+    }
+
+    internal static void AdoptRoot(GameObject go, Scene? keep)
+    {
+        var scene = keep ?? go.Scene ?? ActiveScene;
+        if (go.Scene != null && go.Scene != scene) go.Scene.RemoveRoot(go);
+        go.SetSceneRecursive(scene);
+        scene.AddRoot(go);
+    }
+
+    internal static void MoveToPersistent(GameObject root)
+    {
+        if (root.Scene == Persistent) return;
+        root.Scene?.RemoveRoot(root);
+        root.SetSceneRecursive(Persistent);
+        Persistent.AddRoot(root);
+    }
+
+    public static bool IsPersistent(GameObject go) => go.Scene == _persistent && _persistent != null;
+}
+
+/// <summary>A scene load stepped once a frame: it reports progress and activates when allowed.</summary>
+public sealed class SceneLoadOperation : AsyncOperation
+{
+    int _frames;
+
+    public string SceneName { get; }
+    public LoadSceneMode Mode { get; }
+    public Scene? Scene { get; private set; }
+
+    internal SceneLoadOperation(string name, LoadSceneMode mode)
+    {
+        SceneName = name;
+        Mode = mode;
+    }
+
+    protected internal override void Step()
+    {
+        _frames++;
+        if (!SceneManager.IsRegistered(SceneName))
+        {
+            Log.Error($"Scene '{SceneName}' is not registered");
+            Complete($"Scene '{SceneName}' is not registered");
+            return;
+        }
+        // The first frame only reports progress, so a load always spans at least one frame.
+        if (_frames == 1) { Progress = 0.5f; return; }
+        Progress = 0.9f;
+        if (!AllowSceneActivation) return;
+        Scene = SceneManager.Activate(SceneName, Mode, out var error);
+        Complete(error);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Core;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// One textured quad in screen pixels (origin top-left, y down), corners in the order bottom-left,
+/// bottom-right, top-right, top-left of the picture. <see cref="Uv"/> is u0, v0, u1, v1 with v from the
+/// bottom of the texture. A null texture draws a plain coloured quad.
+/// </summary>
+public readonly record struct QuadDraw(
+    Texture2D? Texture,
+    Vector2 BottomLeft,
+    Vector2 BottomRight,
+    Vector2 TopRight,
+    Vector2 TopLeft,
+    Vector4 Uv,
+    Color Tint,
+    Material? Material,
+    string Label);
+
+/// <summary>A rectangle in whole screen pixels, origin top-left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
+
+/// <summary>What the frame draws on: the window, or a recorder in the headless host.</summary>
+public interface IRenderer
+{
+    int Width { get; }
+    int Height { get; }
+
+    void BeginFrame();
+    void EndFrame();
+
+    /// <summary>Fills the current target (or the given part of it) with a colour.</summary>
+    void Clear(Color color, PixelRect? area = null);
+
+    void DrawQuad(in QuadDraw quad);
+
+    /// <summary>Limits drawing to a rectangle; null lifts the limit.</summary>
+    void SetClip(PixelRect? clip);
+
+    /// <summary>Draws into a render texture until <see cref="EndTarget"/>.</summary>
+    void BeginTarget(RenderTexture target);
+    void EndTarget();
+
+    /// <summary>Reads the pixels of a render texture into its CPU copy (rows bottom-up).</summary>
+    void ReadBack(RenderTexture target, Texture2D into);
+}

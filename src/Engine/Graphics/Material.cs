@@ -1,0 +1,43 @@
+using Engine.Core;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// A shader name with named properties. Properties the shader does not know are kept and ignored,
+/// so that code can set them freely.
+/// </summary>
+public class Material : EngineObject
+{
+    readonly Dictionary<string, float> _floats = new();
+    readonly Dictionary<string, Color> _colors = new();
+    readonly Dictionary<string, Texture2D?> _textures = new();
+
+    public string ShaderName { get; }
+
+    public Material(string shaderName, string? name = null)
+    {
+        ShaderName = shaderName;
+        Name = name ?? shaderName;
+    }
+
+    public Material(Material other) : this(other.ShaderName, other.Name)
+    {
+        foreach (var kv in other._floats) _floats[kv.Key] = kv.Value;
+        foreach (var kv in other._colors) _colors[kv.Key] = kv.Value;
+        foreach (var kv in other._textures) _textures[kv.Key] = kv.Value;
+    }
+
+    public void SetFloat(string name, float value) => _floats[name] = value;
+    public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var v) ? v : fallback;
+    public void SetInt(string name, int value) => _floats[name] = value;
+    public int GetInt(string name) => (int)GetFloat(name);
+    public void SetColor(string name, Color value) => _colors[name] = value;
+    public Color GetColor(string name) => _colors.TryGetValue(name, out var v) ? v : Color.White;
+    public void SetTexture(string name, Texture2D? value) => _textures[name] = value;
+    public Texture2D? GetTexture(string name) => _textures.TryGetValue(name, out var v) ? v : null;
+    public bool HasProperty(string name) => _floats.ContainsKey(name) || _colors.ContainsKey(name) || _textures.ContainsKey(name);
+
+    public IReadOnlyDictionary<string, float> Floats => _floats;
+    public IReadOnlyDictionary<string, Color> Colors => _colors;
+    public IReadOnlyDictionary<string, Texture2D?> Textures => _textures;
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Engine.Input;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Graphics.Raylib;
+
+/// <summary>Reads the window's mouse and keyboard; the mouse is the one finger.</summary>
+public sealed class RaylibInput : IInputSource
+{
+    static readonly (KeyboardKey rl, KeyCode key)[] Map = BuildMap();
+
+    static (KeyboardKey, KeyCode)[] BuildMap()
+    {
+        var list = new List<(KeyboardKey, KeyCode)>();
+        for (var i = 0; i < 26; i++) list.Add((KeyboardKey.A + i, KeyCode.A + i));
+        for (var i = 0; i < 10; i++) list.Add((KeyboardKey.Zero + i, KeyCode.Alpha0 + i));
+        for (var i = 0; i < 12; i++) list.Add((KeyboardKey.F1 + i, KeyCode.F1 + i));
+        list.AddRange(new[]
+        {
+            (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.Escape, KeyCode.Escape),
+            (KeyboardKey.Backspace, KeyCode.Backspace), (KeyboardKey.Tab, KeyCode.Tab), (KeyboardKey.Delete, KeyCode.Delete),
+            (KeyboardKey.Left, KeyCode.LeftArrow), (KeyboardKey.Right, KeyCode.RightArrow), (KeyboardKey.Up, KeyCode.UpArrow),
+            (KeyboardKey.Down, KeyCode.DownArrow), (KeyboardKey.Home, KeyCode.Home), (KeyboardKey.End, KeyCode.End),
+            (KeyboardKey.LeftShift, KeyCode.LeftShift), (KeyboardKey.RightShift, KeyCode.RightShift),
+            (KeyboardKey.LeftControl, KeyCode.LeftControl), (KeyboardKey.RightControl, KeyCode.RightControl),
+            (KeyboardKey.LeftAlt, KeyCode.LeftAlt), (KeyboardKey.RightAlt, KeyCode.RightAlt),
+        });
+        return list.ToArray();
+    }
+
+    public InputSnapshot Read()
+    {
+        var keys = new HashSet<KeyCode>();
+        foreach (var (rl, key) in Map)
+            if (RL.IsKeyDown(rl)) keys.Add(key);
+        var typed = new System.Text.StringBuilder();
+        for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        var pos = RL.GetMousePosition();
+        // The pointer is in window points; drawing is in render pixels (they differ on high-density screens).
+        var scale = RL.GetRenderWidth() / (float)Math.Max(1, RL.GetScreenWidth());
+        return new InputSnapshot(new Vector2(pos.X * scale, pos.Y * scale),
+            RL.IsMouseButtonDown(MouseButton.Left), RL.IsMouseButtonDown(MouseButton.Right),
+            keys, typed.ToString(), RL.GetMouseWheelMove(), RL.IsWindowFocused());
+    }
+}

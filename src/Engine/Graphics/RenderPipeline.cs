@@ -1,0 +1,68 @@
+using Engine.Core;
+
+namespace Engine.Graphics;
+
+/// <summary>Draws the world: cameras by depth, each with its renderers in sorting order.</summary>
+public static class RenderPipeline
+{
+    static readonly List<Renderer> Scratch = new();
+
+    /// <summary>The renderer of the running host, for code that renders off-screen (captures).</summary>
+    public static IRenderer? Current { get; internal set; }
+
+    public static int LastDrawnRenderers { get; private set; }
+
+    internal static void DrawCameras(IRenderer target)
+    {
+        var cameras = Camera.Live.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ThenBy(c => c.Sequence).ToArray();
+        var drawn = 0;
+        foreach (var cam in cameras) drawn += DrawCamera(cam, target);
+        LastDrawnRenderers = drawn;
+    }
+
+    internal static int DrawCamera(Camera cam, IRenderer target)
+    {
+        var rt = cam.TargetTexture;
+        if (rt != null) target.BeginTarget(rt);
+        try
+        {
+            if (cam.ClearFlags == CameraClearFlags.SolidColor) target.Clear(cam.BackgroundColor);
+            Collect(cam, Scratch);
+            foreach (var r in Scratch) r.Draw(target, cam);
+            cam.RaisePostRender(target);
+            return Scratch.Count;
+        }
+        finally
+        {
+            if (rt != null) target.EndTarget();
+        }
+    }
+
+    /// <summary>The renderers a camera draws, in drawing order.</summary>
+    public static void Collect(Camera cam, List<Renderer> into)
+    {
+        into.Clear();
+        foreach (var r in Renderer.Live)
+            if (r.IsActiveAndEnabled && r.IsVisible && cam.Draws(r.GameObject.Layer)) into.Add(r);
+        into.Sort(Compare);
+    }
+
+    static int Compare(Renderer a, Renderer b)
+    {
+        var c = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
+        if (c != 0) return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (c != 0) return c;
+        // Farther (larger z) first, as seen by a camera looking down +z.
+        c = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
+        if (c != 0) return c;
+        return a.Sequence.CompareTo(b.Sequence);
+    }
+
+    internal static void Reset()
+    {
+        Renderer.Live.Clear();
+        Camera.Live.Clear();
+        Current = null;
+    }
+}

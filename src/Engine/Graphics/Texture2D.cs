@@ -1,0 +1,138 @@
+using Engine.Core;
+
+namespace Engine.Graphics;
+
+public enum FilterMode { Point, Bilinear }
+public enum WrapMode { Clamp, Repeat }
+
+/// <summary>
+/// A picture with its pixels kept on the CPU (RGBA bytes, straight alpha, rows from the bottom up,
+/// so pixel (x, y) and texture coordinates both grow up and to the right). Changes reach the GPU
+/// once per frame at most, after <see cref="Apply"/>.
+/// </summary>
+public class Texture2D : EngineObject
+{
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public byte[] Pixels { get; private set; }
+    public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
+    public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
+
+    /// <summary>Incremented by <see cref="Apply"/>; the backend uploads when it differs from what it holds.</summary>
+    public int Version { get; private set; } = 1;
+
+    /// <summary>Set by the window backend to its GPU copy.</summary>
+    internal object? BackendHandle { get; set; }
+
+    /// <summary>Textures whose GPU copy the backend should free.</summary>
+    internal static readonly List<object> ReleasedHandles = new();
+
+    public Texture2D(int width, int height, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height}");
+        Width = width;
+        Height = height;
+        Name = name;
+        Pixels = new byte[width * height * 4];
+    }
+
+    public Texture2D(int width, int height, byte[] rgbaBottomUp, string name = "") : this(width, height, name)
+    {
+        if (rgbaBottomUp.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match");
+        Pixels = rgbaBottomUp;
+    }
+
+    public static Texture2D Solid(int width, int height, Color color, string name = "")
+    {
+        var t = new Texture2D(width, height, name);
+        t.Fill(color);
+        return t;
+    }
+
+    public void Fill(Color color)
+    {
+        var c = color.ToColor32();
+        var p = Pixels;
+        for (var i = 0; i < p.Length; i += 4) { p[i] = c.R; p[i + 1] = c.G; p[i + 2] = c.B; p[i + 3] = c.A; }
+    }
+
+    public Color32 GetPixel32(int x, int y)
+    {
+        x = Math.Clamp(x, 0, Width - 1);
+        y = Math.Clamp(y, 0, Height - 1);
+        var i = (y * Width + x) * 4;
+        return new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public Color GetPixel(int x, int y) => GetPixel32(x, y).ToColor();
+
+    /// <summary>The colour at texture coordinates u, v in 0..1 (nearest pixel).</summary>
+    public Color GetPixelBilinear(float u, float v) => GetPixel((int)(u * Width), (int)(v * Height));
+
+    public void SetPixel(int x, int y, Color color) => SetPixel32(x, y, color.ToColor32());
+
+    public void SetPixel32(int x, int y, Color32 c)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        var i = (y * Width + x) * 4;
+        Pixels[i] = c.R; Pixels[i + 1] = c.G; Pixels[i + 2] = c.B; Pixels[i + 3] = c.A;
+    }
+
+    public Color32[] GetPixels32()
+    {
+        var result = new Color32[Width * Height];
+        for (int i = 0, j = 0; i < result.Length; i++, j += 4)
+            result[i] = new Color32(Pixels[j], Pixels[j + 1], Pixels[j + 2], Pixels[j + 3]);
+        return result;
+    }
+
+    public void SetPixels32(Color32[] colors)
+    {
+        if (colors.Length != Width * Height) throw new ArgumentException("Pixel count does not match");
+        for (int i = 0, j = 0; i < colors.Length; i++, j += 4)
+        {
+            Pixels[j] = colors[i].R; Pixels[j + 1] = colors[i].G; Pixels[j + 2] = colors[i].B; Pixels[j + 3] = colors[i].A;
+        }
+    }
+
+    /// <summary>Replaces size and pixels at once (a decoded download, a read-back).</summary>
+    public void Load(int width, int height, byte[] rgbaBottomUp)
+    {
+        if (rgbaBottomUp.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match");
+        Width = width;
+        Height = height;
+        Pixels = rgbaBottomUp;
+        Apply();
+    }
+
+    /// <summary>Marks the pixels changed, so the GPU copy is refreshed before the next draw.</summary>
+    public void Apply() => Version++;
+
+    protected internal override void OnObjectDestroyed()
+    {
+        if (BackendHandle != null)
+        {
+            lock (ReleasedHandles) ReleasedHandles.Add(BackendHandle);
+            BackendHandle = null;
+        }
+    }
+
+    /// <summary>Copies the rows top-down, as image files and most libraries expect them.</summary>
+    public byte[] ToTopDownRgba()
+    {
+        var row = Width * 4;
+        var result = new byte[Pixels.Length];
+        for (var y = 0; y < Height; y++)
+            Buffer.BlockCopy(Pixels, y * row, result, (Height - 1 - y) * row, row);
+        return result;
+    }
+
+    public static byte[] FlipRows(byte[] rgba, int width, int height)
+    {
+        var row = width * 4;
+        var result = new byte[rgba.Length];
+        for (var y = 0; y < height; y++)
+            Buffer.BlockCopy(rgba, y * row, result, (height - 1 - y) * row, row);
+        return result;
+    }
+}

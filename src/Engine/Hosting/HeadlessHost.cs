@@ -1,0 +1,51 @@
+using System.Reflection;
+using Engine.Frames;
+using Engine.Graphics;
+using Engine.Input;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs the game without a window: no raylib call at all, a recording renderer, a fixed step of
+/// 1/60 s on a manual clock, and a scripted pointer.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float Step = 1f / 60f;
+
+    public ManualClock Clock { get; }
+    public ScriptedInput Input { get; } = new();
+    public RecordingRenderer Renderer { get; }
+    public FrameLoop Loop { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Frame CPU times in milliseconds, when measuring.</summary>
+    public List<double> FrameMs { get; } = new();
+    public bool Measure { get; set; }
+
+    public HeadlessHost(string dataDir, int width = 540, int height = 960, ManualClock? clock = null, IEnumerable<Assembly>? extraAssemblies = null)
+    {
+        Width = width;
+        Height = height;
+        Clock = clock ?? new ManualClock();
+        Renderer = new RecordingRenderer(width, height);
+        Screen.Set(width, height);
+        Loop = EngineRuntime.Boot(Clock, Input, dataDir, extraAssemblies);
+        RenderPipeline.Current = Renderer;
+    }
+
+    public void RunFrame()
+    {
+        Clock.Advance(Step);
+        Screen.Set(Width, Height);
+        var start = Measure ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
+        Loop.Tick(Step, Renderer);
+        if (Measure) FrameMs.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public void RunFrames(int n)
+    {
+        for (var i = 0; i < n && !Application.IsQuitting; i++) RunFrame();
+    }
+}

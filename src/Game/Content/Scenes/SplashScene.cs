@@ -1,0 +1,57 @@
+using System.Numerics;
+using Engine.Art;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Graphics;
+
+namespace Game.Content.Scenes;
+
+/// <summary>The first picture the player sees while the game starts.</summary>
+public static class SplashScene
+{
+    public const string Name = "Splash";
+
+    [SceneBuilder(Name)]
+    static void Build(Scene scene)
+    {
+        var camGo = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var cam = camGo.AddComponent<Camera>();
+        cam.OrthographicSize = 9.6f;
+        cam.BackgroundColor = Palette.Cream;
+        camGo.Transform.Position = new Vector3(0, 0, -10);
+
+        var glow = new GameObject("Glow");
+        var glowSr = glow.AddComponent<SpriteRenderer>();
+        glowSr.Sprite = Sprite.Create(Texture2D.Solid(4, 4, Color.White, "glow"), 100, "glow");
+        glowSr.Color = Palette.Blush.WithAlpha(0.6f);
+        glow.Transform.LocalScale = new Vector3(300, 140, 1);
+        glow.Transform.Position = new Vector3(0, -7.6f, 0);
+        glowSr.SortingOrder = -10;
+
+        var logo = new GameObject("Logo");
+        var sr = logo.AddComponent<SpriteRenderer>();
+        sr.Sprite = GameArt.Sprite("Splash/logo", 512);
+        logo.Transform.Position = new Vector3(0, 1.2f, 0);
+        logo.AddComponent<Bob>();
+
+        var title = new GameObject("Title");
+        var tsr = title.AddComponent<SpriteRenderer>();
+        var tex = TextRasterizer.Render(new TextRequest("Murmel Salon", "DejaVu Sans", 64, Palette.PinkDeep, Bold: true));
+        tsr.Sprite = Sprite.Create(tex, 100, "title");
+        title.Transform.Position = new Vector3(0, -3.6f, 0);
+    }
+
+    /// <summary>A gentle float, so the first screen feels alive.</summary>
+    sealed class Bob : Behaviour
+    {
+        Vector3 _home;
+        protected override void Start() => _home = Transform.LocalPosition;
+
+        protected override void Update()
+        {
+            var t = (float)Time.TimeSinceStart;
+            Transform.LocalPosition = _home + new Vector3(0, MathF.Sin(t * 2f) * 0.15f, 0);
+            Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Sin(t * 1.3f) * 3f);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Reflection;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Hosting;
+using Game.Content.Scenes;
+
+namespace Game;
+
+/// <summary>The composition root, shared by the program and the tests: what the game is made of and where it starts.</summary>
+public static class GameSetup
+{
+    /// <summary>Assemblies whose frame systems and draw passes the engine should create.</summary>
+    public static IEnumerable<Assembly> Assemblies => new[] { typeof(GameSetup).Assembly };
+
+    public static string StartScene { get; set; } = SplashScene.Name;
+
+    /// <summary>Called once the engine has booted: settings, content, the first scene.</summary>
+    public static void Boot()
+    {
+        Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+        Settings.Load(Application.PersistentDataPath);
+        var scenes = SceneBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        Log.Info($"Content: {scenes} scenes registered; data in {Application.PersistentDataPath}");
+        SceneManager.LoadScene(StartScene);
+    }
+}

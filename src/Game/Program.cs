@@ -1,0 +1,43 @@
+using Engine.Core;
+using Engine.Frames;
+using Engine.Hosting;
+
+namespace Game;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = HostOptions.Parse(args);
+        if (options.Errors.Count > 0)
+        {
+            foreach (var e in options.Errors) Console.Error.WriteLine($"murmel: {e}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        var dataDir = options.DataDir ?? Application.DefaultDataFolder();
+        try
+        {
+            return options.Headless ? RunHeadless(options, dataDir) : WindowHost.Run(options, dataDir, GameSetup.Boot, GameSetup.Assemblies);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The game stopped");
+            return 1;
+        }
+    }
+
+    static int RunHeadless(HostOptions options, string dataDir)
+    {
+        var host = new HeadlessHost(dataDir, options.Width, options.Height, null, GameSetup.Assemblies) { Measure = options.Bench };
+        GameSetup.Boot();
+        host.RunFrame();
+        var startupMs = FrameStats.MsSinceProcessStart();
+        host.RunFrames((options.Frames ?? 120) - 1);
+        EngineRuntime.Quit();
+        if (options.Screenshot != null) Log.Warn("--screenshot needs a window; nothing is drawn headless");
+        if (options.Bench)
+            foreach (var line in FrameStats.Report(startupMs, host.FrameMs)) Console.WriteLine(line);
+        return 0;
+    }
+}
