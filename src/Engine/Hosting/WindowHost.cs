@@ -30,6 +30,8 @@ public static class WindowHost
         {
             var renderer = new RaylibRenderer();
             var input = new RaylibInput();
+            Engine.Input.Clipboard.SystemRead = RL.GetClipboardText_;
+            Engine.Input.Clipboard.SystemWrite = text => RL.SetClipboardText(text);
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
