@@ -125,11 +125,12 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         Content.AnchoredPosition += delta;
     }
 
-    Vector2? PointerInView(PointerEventData e) => UIProjection.ScreenToLocal(View, e.Position);
+    Vector2? PointerInView(Vector2 screen) => UIProjection.ScreenToLocal(View, screen);
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (Content == null || PointerInView(e) is not { } p) return;
+        // From where the finger went down, so the content stays under the finger past the drag threshold.
+        if (Content == null || PointerInView(e.PressPosition) is not { } p) return;
         _dragging = true;
         _velocity = Vector2.Zero;
         _dragStartPointer = p;
@@ -138,7 +139,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     public void OnDrag(PointerEventData e)
     {
-        if (!_dragging || Content == null || PointerInView(e) is not { } p) return;
+        if (!_dragging || Content == null || PointerInView(e.Position) is not { } p) return;
         var target = _dragStartContent + (p - _dragStartPointer);
         var delta = target - Content.AnchoredPosition;
         if (!Horizontal) delta.X = 0;
