@@ -19,7 +19,7 @@ public sealed class Text : Graphic
     string _value = "";
     Texture2D? _texture;
     object? _textureKey;
-    (object key, Vector2 size)? _measured;
+    Dictionary<object, Vector2> _measured = new();
     (object key, int size)? _fitted;
 
     /// <summary>The text shown. Null reads as empty.</summary>
@@ -58,7 +58,7 @@ public sealed class Text : Graphic
     {
         if (_value.Length == 0) return Vector2.Zero;
         var key = (_value, Font, size, Bold, LineSpacing, width, Rich);
-        if (_measured is { } m && m.key.Equals(key)) return m.size;
+        if (_measured.TryGetValue(key, out var known)) return known;
         Vector2 result;
         if (Rich) result = TextComposer.Measure(RichText.Parse(_value, Color, size, Bold), Font, width, LineSpacing, size);
         else
@@ -66,7 +66,9 @@ public sealed class Text : Graphic
             var b = TextRasterizer.MeasureBlock(new TextRequest(_value, Font, size, Color, width, TextAlign.Left, Bold, LineSpacing));
             result = new Vector2(b.width, b.height);
         }
-        _measured = (key, result);
+        // Fitting tries many sizes every frame; a few dozen measurements are worth keeping.
+        if (_measured.Count > 64) _measured.Clear();
+        _measured[key] = result;
         return result;
     }
 
@@ -143,7 +145,7 @@ public sealed class Text : Graphic
         base.AfterClone();
         _texture = null;
         _textureKey = null;
-        _measured = null;
+        _measured = new Dictionary<object, Vector2>();
         _fitted = null;
     }
 }
