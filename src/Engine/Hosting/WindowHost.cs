@@ -30,11 +30,11 @@ public static class WindowHost
         {
             var renderer = new RaylibRenderer();
             var input = new RaylibInput();
-            Engine.Input.Clipboard.SystemRead = RL.GetClipboardText_;
-            Engine.Input.Clipboard.SystemWrite = text => RL.SetClipboardText(text);
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
+            Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";
+            Input.Clipboard.Write = text => RL.SetClipboardText(text);
             boot();
             RL.SetTargetFPS(Time.TargetFrameRate);
             var targetFps = Time.TargetFrameRate;
@@ -67,6 +67,8 @@ public static class WindowHost
         }
         finally
         {
+            Input.Clipboard.Read = null;
+            Input.Clipboard.Write = null;
             RL.CloseWindow();
         }
     }

@@ -1,30 +1,21 @@
 namespace Engine.Input;
 
-/// <summary>The system clipboard's text. The window host connects it; without one it holds what this process copied.</summary>
+/// <summary>The system clipboard through the window backend; headless it is kept in memory.</summary>
 public static class Clipboard
 {
-    static string _local = "";
+    static string _memory = "";
 
-    /// <summary>Reads and writes the system's clipboard; set by the window host.</summary>
-    public static Func<string?>? SystemRead { get; set; }
-    public static Action<string>? SystemWrite { get; set; }
+    /// <summary>Set by the window host to reach the desktop's clipboard.</summary>
+    public static Func<string>? Read { get; set; }
+    public static Action<string>? Write { get; set; }
 
     public static string Text
     {
-        get
-        {
-            try { return SystemRead?.Invoke() ?? _local; }
-            catch (Exception e)
-            {
-                Core.Log.Warn($"Clipboard could not be read: {e.Message}");
-                return _local;
-            }
-        }
+        get => Read?.Invoke() ?? _memory;
         set
         {
-            _local = value ?? "";
-            try { SystemWrite?.Invoke(_local); }
-            catch (Exception e) { Core.Log.Warn($"Clipboard could not be written: {e.Message}"); }
+            _memory = value ?? "";
+            Write?.Invoke(_memory);
         }
     }
 }

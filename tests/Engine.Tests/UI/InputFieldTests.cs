@@ -55,7 +55,7 @@ public class InputFieldTests
         field.CharacterLimit = 6;
         var ended = new List<string>();
         field.OnEndEdit.AddListener(ended.Add);
-        Clipboard.SystemRead = () => "ab\ncd<b>ef";
+        Clipboard.Read = () => "ab\ncd<b>ef";
         try
         {
             driver.RunFrame();
@@ -75,7 +75,7 @@ public class InputFieldTests
         }
         finally
         {
-            Clipboard.SystemRead = null;
+            Clipboard.Read = null;
         }
     }
 }
