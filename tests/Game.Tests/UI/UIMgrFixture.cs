@@ -34,7 +34,6 @@ public sealed class HeldLoader
     public readonly List<(string key, Action<GameObject?, object?> done)> Pending = new();
     public readonly List<string> Requested = new();
     public readonly List<object?> Released = new();
-    public readonly List<(string key, string value)> Reports = new();
     public readonly Dictionary<string, Func<GameObject>> Templates = new();
     int _handles;
 
@@ -42,7 +41,6 @@ public sealed class HeldLoader
     {
         UIMgr.LoadTemplate = (key, done) => { Requested.Add(key); Pending.Add((key, done)); };
         UIMgr.ReleaseTemplate = h => Released.Add(h);
-        UIMgr.ReportException = (k, v) => Reports.Add((k, v));
     }
 
     public void Add<T>(string path) where T : BaseUI, new() =>

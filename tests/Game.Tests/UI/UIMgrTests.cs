@@ -3,6 +3,9 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
+using Game.Desktop;
+using Game.Desktop.Sdk;
+using TuvoSDK;
 using Xunit;
 
 namespace Game.Tests.UI;
@@ -12,6 +15,8 @@ public class UIMgrTests
     static (TestDriver driver, UIMgr mgr, HeldLoader loader) Boot(int width = 540, int height = 960)
     {
         var driver = new TestDriver(width, height, extraAssemblies: GameSetup.Assemblies);
+        DesktopNative.Install();
+        SDKManager.Create();
         var mgr = UIRootBuilder.Build();
         mgr.OnInit();
         var loader = new HeldLoader();
@@ -117,6 +122,11 @@ public class UIMgrTests
         Assert.Equal(1, opened);
     }
 
+    /// <summary>The values of the "OpenUIFail" exception reports that reached analytics.</summary>
+    static string[] Reports() => AnalyticsRecord.Of("logShowEvent")
+        .Select(l => System.Text.Json.Nodes.JsonNode.Parse(AnalyticsRecord.ArgText(l, 1))![0]!["OpenUIFail"]?.ToString())
+        .Where(v => v != null).Select(v => v!).ToArray();
+
     [Theory]
     [InlineData("missing", "prefab=null:True|UIPath=TestPanel")]
     [InlineData("no screen", "prefab=null:False|UIPath=TestPanel")]
@@ -131,7 +141,7 @@ public class UIMgrTests
         else mgr.OnOpen<TestPanel>();
         loader.Arrive();
 
-        Assert.Equal(("OpenUIFail", report), loader.Reports.Single());
+        Assert.Equal(new[] { report }, Reports());
         Assert.Empty(mgr.loadingUIList);
         if (failure == "throws") mgr.OnOpen<TestBroken>();
         else mgr.OnOpen<TestPanel>();
@@ -144,12 +154,10 @@ public class UIMgrTests
         var (driver, mgr, _) = Boot();
         using var __ = driver;
         UIMgr.ResetSeams();
-        var reports = new List<string>();
-        UIMgr.ReportException = (k, v) => reports.Add(k + " " + v);
         mgr.OnOpen<TestPanel>();
-        Assert.Empty(reports);
+        Assert.Empty(Reports());
         driver.RunFrames(2);
-        Assert.Equal(new[] { "OpenUIFail prefab=null:True|UIPath=TestPanel" }, reports);
+        Assert.Equal(new[] { "prefab=null:True|UIPath=TestPanel" }, Reports());
         Assert.True(Log.Contains("UI/TestPanel.prefab"));
     }
 

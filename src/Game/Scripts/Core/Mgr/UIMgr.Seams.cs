@@ -4,7 +4,7 @@ namespace Core.Mgr;
 
 /// <summary>
 /// What the screen manager needs from services that are built elsewhere: the asset loader, the
-/// handle release, the exception report of analytics and the memory sweep. Each has a plain
+/// handle release and the memory sweep. Each has a plain
 /// default so the manager works on its own; the services replace them when they start.
 /// </summary>
 public sealed partial class UIMgr
@@ -15,9 +15,6 @@ public sealed partial class UIMgr
     /// <summary>Releases a template's load handle.</summary>
     public static Action<object?> ReleaseTemplate { get; set; } = _ => { };
 
-    /// <summary>Reports an exception by key and value to analytics.</summary>
-    public static Action<string, string> ReportException { get; set; } = (key, value) => Log.Error($"{key}: {value}");
-
     /// <summary>Unloads assets nothing references and collects memory.</summary>
     public static Action ClearMemory { get; set; } = () => GC.Collect();
 
@@ -27,7 +24,6 @@ public sealed partial class UIMgr
     {
         LoadTemplate = DefaultLoad;
         ReleaseTemplate = _ => { };
-        ReportException = (key, value) => Log.Error($"{key}: {value}");
         ClearMemory = () => GC.Collect();
     }
 

@@ -138,7 +138,7 @@ public sealed partial class UIMgr : Behaviour
         catch (Exception e)
         {
             if (made != null && !uiDic.ContainsKey(type)) Destroy(made);
-            ReportException("OpenUIFail", string.Format("prefab=null:{0}|UIPath={1}", template == null, attr.UIPath));
+            DaDianMgr.ReportException(e, "OpenUIFail", string.Format("prefab=null:{0}|UIPath={1}", template == null, attr.UIPath));
             Log.Warn($"UIMgr: {type.Name} failed to open: {e.Message}");
             loadingUIList.Remove(type);
             if (Application.IsEditor) throw;
