@@ -90,39 +90,58 @@ public sealed class Text : Graphic
 
     TextAlign HorizontalAlign => ((int)Alignment % 3) switch { 0 => TextAlign.Left, 1 => TextAlign.Center, _ => TextAlign.Right };
 
+    /// <summary>
+    /// Screen pixels per canvas unit: text on a screen canvas is drawn at the screen's own resolution,
+    /// so it stays sharp when the canvas is scaled.
+    /// </summary>
+    float RenderScale
+    {
+        get
+        {
+            var c = Canvas;
+            if (c == null || c.RenderMode == RenderMode.WorldSpace) return 1f;
+            return Math.Clamp(c.ScaleFactor, 0.25f, 4f);
+        }
+    }
+
     /// <summary>The rendered picture for the current state (made when something that shows changed).</summary>
     internal Texture2D? Texture
     {
         get
         {
             if (_value.Length == 0) return null;
-            var size = FontSizeUsed;
-            var width = WrapWidth;
+            var scale = RenderScale;
+            var size = FontSizeUsed * scale;
+            var width = WrapWidth * scale;
             var key = (_value, Font, size, Bold, LineSpacing, width, Color, HorizontalAlign, Rich);
             if (_texture != null && key.Equals(_textureKey)) return _texture;
             if (_texture != null) Destroy(_texture);
             var label = "text:" + (_value.Length > 16 ? _value[..16] : _value);
             _texture = Rich
-                ? TextComposer.Render(RichText.Parse(_value, Color, size, Bold), Font, width, LineSpacing, HorizontalAlign, size, label)
+                ? TextComposer.Render(RichText.Parse(_value, Color, FontSizeUsed, Bold).Select(sp => sp with { Size = sp.Size * scale }).ToList(),
+                    Font, width, LineSpacing, HorizontalAlign, size, label)
                 : TextRasterizer.Render(new TextRequest(_value, Font, size, Color, width, HorizontalAlign, Bold, LineSpacing));
             _textureKey = key;
+            _textureScale = scale;
             return _texture;
         }
     }
+
+    float _textureScale = 1f;
 
     public override void Populate(UIMesh mesh)
     {
         var tex = Texture;
         if (tex == null) return;
         var r = RectTransform.Rect;
-        var w = (float)tex.Width;
-        var h = (float)tex.Height;
+        var w = tex.Width / _textureScale;
+        var h = tex.Height / _textureScale;
         var col = (int)Alignment % 3;
         var row = (int)Alignment / 3;
         var x = col switch { 0 => r.XMin - 1, 1 => r.Center.X - w / 2, _ => r.XMax - w + 1 };
         var y = row switch { 0 => r.YMax - h + 1, 1 => r.Center.Y - h / 2, _ => r.YMin - 1 };
         var uv = new Vector4(0, 0, 1, 1);
-        if (VerticalOverflow == VerticalWrapMode.Truncate && h > r.Height + 2)
+        if (VerticalOverflow == VerticalWrapMode.Truncate && h > r.Height + 2 && r.Height > 0)
         {
             // Keep the lines nearest the anchored edge; the rest is cut, not squeezed.
             var keep = (r.Height + 2) / h;

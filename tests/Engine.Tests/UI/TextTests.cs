@@ -95,4 +95,19 @@ public class TextTests
         Assert.True(Has(c => c.B > 200 && c.R < 60));
         Assert.False(Has(c => c.G > 200));
     }
+
+    [Fact]
+    public void Text_on_a_scaled_canvas_is_drawn_at_the_screen_resolution_and_the_same_size()
+    {
+        using var driver = new TestDriver();
+        var plain = Make("Sharp");
+        var scaled = Make("Sharp");
+        scaled.Canvas!.GetComponent<CanvasScaler>()!.ScaleFactor = 2;
+        UILayout.Rebuild();
+        Assert.InRange(scaled.Texture!.Height, 2 * plain.Texture!.Height - 4, 2 * plain.Texture.Height + 2);
+        var mesh = new UIMesh();
+        scaled.Populate(mesh);
+        var q = Assert.Single(mesh.All);
+        Assert.Equal(scaled.Texture.Height / 2f, q.TopLeft.Y - q.BottomLeft.Y, 3);
+    }
 }
