@@ -14,23 +14,12 @@ public class RecyclingListTests
     public void Only_cells_in_sight_exist_and_scrolling_rebinds_them(int perLine, int count, int visibleAtTop)
     {
         using var driver = new TestDriver();
-        var canvas = UIFixture.Overlay();
-        var view = UIFixture.Rect(canvas.Transform, "View", 0, 0, 300, 300);
-        view.GameObject.AddComponent<HitArea>();
-        view.GameObject.AddComponent<Mask>();
-        var content = GameObject.CreateUI("Content", view).RectTransform!;
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Clamped;
-        scroll.Inertia = false;
+        var (scroll, content) = UIFixture.VerticalScroll(MovementType.Clamped);
+        var view = scroll.GameObject;
+        var canvas = scroll.GetComponentInParent<Canvas>()!;
         var template = UIFixture.Rect(canvas.Transform, "Cell", 0, 0, 100, 100);
         template.GameObject.AddComponent<Text>();
-        var list = view.GameObject.AddComponent<RecyclingList>();
+        var list = view.AddComponent<RecyclingList>();
         list.Template = template;
         list.CellSize = new Vector2(100, 100);
         list.CellsPerLine = perLine;

@@ -11,16 +11,7 @@ public class ScrollRectTests
     /// <summary>A 300x300 view over a column of 10 items of 100 (1000 tall with the layout group and fitter).</summary>
     static (ScrollRect scroll, RectTransform content, Button first) Column(MovementType movement)
     {
-        var canvas = UIFixture.Overlay();
-        var view = UIFixture.Rect(canvas.Transform, "View", 0, 0, 300, 300);
-        view.GameObject.AddComponent<Image>();
-        view.GameObject.AddComponent<Mask>();
-        var content = GameObject.CreateUI("Content", view).RectTransform!;
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(0, 0);
-        content.AnchoredPosition = Vector2.Zero;
+        var (scroll, content) = UIFixture.VerticalScroll(movement);
         var group = content.GameObject.AddComponent<VerticalLayoutGroup>();
         group.ChildControlWidth = true;
         group.ChildForceExpandWidth = true;
@@ -31,11 +22,6 @@ public class ScrollRectTests
             var (b, _) = UIFixture.Button(content, "Item" + i, 0, 0, 100, 100);
             first ??= b;
         }
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        scroll.MovementType = movement;
-        scroll.Inertia = false;
         return (scroll, content, first!);
     }
 

@@ -44,4 +44,25 @@ internal static class UIFixture
         var c = rt.GetWorldCorners();
         return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
     }
+
+    /// <summary>A 300x300 masked view in the middle of a canvas, scrolling a content anchored to its top up and down, without gliding.</summary>
+    public static (ScrollRect scroll, RectTransform content) VerticalScroll(MovementType movement)
+    {
+        var canvas = Overlay();
+        var view = Rect(canvas.Transform, "View", 0, 0, 300, 300);
+        view.GameObject.AddComponent<HitArea>();
+        view.GameObject.AddComponent<Mask>();
+        var content = GameObject.CreateUI("Content", view).RectTransform!;
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        scroll.MovementType = movement;
+        scroll.Inertia = false;
+        return (scroll, content);
+    }
 }

@@ -10,13 +10,13 @@ namespace Game.Tests.UI;
 
 public class UIWidgetsTests
 {
+    static Canvas Canvas() => GameObject.CreateUI("Canvas").AddComponent<Canvas>();
+
     [Fact]
     public void Auto_font_size_settles_three_below_the_first_size_that_fits()
     {
         using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
-        var canvasGo = GameObject.CreateUI("Canvas");
-        canvasGo.AddComponent<Canvas>();
-        var go = GameObject.CreateUI("Label", canvasGo.Transform);
+        var go = GameObject.CreateUI("Label", Canvas().Transform);
         var text = go.AddComponent<Text>();
         text.Value = "Fits at forty";
         go.RectTransform!.SizeDelta = new Vector2(2000, 100);
@@ -40,9 +40,7 @@ public class UIWidgetsTests
     public void Empty_raycast_takes_taps_and_draws_nothing()
     {
         using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
-        var canvasGo = GameObject.CreateUI("Canvas");
-        canvasGo.AddComponent<Canvas>();
-        var area = GameObject.CreateUI("Area", canvasGo.Transform);
+        var area = GameObject.CreateUI("Area", Canvas().Transform);
         area.RectTransform!.SizeDelta = new Vector2(200, 200);
         area.AddComponent<EmptyRaycast>();
         driver.RunFrame();
