@@ -26,17 +26,22 @@ internal static class UITree
     /// <summary>Every active graphic below a canvas in drawing order, with the masks that clip it.</summary>
     public static void Collect(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks)
     {
+        Mask[]? shared = masks.Count == 0 ? Array.Empty<Mask>() : null;
+        Walk(t, into, masks, ref shared);
+    }
+
+    // Graphics under the same masks share one array; it is made again only when the masks change.
+    static void Walk(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks, ref Mask[]? shared)
+    {
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed) return;
         Mask? mask = null;
         foreach (var c in go.Components)
-        {
             if (c is Mask m && m.IsActiveAndEnabled) mask = m;
-        }
         foreach (var c in go.Components)
-            if (c is Graphic g && g.IsActiveAndEnabled) into.Add((g, masks.ToArray()));
-        if (mask != null) masks.Add(mask);
-        foreach (var child in t.Children) Collect(child, into, masks);
-        if (mask != null) masks.RemoveAt(masks.Count - 1);
+            if (c is Graphic g && g.IsActiveAndEnabled) into.Add((g, shared ??= masks.ToArray()));
+        if (mask != null) { masks.Add(mask); shared = null; }
+        foreach (var child in t.Children) Walk(child, into, masks, ref shared);
+        if (mask != null) { masks.RemoveAt(masks.Count - 1); shared = null; }
     }
 }
