@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+using Engine.Frames;
 using Engine.Routines;
 
 namespace Core.Mgr;
@@ -11,6 +12,7 @@ namespace Core.Mgr;
 public sealed class WaitEvent : CustomWait
 {
     bool _isTrigger;
+    int _triggerFrame;
     readonly Action<ITuple?>? _action;
 
     public WaitEvent(Enum e) : this(e, null) { }
@@ -23,11 +25,13 @@ public sealed class WaitEvent : CustomWait
         RoutineHost.Current.StartRoutine(Watch(number));
     }
 
-    public override bool KeepWaiting => !_isTrigger;
+    // Held through the frame of the raise, also when the routine yields after the raise in that frame.
+    public override bool KeepWaiting => !_isTrigger || Time.FrameCount == _triggerFrame;
 
     void Trigger(ITuple? payload)
     {
         _action?.Invoke(payload);
+        if (!_isTrigger) _triggerFrame = Time.FrameCount;
         _isTrigger = true;
     }
 
