@@ -1,20 +1,13 @@
-using Engine.Core;
 using Engine.Storage;
 
 namespace Core.Extension.ObservableValue;
 
 /// <summary>A bool under one preferences key, stored as 1 or -1; any stored int but 1 reads false.</summary>
-public sealed class ObservablePlayerPrefsBool
+public sealed class ObservablePlayerPrefsBool : StoredValue<bool>
 {
-    readonly string _key;
     readonly bool _defaultValue;
-    readonly Listeners<bool> _onValueChanged = new();
 
-    public ObservablePlayerPrefsBool(string key, bool defaultValue)
-    {
-        _key = key;
-        _defaultValue = defaultValue;
-    }
+    public ObservablePlayerPrefsBool(string key, bool defaultValue) : base(key) => _defaultValue = defaultValue;
 
     public bool Value
     {
@@ -22,13 +15,7 @@ public sealed class ObservablePlayerPrefsBool
         set
         {
             if (value == Value) return;
-            PlayerPrefs.SetInt(_key, value ? 1 : -1);
-            PlayerPrefs.Save();
-            _onValueChanged.Invoke(value);
+            StoreAndAnnounce(() => PlayerPrefs.SetInt(_key, value ? 1 : -1), value);
         }
     }
-
-    public void AddListener(Action<bool> action, GameObject? bindObj = null) => _onValueChanged.Add(action, bindObj, bindAgainWhenPresent: true);
-    public void RemoveListener(Action<bool> action) => _onValueChanged.Remove(action);
-    public void RemoveAllListeners() => _onValueChanged.RemoveAll();
 }

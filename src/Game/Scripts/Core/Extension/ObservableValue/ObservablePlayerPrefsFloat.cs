@@ -1,20 +1,13 @@
-using Engine.Core;
 using Engine.Storage;
 
 namespace Core.Extension.ObservableValue;
 
 /// <summary>A float under one preferences key; compared exactly, with not-a-number equal to itself.</summary>
-public sealed class ObservablePlayerPrefsFloat
+public sealed class ObservablePlayerPrefsFloat : StoredValue<float>
 {
-    readonly string _key;
     readonly float _defaultValue;
-    readonly Listeners<float> _onValueChanged = new();
 
-    public ObservablePlayerPrefsFloat(string key, float defaultValue)
-    {
-        _key = key;
-        _defaultValue = defaultValue;
-    }
+    public ObservablePlayerPrefsFloat(string key, float defaultValue) : base(key) => _defaultValue = defaultValue;
 
     public float Value
     {
@@ -22,13 +15,7 @@ public sealed class ObservablePlayerPrefsFloat
         set
         {
             if (value.Equals(Value)) return;
-            PlayerPrefs.SetFloat(_key, value);
-            PlayerPrefs.Save();
-            _onValueChanged.Invoke(value);
+            StoreAndAnnounce(() => PlayerPrefs.SetFloat(_key, value), value);
         }
     }
-
-    public void AddListener(Action<float> action, GameObject? bindObj = null) => _onValueChanged.Add(action, bindObj, bindAgainWhenPresent: true);
-    public void RemoveListener(Action<float> action) => _onValueChanged.Remove(action);
-    public void RemoveAllListeners() => _onValueChanged.RemoveAll();
 }
