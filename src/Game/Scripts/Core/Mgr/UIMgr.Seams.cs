@@ -30,7 +30,6 @@ public sealed partial class UIMgr
     static void DefaultLoad(string key, Action<GameObject?, object?> done)
     {
         Log.Error($"Asset not found: {key}");
-        if (Ins.Alive() && Ins!.IsActiveAndEnabled) Ins.StartRoutine(NextFrame(() => done(null, null)));
-        else done(null, null);
+        RoutineHost.Current.StartRoutine(NextFrame(() => done(null, null)));
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Core.Base.UI;
+using Core.Extension;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -16,10 +17,8 @@ namespace Core.Mgr;
 /// opening a registered screen opens that instance again. Lives on the UI root, which survives
 /// scene loads once <see cref="OnInit"/> ran.
 /// </summary>
-public sealed partial class UIMgr : Behaviour
+public sealed partial class UIMgr : SingletonMono<UIMgr>
 {
-    public static UIMgr? Ins { get; private set; }
-
     public Camera? uiCamera;
     public GameObject? objRayMask;
     public Dictionary<EUIType, RectTransform> uiCanvasDic = new();
@@ -36,13 +35,6 @@ public sealed partial class UIMgr : Behaviour
 
     public static readonly string[] CanvasNames = { "BaseCanvas", "MiddleCanvas", "TopCanvas", "TipsCanvas" };
     public const string HeightSuffix = "_Height";
-
-    protected override void Awake() => Ins = this;
-
-    protected override void OnDestroy()
-    {
-        if (Ins == this) Ins = null;
-    }
 
     /// <summary>Finds the camera and the canvases, keeps the UI root across scene loads, and applies the wide-screen rule.</summary>
     public void OnInit()
