@@ -148,4 +148,23 @@ public class PointerRoutingTests
         Assert.Equal(11, clicks[0]);
         Assert.Contains(Log.Errors, e => e.Message.Contains("boom"));
     }
+
+    [Fact]
+    public void A_button_on_a_world_canvas_is_hit_through_the_game_camera()
+    {
+        using var driver = new TestDriver();
+        var camGo = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camGo.AddComponent<Engine.Graphics.Camera>().OrthographicSize = 4.8f;
+        camGo.Transform.Position = new Vector3(2, 1, -10);
+        var go = GameObject.CreateUI("Sign");
+        go.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        go.RectTransform!.SizeDelta = new Vector2(3, 2);
+        go.Transform.Position = new Vector3(1, 1, 0);
+        var (b, clicks) = UIFixture.Button(go.Transform, "Knob", 0.5f, 0, 1, 1);
+        driver.RunFrame();
+
+        driver.TapWorld(new Vector3(1.5f, 1, 0));
+        driver.TapWorld(new Vector3(-0.2f, 1, 0));
+        Assert.Equal(1, clicks[0]);
+    }
 }
