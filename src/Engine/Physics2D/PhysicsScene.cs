@@ -16,6 +16,9 @@ internal static class PhysicsScene
 
     static PhysicsScene() => EngineRuntime.OnReset(Reset);
 
+    /// <summary>Does nothing but make sure the reset above is registered.</summary>
+    public static void EnsureResettable() { }
+
     public static Simulation Simulation { get; private set; } = NewSimulation();
     public static ContactTracker Tracker { get; private set; } = new();
 

@@ -28,6 +28,9 @@ public class ShapeQueryTests
     [InlineData("L polygon under half-turned parent", 3.5f, 3.5f, false)]
     [InlineData("triangle mirrored", -0.2f, 0.2f, true)]
     [InlineData("triangle mirrored", 0.2f, 0.2f, false)]
+    [InlineData("twelve corners", 0.5f, -5.5f, true)]
+    [InlineData("twelve corners", -0.9f, -5.1f, true)]
+    [InlineData("twelve corners", 0.8f, -4.2f, false)]
     [InlineData("edge", 0, 0, false)]
     public void PointTestFollowsTheTransform(string setup, float x, float y, bool inside)
     {
@@ -47,6 +50,7 @@ public class ShapeQueryTests
     [InlineData("circle under squashed parent", -3, 0, 2, 0, 4, -1, 0)] // direction need not be unit length
     [InlineData("L polygon", 1.5f, 5, 0, -1, 4, 0, 1)] // through the notch onto the lower arm
     [InlineData("L polygon under half-turned parent", 3.5f, 0, 0, 1, 4, 0, -1)]
+    [InlineData("twelve corners", 5, -4.75f, -1, 0, 4.067f, 0.966f, 0.259f)] // onto the side between the corners at 0 and 30 degrees
     [InlineData("edge", 0, 3, 0, -1, 3, 0, 1)]
     [InlineData("edge", 0.5f, -3, 0, 1, 3, 0, -1)]
     [InlineData("edge under turned parent", -2, 0.5f, 1, 0, 2, -1, 0)]
