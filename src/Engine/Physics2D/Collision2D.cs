@@ -21,6 +21,6 @@ public sealed class Collision2D
     /// <summary>The rigid body of the other collider, or null when it stands still.</summary>
     public Rigidbody2D? OtherRigidbody => Other.AttachedRigidbody;
 
-    /// <summary>The other body's velocity minus the own body's, when the step found them touching.</summary>
+    /// <summary>The other body's velocity minus the own body's, as they move on after the step that found the touch.</summary>
     public Vector2 RelativeVelocity { get; }
 }

@@ -40,7 +40,7 @@ public static class LayerMask
     /// <summary>The number of the named layer; an unknown name is logged and gives -1.</summary>
     public static int NameToLayer(string name)
     {
-        var i = Array.IndexOf(Names, name);
+        var i = string.IsNullOrEmpty(name) ? -1 : Array.IndexOf(Names, name);
         if (i < 0) Log.Warn($"LayerMask: no layer is named '{name}'");
         return i;
     }

@@ -53,6 +53,7 @@ public class SelectionTests
         Assert.Null(Physics.OverlapPoint(Vector2.Zero, LayerMask.GetMask("Default")));
         Assert.Equal(2, Physics.OverlapPointAll(Vector2.Zero, LayerMask.GetMask("draggableitem", "JudgeBox")).Length);
         Assert.Equal(-1, LayerMask.NameToLayer("nowhere"));
+        Assert.Equal(-1, LayerMask.NameToLayer("")); // unnamed layers are not found by an empty name
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("nowhere"));
     }
 
