@@ -19,11 +19,11 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override void BuildLocal(List<ShapePiece> into)
+    internal override void BuildLocal(List<ConvexShape> into)
     {
         var h = _size / 2;
         var c = Offset;
-        into.Add(ShapePiece.Polygon(new[]
+        into.Add(ConvexShape.Polygon(new[]
         {
             c + new Vector2(-h.X, -h.Y), c + new Vector2(h.X, -h.Y), c + new Vector2(h.X, h.Y), c + new Vector2(-h.X, h.Y),
         }));

@@ -14,5 +14,5 @@ public sealed class CircleCollider2D : Collider2D
         set { if (CheckedNonNegative(value, nameof(Radius))) { _radius = value; ShapeChanged(); } }
     }
 
-    internal override void BuildLocal(List<ShapePiece> into) => into.Add(ShapePiece.Circle(Offset, _radius));
+    internal override void BuildLocal(List<ConvexShape> into) => into.Add(ConvexShape.Circle(Offset, _radius));
 }

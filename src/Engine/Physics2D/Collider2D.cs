@@ -24,9 +24,9 @@ public abstract class Collider2D : Behaviour
     float _friction = 0.4f, _bounciness;
     int _shapeVersion;
 
-    ShapePiece[]? _local;
+    ConvexShape[]? _local;
     int _localVersion = -1;
-    ShapePiece[] _world = Array.Empty<ShapePiece>();
+    ConvexShape[] _world = Array.Empty<ConvexShape>();
     Rect _worldBounds;
     int _worldTransformVersion = -1, _worldShapeVersion = -1;
     Transform? _worldTransform;
@@ -75,7 +75,7 @@ public abstract class Collider2D : Behaviour
     public bool OverlapPoint(Vector2 point)
     {
         if (!IsActiveAndEnabled) return false;
-        foreach (var p in WorldPieces) if (Geometry.Contains(p, point)) return true;
+        foreach (var p in WorldShapes) if (Geometry.Contains(p, point)) return true;
         return false;
     }
 
@@ -88,7 +88,7 @@ public abstract class Collider2D : Behaviour
     public int GetContacts(Collider2D[] results, int layerMask = Physics.AllLayers) => PhysicsScene.Contacts(this, results, layerMask);
 
     /// <summary>Builds the shape in the object's local space, offset included.</summary>
-    internal abstract void BuildLocal(List<ShapePiece> into);
+    internal abstract void BuildLocal(List<ConvexShape> into);
 
     /// <summary>The enabled rigid body that carries this collider in the simulation, or null when it stands still.</summary>
     internal Rigidbody2D? SimulatedBody
@@ -105,13 +105,13 @@ public abstract class Collider2D : Behaviour
     protected void ShapeChanged() => _shapeVersion++;
 
     /// <summary>The shape in the object's local space, rebuilt when a property changed.</summary>
-    internal ShapePiece[] LocalPieces
+    internal ConvexShape[] LocalShapes
     {
         get
         {
             if (_local == null || _localVersion != _shapeVersion)
             {
-                var list = new List<ShapePiece>();
+                var list = new List<ConvexShape>();
                 BuildLocal(list);
                 _local = list.ToArray();
                 _localVersion = _shapeVersion;
@@ -121,7 +121,7 @@ public abstract class Collider2D : Behaviour
     }
 
     /// <summary>The shape in world space, rebuilt when the transform (or a parent) or a property changed.</summary>
-    internal ShapePiece[] WorldPieces
+    internal ConvexShape[] WorldShapes
     {
         get { RefreshWorld(); return _world; }
     }
@@ -142,15 +142,15 @@ public abstract class Collider2D : Behaviour
         if (_worldTransform == t && _worldTransformVersion == t.Version && _worldShapeVersion == _shapeVersion) return;
         var m = Affine.FromMatrix(t.LocalToWorldMatrix);
         var scale = RadiusScale;
-        var list = new List<ShapePiece>();
+        var list = new List<ConvexShape>();
         var bounds = new Rect(t.Position.X, t.Position.Y, 0, 0);
         var first = true;
-        foreach (var local in LocalPieces)
+        foreach (var local in LocalShapes)
         {
-            var piece = local.Map(m, scale);
-            if (!piece.HasExtent) continue;
-            list.Add(piece);
-            bounds = first ? piece.Bounds : Geometry.Union(bounds, piece.Bounds);
+            var shape = local.Map(m, scale);
+            if (!shape.HasExtent) continue;
+            list.Add(shape);
+            bounds = first ? shape.Bounds : Geometry.Union(bounds, shape.Bounds);
             first = false;
         }
         _world = list.ToArray();
@@ -197,7 +197,7 @@ public abstract class Collider2D : Behaviour
         base.AfterClone();
         _local = null;
         _localVersion = -1;
-        _world = Array.Empty<ShapePiece>();
+        _world = Array.Empty<ConvexShape>();
         _worldTransform = null;
         _worldTransformVersion = _worldShapeVersion = -1;
         _warnedShape = false;

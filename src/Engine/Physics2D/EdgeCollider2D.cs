@@ -23,9 +23,9 @@ public sealed class EdgeCollider2D : Collider2D
         }
     }
 
-    internal override void BuildLocal(List<ShapePiece> into)
+    internal override void BuildLocal(List<ConvexShape> into)
     {
         var offset = Offset;
-        for (var i = 0; i + 1 < _points.Length; i++) into.Add(ShapePiece.Segment(_points[i] + offset, _points[i + 1] + offset));
+        for (var i = 0; i + 1 < _points.Length; i++) into.Add(ConvexShape.Segment(_points[i] + offset, _points[i + 1] + offset));
     }
 }

@@ -3,7 +3,7 @@ using Engine.Core;
 
 namespace Engine.Physics2D;
 
-/// <summary>Point, ray and distance tests on convex shape pieces, all in one plane.</summary>
+/// <summary>Point, ray and distance tests on convex shapes, all in one plane.</summary>
 internal static class Geometry
 {
     const float InsideTolerance = 1e-5f;
@@ -17,15 +17,15 @@ internal static class Geometry
         return sum * 0.5f;
     }
 
-    public static bool Contains(in ShapePiece piece, Vector2 q)
+    public static bool Contains(in ConvexShape shape, Vector2 q)
     {
-        if (!piece.Bounds.Contains(q)) return false;
-        var p = piece.Points;
-        switch (piece.Kind)
+        if (!shape.Bounds.Contains(q)) return false;
+        var p = shape.Points;
+        switch (shape.Kind)
         {
-            case PieceKind.Circle:
-                return Vector2.DistanceSquared(p[0], q) <= piece.Radius * piece.Radius;
-            case PieceKind.Polygon:
+            case ConvexKind.Circle:
+                return Vector2.DistanceSquared(p[0], q) <= shape.Radius * shape.Radius;
+            case ConvexKind.Polygon:
                 for (var i = 0; i < p.Length; i++)
                 {
                     var a = p[i];
@@ -39,16 +39,16 @@ internal static class Geometry
     }
 
     /// <summary>
-    /// The gap between two pieces: positive when apart, zero or less when they touch or overlap.
-    /// Overlapping pieces report zero or a negative number, not a penetration depth.
+    /// The gap between two shapes: positive when apart, zero or less when they touch or overlap.
+    /// Overlapping shapes report zero or a negative number, not a penetration depth.
     /// </summary>
-    public static float Distance(in ShapePiece a, in ShapePiece b)
+    public static float Distance(in ConvexShape a, in ConvexShape b)
     {
-        var ra = a.Kind == PieceKind.Circle ? a.Radius : 0f;
-        var rb = b.Kind == PieceKind.Circle ? b.Radius : 0f;
-        if (a.Kind == PieceKind.Polygon)
+        var ra = a.Kind == ConvexKind.Circle ? a.Radius : 0f;
+        var rb = b.Kind == ConvexKind.Circle ? b.Radius : 0f;
+        if (a.Kind == ConvexKind.Polygon)
             foreach (var q in b.Points) if (Contains(a, q)) return -rb;
-        if (b.Kind == PieceKind.Polygon)
+        if (b.Kind == ConvexKind.Polygon)
             foreach (var q in a.Points) if (Contains(b, q)) return -ra;
         var best = float.MaxValue;
         var pa = a.Points;
@@ -97,21 +97,21 @@ internal static class Geometry
 
     /// <summary>
     /// Casts a ray from <paramref name="origin"/> along the unit <paramref name="dir"/> up to <paramref name="maxDistance"/>.
-    /// A ray that starts inside a piece hits it at distance 0 with the normal against the ray; a ray of zero
-    /// direction only finds the pieces that contain its origin.
+    /// A ray that starts inside a shape hits it at distance 0 with the normal against the ray; a ray of zero
+    /// direction only finds the shapes that contain its origin.
     /// </summary>
-    public static bool Raycast(in ShapePiece piece, Vector2 origin, Vector2 dir, float maxDistance, out float distance, out Vector2 normal)
+    public static bool Raycast(in ConvexShape shape, Vector2 origin, Vector2 dir, float maxDistance, out float distance, out Vector2 normal)
     {
         distance = 0;
         normal = -dir;
-        if (Contains(piece, origin)) return true;
+        if (Contains(shape, origin)) return true;
         if (dir == Vector2.Zero) return false;
-        var p = piece.Points;
-        switch (piece.Kind)
+        var p = shape.Points;
+        switch (shape.Kind)
         {
-            case PieceKind.Circle:
-                return RayCircle(p[0], piece.Radius, origin, dir, maxDistance, out distance, out normal);
-            case PieceKind.Segment:
+            case ConvexKind.Circle:
+                return RayCircle(p[0], shape.Radius, origin, dir, maxDistance, out distance, out normal);
+            case ConvexKind.Segment:
                 if (!RaySegment(p[0], p[1], origin, dir, maxDistance, out distance)) return false;
                 normal = Perp(p[1] - p[0]);
                 if (Vector2.Dot(normal, dir) > 0) normal = -normal;

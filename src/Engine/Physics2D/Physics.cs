@@ -47,7 +47,7 @@ public static class Physics
     public static Collider2D[] OverlapCircleAll(Vector2 center, float radius, int layerMask = AllLayers)
     {
         if (!Finite(center, "centre") || !float.IsFinite(radius) || radius < 0) return Rejected("circle radius", radius);
-        return OverlapPiece(ShapePiece.Circle(center, radius), layerMask);
+        return OverlapShape(ConvexShape.Circle(center, radius), layerMask);
     }
 
     /// <summary>The topmost collider touching the box of <paramref name="size"/> turned by <paramref name="angle"/> degrees, or null.</summary>
@@ -59,9 +59,9 @@ public static class Physics
         if (!Finite(center, "centre") || !Finite(size, "size") || !float.IsFinite(angle) || size.X < 0 || size.Y < 0) return Rejected("box", size);
         var h = size / 2;
         var m = Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(center);
-        var box = ShapePiece.Polygon(new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) }
+        var box = ConvexShape.Polygon(new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) }
             .Select(p => Vector2.Transform(p, m)).ToArray());
-        return OverlapPiece(box, layerMask);
+        return OverlapShape(box, layerMask);
     }
 
     /// <summary>
@@ -90,9 +90,9 @@ public static class Physics
             var found = false;
             float best = float.MaxValue;
             var bestNormal = Vector2.Zero;
-            foreach (var piece in c.WorldPieces)
+            foreach (var shape in c.WorldShapes)
             {
-                if (!Geometry.Raycast(piece, origin, dir, distance, out var t, out var n) || t >= best) continue;
+                if (!Geometry.Raycast(shape, origin, dir, distance, out var t, out var n) || t >= best) continue;
                 found = true;
                 best = t;
                 bestNormal = n;
@@ -130,9 +130,9 @@ public static class Physics
             if (c.IsActiveAndEnabled && PhysicsScene.InMask(c, layerMask)) yield return c;
     }
 
-    static Collider2D[] OverlapPiece(ShapePiece probe, int layerMask) =>
+    static Collider2D[] OverlapShape(ConvexShape probe, int layerMask) =>
         Sorted(Candidates(layerMask).Where(c => Geometry.Overlaps(c.Bounds, probe.Bounds, 0) &&
-                                                c.WorldPieces.Any(p => Geometry.Distance(p, probe) <= 0)));
+                                                c.WorldShapes.Any(p => Geometry.Distance(p, probe) <= 0)));
 
     static Collider2D[] Sorted(IEnumerable<Collider2D> found)
     {

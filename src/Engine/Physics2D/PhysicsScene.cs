@@ -89,8 +89,8 @@ internal static class PhysicsScene
     public static bool Touching(Collider2D a, Collider2D b, float tolerance)
     {
         if (!Geometry.Overlaps(a.Bounds, b.Bounds, tolerance)) return false;
-        foreach (var pa in a.WorldPieces)
-            foreach (var pb in b.WorldPieces)
+        foreach (var pa in a.WorldShapes)
+            foreach (var pb in b.WorldShapes)
                 if (Geometry.Overlaps(pa.Bounds, pb.Bounds, tolerance) && Geometry.Distance(pa, pb) <= tolerance) return true;
         return false;
     }

@@ -26,15 +26,15 @@ public sealed class PolygonCollider2D : Collider2D
         }
     }
 
-    internal override void BuildLocal(List<ShapePiece> into)
+    internal override void BuildLocal(List<ConvexShape> into)
     {
         var offset = Offset;
-        var pieces = Triangulation.ConvexPieces(_points.Select(p => p + offset).ToArray());
-        if (pieces == null)
+        var shapes = Triangulation.ConvexOutlines(_points.Select(p => p + offset).ToArray());
+        if (shapes == null)
         {
             WarnShape($"the outline of {_points.Length} points has no area or crosses itself");
             return;
         }
-        foreach (var corners in pieces) into.Add(ShapePiece.Polygon(corners));
+        foreach (var corners in shapes) into.Add(ConvexShape.Polygon(corners));
     }
 }

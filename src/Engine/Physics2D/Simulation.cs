@@ -114,7 +114,7 @@ internal sealed class Simulation
         set = new FixtureSet { Owner = owner, OwnBody = ownBody, Frame = frame, Relative = relative, ShapeVersion = c.ShapeVersion };
         _sets[c] = set;
         var radiusScale = c.RadiusScale;
-        foreach (var local in c.LocalPieces)
+        foreach (var local in c.LocalShapes)
         {
             var shape = ToShape(local.Map(relative, radiusScale));
             if (shape == null) continue;
@@ -224,16 +224,16 @@ internal sealed class Simulation
         _world.Remove(link.Body);
     }
 
-    /// <summary>The shape for the simulation, or null when the piece is too small to simulate.</summary>
-    static Shape? ToShape(ShapePiece p)
+    /// <summary>The shape for the simulation, or null when the shape is too small to simulate.</summary>
+    static Shape? ToShape(ConvexShape p)
     {
         var pts = p.Points;
         switch (p.Kind)
         {
-            case PieceKind.Circle:
+            case ConvexKind.Circle:
                 if (p.Radius < Settings.LinearSlop) return null;
                 return new CircleShape(p.Radius, 1f) { Position = Convert.ToAether(pts[0]) };
-            case PieceKind.Segment:
+            case ConvexKind.Segment:
                 if (NVector2.Distance(pts[0], pts[1]) < Settings.LinearSlop) return null;
                 return new EdgeShape(Convert.ToAether(pts[0]), Convert.ToAether(pts[1]));
             default:

@@ -2,17 +2,17 @@ using System.Numerics;
 
 namespace Engine.Physics2D;
 
-/// <summary>Cuts a simple polygon outline into convex pieces (the whole outline when it is already convex).</summary>
+/// <summary>Cuts a simple polygon outline into convex shapes (the whole outline when it is already convex).</summary>
 internal static class Triangulation
 {
-    /// <summary>The most corners a single convex piece may have; larger outlines are cut into triangles.</summary>
-    public const int MaxPieceCorners = 8;
+    /// <summary>The most corners a single convex shape may have; larger outlines are cut into triangles.</summary>
+    public const int MaxConvexCorners = 8;
 
     /// <summary>
-    /// Convex pieces covering the outline, or null when the outline is not a usable polygon
+    /// Convex shapes covering the outline, or null when the outline is not a usable polygon
     /// (fewer than three distinct corners, no area, or crossing itself).
     /// </summary>
-    public static List<Vector2[]>? ConvexPieces(IReadOnlyList<Vector2> outline)
+    public static List<Vector2[]>? ConvexOutlines(IReadOnlyList<Vector2> outline)
     {
         var pts = new List<Vector2>(outline.Count);
         foreach (var p in outline)
@@ -22,7 +22,7 @@ internal static class Triangulation
         var area = Geometry.SignedArea(pts);
         if (MathF.Abs(area) < 1e-10f) return null;
         if (area < 0) pts.Reverse();
-        if (IsConvex(pts) && pts.Count <= MaxPieceCorners) return new List<Vector2[]> { pts.ToArray() };
+        if (IsConvex(pts) && pts.Count <= MaxConvexCorners) return new List<Vector2[]> { pts.ToArray() };
         return EarClip(pts);
     }
 

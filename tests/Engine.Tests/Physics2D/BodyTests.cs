@@ -28,29 +28,29 @@ public class BodyTests
     {
         using var d = new TestDriver();
         Shapes.Box(Shapes.Object("floor", new(0, -0.5f)), new(20, 1));
-        // Walls a little wider than one piece keep round pieces in a column.
+        // Walls a little wider than one block keep round blocks in a column.
         Shapes.Box(Shapes.Object("left", new(-1.02f, 5)), new(1, 12));
         Shapes.Box(Shapes.Object("right", new(1.02f, 5)), new(1, 12));
-        var pieces = new List<Rigidbody2D>();
+        var blocks = new List<Rigidbody2D>();
         for (var i = 0; i < 4; i++)
         {
-            var go = Shapes.Object($"piece{i}", new((i % 2 == 0 ? 1 : -1) * 0.01f, 0.7f + i * 1.3f));
+            var go = Shapes.Object($"block{i}", new((i % 2 == 0 ? 1 : -1) * 0.01f, 0.7f + i * 1.3f));
             if (shape == "box") Shapes.Box(go, Vector2.One);
             else go.AddComponent<CircleCollider2D>().Radius = 0.5f;
-            pieces.Add(Body(go));
+            blocks.Add(Body(go));
         }
 
         d.RunSeconds(4);
-        var settled = pieces.Select(p => p.Transform.Position).ToArray();
+        var settled = blocks.Select(p => p.Transform.Position).ToArray();
         d.RunSeconds(1);
 
-        for (var i = 0; i < pieces.Count; i++)
+        for (var i = 0; i < blocks.Count; i++)
         {
-            var t = pieces[i].Transform;
+            var t = blocks[i].Transform;
             Assert.Equal(0.5f + i, t.Position.Y, 0.012f * (i + 1)); // each resting contact gives a little
             Assert.InRange(t.Position.X, -0.05f, 0.05f);
-            Assert.True(pieces[i].Velocity.Length() < 0.02f, $"piece {i} still moves at {pieces[i].Velocity}");
-            Assert.True(Vector3.Distance(settled[i], t.Position) < 0.005f, $"piece {i} crept from {settled[i]} to {t.Position}");
+            Assert.True(blocks[i].Velocity.Length() < 0.02f, $"block {i} still moves at {blocks[i].Velocity}");
+            Assert.True(Vector3.Distance(settled[i], t.Position) < 0.005f, $"block {i} crept from {settled[i]} to {t.Position}");
             if (shape == "box") Assert.InRange(TurnDegrees(t), -1f, 1f);
         }
     }

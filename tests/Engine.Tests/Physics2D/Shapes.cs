@@ -67,7 +67,7 @@ static class Shapes
                 c.Points = new Vector2[] { new(0, 0), new(1, 0), new(0, 1) };
                 return c;
             }
-            case "twelve corners": // a round outline of radius 1 around (0, -5), more corners than one piece holds
+            case "twelve corners": // a round outline of radius 1 around (0, -5), more corners than one convex shape holds
             {
                 var c = Object("round", new(0, -5)).AddComponent<PolygonCollider2D>();
                 c.Points = Enumerable.Range(0, 12).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6), MathF.Sin(i * MathF.PI / 6))).ToArray();
