@@ -49,28 +49,60 @@ internal sealed class ContactTracker
         _nextKeys.Clear();
     }
 
+    /// <summary>What the pair search needs of one collider, read once per step.</summary>
+    readonly struct Entry
+    {
+        public readonly Collider2D Collider;
+        public readonly Rect Bounds;
+        public readonly object Thing;
+        public readonly bool Moves;
+
+        public Entry(Collider2D c)
+        {
+            Collider = c;
+            Bounds = c.Bounds;
+            Thing = PhysicsScene.ThingOf(c);
+            Moves = c.SimulatedBody is { BodyType: not RigidbodyType2D.Static };
+        }
+    }
+
+    readonly List<Entry> _entries = new();
+
     void Find(IReadOnlyList<Collider2D> colliders)
     {
         _next.Clear();
         _nextKeys.Clear();
-        for (var i = 0; i < colliders.Count; i++)
+        _entries.Clear();
+        foreach (var c in colliders)
+            if (c.IsActiveAndEnabled && c.WorldShapes.Length > 0) _entries.Add(new Entry(c));
+        // Sweep along x: only colliders whose boxes meet along x are looked at more closely.
+        _entries.Sort((a, b) =>
         {
-            var mover = colliders[i];
-            if (!mover.IsActiveAndEnabled || !Moves(mover)) continue;
-            for (var j = 0; j < colliders.Count; j++)
+            var d = a.Bounds.XMin.CompareTo(b.Bounds.XMin);
+            return d != 0 ? d : a.Collider.Sequence.CompareTo(b.Collider.Sequence);
+        });
+        const float tol = Physics.ContactTolerance;
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var a = _entries[i];
+            for (var j = i + 1; j < _entries.Count; j++)
             {
-                var other = colliders[j];
-                if (i == j || !other.IsActiveAndEnabled || PhysicsScene.SameThing(mover, other)) continue;
-                if (j < i && Moves(other)) continue; // that pair was looked at from the other side
-                if (!PhysicsScene.Touching(mover, other, Physics.ContactTolerance)) continue;
-                if (!_nextKeys.Add(Key(mover, other))) continue;
-                var (a, b) = mover.Sequence < other.Sequence ? (mover, other) : (other, mover);
-                _next.Add(new Pair(a, b, a.IsTrigger || b.IsTrigger));
+                var b = _entries[j];
+                if (b.Bounds.XMin > a.Bounds.XMax + tol) break;
+                if (!(a.Moves || b.Moves) || ReferenceEquals(a.Thing, b.Thing)) continue;
+                if (b.Bounds.YMin > a.Bounds.YMax + tol || a.Bounds.YMin > b.Bounds.YMax + tol) continue;
+                if (!PhysicsScene.Touching(a.Collider, b.Collider, tol)) continue;
+                var (first, second) = a.Collider.Sequence < b.Collider.Sequence ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+                if (_nextKeys.Add(Key(first, second))) _next.Add(new Pair(first, second, first.IsTrigger || second.IsTrigger));
             }
         }
+        // Callbacks run in the order the colliders were made, whatever their places.
+        _next.Sort((p, q) =>
+        {
+            var d = p.A.Sequence.CompareTo(q.A.Sequence);
+            return d != 0 ? d : p.B.Sequence.CompareTo(q.B.Sequence);
+        });
     }
-
-    static bool Moves(Collider2D c) => c.SimulatedBody is { BodyType: not RigidbodyType2D.Static };
 
     enum Phase { Enter, Stay, Exit }
 
@@ -123,9 +155,11 @@ internal sealed class ContactTracker
 
     static void TellObject<T>(GameObject go, Action<T> call) where T : class
     {
-        foreach (var r in go.GetComponents<T>())
+        // By index, over the components there were at the start: a callback may add components.
+        var list = go.Components;
+        for (int i = 0, n = list.Count; i < n && i < list.Count; i++)
         {
-            if (r is not Behaviour b || !b.IsActiveAndEnabled) continue;
+            if (list[i] is not T r || list[i] is not Behaviour b || !b.IsActiveAndEnabled) continue;
             try { call(r); }
             catch (Exception e) { Log.Exception(e, $"{b.GetType().Name} contact callback on '{b.Name}'"); }
         }

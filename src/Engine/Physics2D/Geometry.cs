@@ -44,6 +44,8 @@ internal static class Geometry
     /// </summary>
     public static float Distance(in ConvexShape a, in ConvexShape b)
     {
+        if (a.Kind == ConvexKind.Circle && b.Kind == ConvexKind.Circle)
+            return Vector2.Distance(a.Points[0], b.Points[0]) - a.Radius - b.Radius;
         var ra = a.Kind == ConvexKind.Circle ? a.Radius : 0f;
         var rb = b.Kind == ConvexKind.Circle ? b.Radius : 0f;
         if (a.Kind == ConvexKind.Polygon)

@@ -78,13 +78,10 @@ internal static class PhysicsScene
     }
 
     /// <summary>Colliders that count as one thing: parts of one rigid body, or of one object without a body.</summary>
-    public static bool SameThing(Collider2D a, Collider2D b)
-    {
-        var ra = a.AttachedRigidbody;
-        var rb = b.AttachedRigidbody;
-        if (ra != null || rb != null) return ra == rb;
-        return a.GameObject == b.GameObject;
-    }
+    public static bool SameThing(Collider2D a, Collider2D b) => ReferenceEquals(ThingOf(a), ThingOf(b));
+
+    /// <summary>What a collider is part of: its rigid body, else its object.</summary>
+    public static object ThingOf(Collider2D c) => (object?)c.AttachedRigidbody ?? c.GameObject;
 
     public static bool Touching(Collider2D a, Collider2D b, float tolerance)
     {
