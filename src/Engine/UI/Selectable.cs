@@ -30,7 +30,11 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>Interactable and not held back by a canvas group.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.InteractionAllowed(Transform);
 
-    public SelectionState State => !IsInteractable ? SelectionState.Disabled : _pressed ? SelectionState.Pressed : SelectionState.Normal;
+    /// <summary>Pressed shows only while the finger that pressed is still over the widget, as a release there would click.</summary>
+    public SelectionState State =>
+        !IsInteractable ? SelectionState.Disabled
+        : _pressed && UIPointer.Hovered is { } h && h.Transform.IsChildOf(Transform) ? SelectionState.Pressed
+        : SelectionState.Normal;
 
     protected override void Awake()
     {

@@ -37,6 +37,7 @@ public class PointerRoutingTests
         driver.Press(at);
         Assert.Equal(SelectionState.Pressed, b.State);
         driver.Move(at + new Vector2(0, 300));
+        Assert.Equal(SelectionState.Normal, b.State);
         driver.Release();
         Assert.Equal(0, clicks[0]);
     }
