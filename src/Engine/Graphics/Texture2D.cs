@@ -21,6 +21,9 @@ public class Texture2D : EngineObject
     /// <summary>Incremented by <see cref="Apply"/>; the backend uploads when it differs from what it holds.</summary>
     public int Version { get; private set; } = 1;
 
+    /// <summary>Set when this is the picture of a render texture: the GPU draws from the target itself.</summary>
+    public RenderTexture? RenderTarget { get; internal set; }
+
     /// <summary>Set by the window backend to its GPU copy.</summary>
     internal object? BackendHandle { get; set; }
 

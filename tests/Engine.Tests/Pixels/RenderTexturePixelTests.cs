@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Graphics;
+using Xunit;
+
+namespace Engine.Tests.Pixels;
+
+public class RenderTexturePixelTests
+{
+    static QuadDraw Rect(float x, float y, float w, float h, Color c, Material? m = null, Texture2D? tex = null) =>
+        new(tex, new Vector2(x, y + h), new Vector2(x + w, y + h), new Vector2(x + w, y), new Vector2(x, y),
+            new Vector4(0, 0, 1, 1), c, m, "rect");
+
+    [PixelFact]
+    public void ReadBackKeepsTheTopOfThePictureAtTheTop()
+    {
+        var (top, bottom, left, right) = PixelWindow.Run(r =>
+        {
+            var rt = new RenderTexture(16, 16);
+            r.BeginTarget(rt);
+            r.Clear(Color.Clear);
+            // Drawing coordinates run from the top-left: the first rectangle is the upper half.
+            r.DrawQuad(Rect(0, 0, 16, 8, Color.Red));
+            r.DrawQuad(Rect(0, 8, 8, 8, Color.Blue));
+            r.EndTarget();
+            r.ReadBack(rt, rt.Texture);
+            var t = rt.Texture;
+            // Pixel rows are stored from the bottom: y 15 is the top row.
+            return (t.GetPixel32(3, 15), t.GetPixel32(3, 0), t.GetPixel32(2, 2), t.GetPixel32(13, 2));
+        });
+        Assert.Equal(new Color32(255, 0, 0, 255), top);
+        Assert.Equal(new Color32(0, 0, 255, 255), bottom);
+        Assert.Equal(new Color32(0, 0, 255, 255), left);
+        Assert.Equal(0, right.A);
+    }
+
+    [PixelTheory]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, true)]
+    public void MaskMaterialShowsPaintedOrUnpaintedPart(int reverse, bool leftShown, bool rightShown)
+    {
+        var (left, right) = PixelWindow.Run(r =>
+        {
+            var mask = new Texture2D(4, 4);
+            for (var y = 0; y < 4; y++)
+                for (var x = 0; x < 2; x++) mask.SetPixel(x, y, Color.White);
+            mask.FilterMode = FilterMode.Point;
+            var sprite = Texture2D.Solid(4, 4, Color.Green);
+            var m = new Material(BuiltinMaterials.Get(BuiltinMaterials.SpriteMask)!);
+            m.SetInt("_MaskReverse", reverse);
+            m.SetTexture("_MaskTex", mask);
+            var rt = new RenderTexture(16, 16);
+            r.BeginTarget(rt);
+            r.Clear(Color.Clear);
+            r.DrawQuad(Rect(0, 0, 16, 16, Color.White, m, sprite));
+            r.EndTarget();
+            r.ReadBack(rt, rt.Texture);
+            return (rt.Texture.GetPixel32(2, 8), rt.Texture.GetPixel32(13, 8));
+        });
+        Assert.Equal(leftShown ? 255 : 0, left.A);
+        Assert.Equal(rightShown ? 255 : 0, right.A);
+        if (leftShown) Assert.Equal(new Color32(0, 255, 0, 255), left);
+        if (rightShown) Assert.Equal(new Color32(0, 255, 0, 255), right);
+    }
+}
