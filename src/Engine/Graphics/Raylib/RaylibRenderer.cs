@@ -137,7 +137,8 @@ public sealed class RaylibRenderer : IRenderer
     static void Corner(float u, float v, Vector2? mask, Vector2 pos)
     {
         var mc = mask ?? new Vector2(u, v);
-        Rlgl.Normal3f(mc.X, mc.Y, 0);
+        // The batcher normalises normals; the vertex stage divides by z to get the coordinate back.
+        Rlgl.Normal3f(mc.X, mc.Y, 1);
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(pos.X, pos.Y);
     }
