@@ -29,10 +29,19 @@ public static class ImageCodec
     /// <summary>Decodes PNG, JPEG (and the first frame of other formats Skia reads); null when the bytes are not a picture.</summary>
     public static Texture2D? Decode(byte[] bytes, string name = "image")
     {
-        using var bitmap = SKBitmap.Decode(bytes);
+        using var bitmap = DecodeBitmap(bytes);
         if (bitmap == null) return null;
         using var image = SKImage.FromBitmap(bitmap);
         return SkiaPixels.ToTexture(image, name);
+    }
+
+    /// <summary>Skia throws rather than returning null for bytes no codec knows, so the codec is asked first.</summary>
+    static SKBitmap? DecodeBitmap(byte[] bytes)
+    {
+        if (bytes.Length == 0) return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec == null ? null : SKBitmap.Decode(codec);
     }
 
     public static Texture2D? DecodeFile(string path) =>
@@ -48,7 +57,7 @@ public static class ImageCodec
         byte[] bytes;
         try { bytes = File.ReadAllBytes(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        using var bitmap = SKBitmap.Decode(bytes);
+        using var bitmap = DecodeBitmap(bytes);
         if (bitmap == null) return null;
         var name = Path.GetFileNameWithoutExtension(path);
         var larger = Math.Max(bitmap.Width, bitmap.Height);

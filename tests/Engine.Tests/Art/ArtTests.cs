@@ -64,6 +64,12 @@ public class ArtTests
     }
 
     [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0 })]
+    public void BytesThatAreNoPictureDecodeToNull(byte[] bytes) => Assert.Null(ImageCodec.Decode(bytes));
+
+    [Theory]
     [InlineData(1000, 400, 512, 512, 205)]
     [InlineData(300, 600, 512, 256, 512)]
     [InlineData(100, 50, 512, 100, 50)]
