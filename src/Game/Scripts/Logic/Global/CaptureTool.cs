@@ -15,6 +15,8 @@ public class CaptureTool : Behaviour
 
     public static CaptureTool? Ins { get; private set; }
 
+    static CaptureTool() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+
     public Camera camera = null!;
     public Texture2D? texLogo;
     RenderTexture? renderTexture;
@@ -33,7 +35,7 @@ public class CaptureTool : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Ins == this) Ins = null;
+        Ins = null;
         camera.PostRender -= OnPostRender;
     }
 
