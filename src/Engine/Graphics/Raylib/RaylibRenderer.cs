@@ -36,6 +36,12 @@ public sealed class RaylibRenderer : IRenderer
 
     public bool CaptureNextFrame { get; set; }
 
+    /// <summary>How many times texture pixels went to the GPU (for tests and benchmarks).</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>Whether a shader name has a program that compiles here.</summary>
+    public bool HasProgram(string shaderName) => _shaders.Has(shaderName);
+
     /// <summary>The last captured frame, rows top-down RGBA.</summary>
     public (byte[] rgba, int w, int h)? Captured => _captured == null ? null : (_captured, _capturedW, _capturedH);
 
@@ -210,6 +216,7 @@ public sealed class RaylibRenderer : IRenderer
             if (g.Version != t.Version && g.UploadedFrame != _frame)
             {
                 fixed (byte* p = t.Pixels) RL.UpdateTexture(g.Texture, p);
+                Uploads++;
                 g.Version = t.Version;
                 g.UploadedFrame = _frame;
             }
@@ -222,6 +229,7 @@ public sealed class RaylibRenderer : IRenderer
             var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(img);
         }
+        Uploads++;
         RL.SetTextureFilter(tex, t.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, t.WrapMode == WrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         t.BackendHandle = new GpuCopy { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
