@@ -48,4 +48,18 @@ public static class Blit
         if (Renderer is not { } r) return;
         r.ReadBack(target, into);
     }
+
+    /// <summary>
+    /// Reads a block of the target (x, y, width, height in pixels from its bottom-left) into a texture
+    /// of that block's size. Headless, the texture is only resized.
+    /// </summary>
+    public static void ReadPixels(RenderTexture target, PixelRect fromBottomLeft, Texture2D into)
+    {
+        if (Renderer is not { } r) return;
+        var (w, h) = (Math.Max(1, fromBottomLeft.Width), Math.Max(1, fromBottomLeft.Height));
+        if (into.Width != w || into.Height != h) into.Resize(w, h);
+        r.ReadBack(target, target.Texture);
+        into.CopyPixels(target.Texture, fromBottomLeft.X, fromBottomLeft.Y, w, h);
+        into.Apply();
+    }
 }

@@ -70,3 +70,30 @@ public class AtlasAndTargetTests
         Assert.Null(BuiltinMaterials.Get("NoSuchMaterial"));
     }
 }
+
+public class TexturePixelTests
+{
+    [Theory]
+    [InlineData(0, 0, 2, 2, 0, 0, 4)]
+    [InlineData(-1, 0, 2, 1, 0, 0, 1)]
+    [InlineData(3, 3, 4, 4, 0, 0, 1)]
+    [InlineData(0, 0, 4, 4, 3, 3, 1)]
+    public void CopyPixelsCopiesOnlyWhatLiesInBoth(int x, int y, int w, int h, int toX, int toY, int copied)
+    {
+        var src = Texture2D.Solid(4, 4, Color.Red);
+        var dst = new Texture2D(4, 4);
+        dst.CopyPixels(src, x, y, w, h, toX, toY);
+        Assert.Equal(copied, dst.GetPixels32().Count(c => c.A == 255));
+    }
+
+    [Fact]
+    public void ResizeClearsAndMarksTheTextureChanged()
+    {
+        var t = Texture2D.Solid(4, 4, Color.Red);
+        var v = t.Version;
+        t.Resize(10, 10);
+        Assert.Equal((10, 10), (t.Width, t.Height));
+        Assert.All(t.GetPixels32(), c => Assert.Equal(0, c.A));
+        Assert.NotEqual(v, t.Version);
+    }
+}
