@@ -8,11 +8,12 @@ namespace Engine.Tests.Graphics;
 internal static class GraphicsScene
 {
     /// <summary>A camera at the origin looking at a view 2 × size high.</summary>
-    public static Camera Camera(float size = 5f)
+    public static Camera Camera(float size = 5f, Color? background = null)
     {
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
         var cam = go.AddComponent<Camera>();
         cam.OrthographicSize = size;
+        if (background is { } b) cam.BackgroundColor = b;
         go.Transform.Position = new Vector3(0, 0, -10);
         return cam;
     }

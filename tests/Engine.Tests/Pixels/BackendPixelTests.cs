@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Graphics.Raylib;
+using Engine.Tests.Graphics;
 using Xunit;
 
 namespace Engine.Tests.Pixels;
@@ -46,20 +47,14 @@ public class BackendPixelTests
     {
         var row = PixelWindow.Run(r =>
         {
-            var cam = new GameObject("cam").AddComponent<Camera>();
-            cam.OrthographicSize = 0.5f;
-            cam.BackgroundColor = Color.Black;
-            cam.Transform.Position = new Vector3(0, 0, -10);
-            var rt = new RenderTexture(100, 100);
-            cam.TargetTexture = rt;
+            var cam = GraphicsScene.Camera(0.5f, Color.Black);
             var line = new GameObject("line").AddComponent<LineRenderer>();
             line.SetPositions([new Vector3(-0.5f, 0, 0), new Vector3(0.5f, 0, 0)]);
             line.StartWidth = line.EndWidth = 0.1f;
             line.TextureMode = LineTextureMode.Tile;
             line.Texture = LineRenderer.DashTexture(4, 4);
-            cam.Render(r);
-            r.ReadBack(rt, rt.Texture);
-            return Enumerable.Range(0, 100).Select(x => rt.Texture.GetPixel32(x, 50).R > 128).ToArray();
+            var shot = ScenePixelTests.Shoot(r, cam, 100, 100);
+            return Enumerable.Range(0, 100).Select(x => shot.GetPixel32(x, 50).R > 128).ToArray();
         });
         // Ten pixels of line per texture repeat: five lit, five dark, ten times over.
         var lit = row.Count(b => b);

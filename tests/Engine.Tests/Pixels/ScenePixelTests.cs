@@ -4,6 +4,7 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Graphics.Raylib;
+using Engine.Tests.Graphics;
 using Xunit;
 
 namespace Engine.Tests.Pixels;
@@ -14,7 +15,7 @@ public class ScenePixelTests
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", "src", "Game", "Art", "Splash", "logo.svg"));
 
     /// <summary>Renders the scene's camera into a new target of the given size and reads it back.</summary>
-    static Texture2D Shoot(RaylibRenderer r, Camera cam, int w, int h)
+    internal static Texture2D Shoot(RaylibRenderer r, Camera cam, int w, int h)
     {
         var rt = new RenderTexture(w, h, "shot");
         cam.TargetTexture = rt;
@@ -23,21 +24,12 @@ public class ScenePixelTests
         return rt.Texture;
     }
 
-    static Camera Camera(float size, Color background)
-    {
-        var cam = new GameObject("cam").AddComponent<Camera>();
-        cam.OrthographicSize = size;
-        cam.BackgroundColor = background;
-        cam.Transform.Position = new Vector3(0, 0, -10);
-        return cam;
-    }
-
     [PixelFact]
     public void SplashLogoDrawsAsItsSvgSprite()
     {
         var shot = PixelWindow.Run(r =>
         {
-            var cam = Camera(0.32f, new Color(1f, 0.965f, 0.925f));
+            var cam = GraphicsScene.Camera(0.32f, new Color(1f, 0.965f, 0.925f));
             var tex = SvgRasterizer.RasterizeFile(SplashLogo(), 0, 56)!;
             var sr = new GameObject("logo").AddComponent<SpriteRenderer>();
             sr.Sprite = Sprite.Create(tex);
@@ -53,7 +45,7 @@ public class ScenePixelTests
     {
         var (shot, centre, corner) = PixelWindow.Run(r =>
         {
-            var cam = Camera(0.16f, Color.White);
+            var cam = GraphicsScene.Camera(0.16f, Color.White);
             var disc = SvgRasterizer.Rasterize("<svg xmlns='http://www.w3.org/2000/svg' width='24' height='24'><circle cx='12' cy='12' r='12' fill='#000'/></svg>", name: "disc")!;
             var mask = new GameObject("mask").AddComponent<SpriteMask>();
             mask.Sprite = Sprite.Create(disc);
