@@ -33,8 +33,33 @@ public static class PixelWindow
             ? null
             : $"Pixel test skipped: no display (DISPLAY is not set). Run under xvfb-run, or set {RequireDisplayVariable}=1 to make it fail.";
 
+    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
+    static extern IntPtr XOpenDisplay(string? name);
+
+    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(IntPtr display);
+
+    /// <summary>
+    /// raylib ends the whole process when it cannot open a window, which would abort the test run
+    /// rather than fail the pixel tests; so the display is tried first.
+    /// </summary>
+    static void EnsureDisplay()
+    {
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+            throw new InvalidOperationException($"{RequireDisplayVariable}=1 but there is no display (DISPLAY is not set); run under xvfb-run");
+        try
+        {
+            var d = XOpenDisplay(name);
+            if (d == IntPtr.Zero) throw new InvalidOperationException($"The display '{name}' cannot be opened");
+            XCloseDisplay(d);
+        }
+        catch (DllNotFoundException) { /* no X library to ask: let the window try */ }
+    }
+
     static RaylibRenderer Start()
     {
+        EnsureDisplay();
         var ready = new TaskCompletionSource<RaylibRenderer>(TaskCreationOptions.RunContinuationsAsynchronously);
         _thread = new Thread(() => Loop(ready)) { IsBackground = true, Name = "pixel-window" };
         _thread.Start();
