@@ -111,3 +111,25 @@ public class RegionReadPixelTests
         Assert.Equal(new Color32(255, 0, 0, 255), topRight);
     }
 }
+
+public class EdgeFadePixelTests
+{
+    [PixelFact]
+    public void EdgeFadeClearsTheSidesAndKeepsTheMiddle()
+    {
+        var (edge, middle, top) = PixelWindow.Run(r =>
+        {
+            var m = new Material(BuiltinMaterials.Get(BuiltinMaterials.SpriteMask)!);
+            m.SetTexture("_MaskTex", Texture2D.Solid(2, 2, Color.White));
+            m.SetFloat("_XEdgeAlpha", 0.5f);
+            var rt = new RenderTexture(32, 32);
+            Blit.Clear(rt, Color.Clear);
+            Blit.DrawTexture(rt, new Rect(0, 0, 32, 32), Texture2D.Solid(4, 4, Color.Green), m);
+            r.ReadBack(rt, rt.Texture);
+            return (rt.Texture.GetPixel32(1, 16).A, rt.Texture.GetPixel32(16, 16).A, rt.Texture.GetPixel32(16, 31).A);
+        });
+        Assert.True(edge < 40, $"edge alpha {edge}");
+        Assert.True(middle > 250, $"middle alpha {middle}");
+        Assert.True(top > 250, $"no fade across y: top alpha {top}");
+    }
+}

@@ -37,6 +37,10 @@ public class CapturePixelTests
     {
         var (photo, logoHeight) = PixelWindow.Run(_ =>
         {
+            // A logo of plain shapes: the picture does not depend on the machine's fonts.
+            CaptureLogos.srLogoGP = Sprite.Create(Engine.Art.SvgRasterizer.Rasterize(
+                "<svg xmlns='http://www.w3.org/2000/svg' width='554' height='120'><rect width='554' height='120' rx='40' fill='#E0608A'/>" +
+                "<circle cx='80' cy='60' r='36' fill='#FFF6EC'/><rect x='150' y='40' width='360' height='40' rx='20' fill='#FFD6E0'/></svg>", name: "logo")!);
             var tool = CaptureScene.Tool();
             CaptureScene.Sprite(400, 400, new Vector3(0, 3, 0), new Color(1f, 0.6f, 0.75f));
             Texture2D? shot = null;
