@@ -12,7 +12,11 @@ public readonly record struct UniformDecl(string Name, UniformKind Kind, float[]
 /// <summary>
 /// The GLSL files shipped inside the engine: "Name.fs" is the program behind the material shader
 /// "Name", with "Name.vs" as its vertex stage or else the shared "Sprite.vs". Adding a shader is
-/// adding its files.
+/// adding its files. A fragment stage reads "_MainTex" (always the drawn quad's own texture, as sprite
+/// renderers give it), "fragTexCoord", "fragColor" (the tint) and "fragMaskCoord" (where the quad lies
+/// in a sprite mask); "_Time" (seconds of game time), "_MainRect" and "_MaskRect" are filled by the
+/// renderer; every other uniform whose name starts with an underscore takes the material's property
+/// of that name.
 /// </summary>
 public static partial class ShaderSource
 {
