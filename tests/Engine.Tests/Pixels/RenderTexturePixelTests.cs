@@ -133,3 +133,28 @@ public class EdgeFadePixelTests
         Assert.True(top > 250, $"no fade across y: top alpha {top}");
     }
 }
+
+public class PaintedMaskPixelTests
+{
+    [PixelFact]
+    public void RenderTexturePaintedWithThePenMasksASprite()
+    {
+        var (left, right) = PixelWindow.Run(r =>
+        {
+            // Paint the left half of a mask target, then show a sprite through it.
+            var mask = RenderTexture.GetTemporary(8, 8);
+            Blit.Clear(mask, Color.Clear);
+            var pen = new Material(BuiltinMaterials.Get(BuiltinMaterials.SpritePen)!);
+            Blit.DrawTexture(mask, new Rect(0, 0, 4, 8), Texture2D.Solid(2, 2, Color.White), pen);
+            var m = new Material(BuiltinMaterials.Get(BuiltinMaterials.SpriteMask)!);
+            m.SetTexture("_MaskTex", mask.Texture);
+            var shot = new RenderTexture(16, 16);
+            Blit.Clear(shot, Color.Clear);
+            Blit.DrawTexture(shot, new Rect(0, 0, 16, 16), Texture2D.Solid(4, 4, Color.Blue), m);
+            r.ReadBack(shot, shot.Texture);
+            return (shot.Texture.GetPixel32(3, 8), shot.Texture.GetPixel32(12, 8));
+        });
+        Assert.Equal(new Color32(0, 0, 255, 255), left);
+        Assert.Equal(0, right.A);
+    }
+}
