@@ -48,9 +48,11 @@ public sealed class LineRenderer : Renderer
     public void SetPositions(IReadOnlyList<Vector3> points) => _positions = points.ToArray();
     public Vector3[] GetPositions() => (Vector3[])_positions.Clone();
 
-    public Color Color
+    /// <summary>One colour for the whole line.</summary>
+    public void SetColor(Color color)
     {
-        set { StartColor = value; EndColor = value; }
+        StartColor = color;
+        EndColor = color;
     }
 
     public override bool IsVisible => _positions.Length >= 2 && (StartColor.A > 0 || EndColor.A > 0);

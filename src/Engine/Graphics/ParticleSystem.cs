@@ -176,12 +176,15 @@ public sealed class ParticleSystem : Renderer
     {
         var tex = Sprite?.Texture;
         var uv = Sprite?.Uv ?? new Vector4(0, 0, 1, 1);
+        // Size is the particle's height; its width follows the sprite's shape.
+        var aspect = Sprite is { } s && s.Rect.Height > 0 ? s.Rect.Width / s.Rect.Height : 1f;
         foreach (var p in _particles)
         {
             var h = SizeOf(p) / 2;
+            var w = h * aspect;
             var rot = Matrix3x2.CreateRotation(p.Rotation * Mathf.Deg2Rad);
             Vector2 C(float x, float y) => camera.WorldToPixel((Vector2.Transform(new Vector2(x, y), rot) + p.Position).ToVector3(), target);
-            target.DrawQuad(new QuadDraw(tex, C(-h, -h), C(h, -h), C(h, h), C(-h, h), uv, ColorOf(p), Material, Name));
+            target.DrawQuad(new QuadDraw(tex, C(-w, -h), C(w, -h), C(w, h), C(-w, h), uv, ColorOf(p), Material, Name));
         }
     }
 

@@ -98,4 +98,24 @@ public class LineAndParticleTests
         ps.Stop(clear: true);
         Assert.Equal(0, ps.ParticleCount);
     }
+
+    [Fact]
+    public void ParticlesDrawAsTheirSpriteAtTheirSize()
+    {
+        using var game = new TestDriver();
+        GraphicsScene.Camera(4.8f);
+        var ps = Particles();
+        ps.Speed = Vector2.Zero;
+        ps.StartSize = new Vector2(0.5f, 0.5f);
+        ps.Sprite = Sprite.Create(Texture2D.Solid(20, 10, Color.White), 100, "bubble");
+        ps.Play();
+        ps.Emit(2);
+        game.RunFrame();
+        Assert.Equal(2, game.Renderer.LastFrame.Count);
+        var q = game.Renderer.LastFrame[0];
+        // 100 screen pixels per unit: half a unit high, twice as wide as high like the sprite.
+        Assert.Equal(50f, q.BottomLeft.Y - q.TopLeft.Y, 2);
+        Assert.Equal(100f, q.BottomRight.X - q.BottomLeft.X, 2);
+        Assert.Same(ps.Sprite.Texture, q.Texture);
+    }
 }
