@@ -1,3 +1,4 @@
+using Core.Extension;
 using Engine.Core;
 using Engine.Graphics;
 
@@ -8,14 +9,10 @@ namespace Logic.Global;
 /// channel's logo drawn in, thumbnails, colour samples and single sprites. The object is inactive
 /// except while a capture runs; the picture reaches the callback before <see cref="Capture(int,int,Action{Texture2D},bool)"/> returns.
 /// </summary>
-public class CaptureTool : Behaviour
+public class CaptureTool : SingletonMono<CaptureTool>
 {
     /// <summary>On the 1300 x 2100 photo the logo is 554 pixels wide, 63 from the left, its lower edge 2059 from the top.</summary>
     public const float LogoWidth = 554f, LogoLeft = 63f, LogoBottom = 2059f;
-
-    public static CaptureTool? Ins { get; private set; }
-
-    static CaptureTool() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
 
     public Camera camera = null!;
     public Texture2D? texLogo;
@@ -26,7 +23,7 @@ public class CaptureTool : Behaviour
 
     protected override void Awake()
     {
-        Ins = this;
+        base.Awake();
         camera ??= GetComponent<Camera>() ?? AddComponent<Camera>();
         camera.PostRender += OnPostRender;
         texLogo = CaptureLogos.Current().Texture;
@@ -35,8 +32,8 @@ public class CaptureTool : Behaviour
 
     protected override void OnDestroy()
     {
-        Ins = null;
         camera.PostRender -= OnPostRender;
+        base.OnDestroy();
     }
 
     public void Capture(int photoWidth, int photoHigh, Action<Texture2D>? cb, bool isDrawLogo)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Core.Extension;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -15,23 +16,18 @@ public enum CameraEase { Linear, OutQuad }
 /// during which input is blocked; the view metrics are recomputed on every read from the camera's
 /// size, aspect and position.
 /// </summary>
-public class GameCamera : Behaviour
+public class GameCamera : SingletonMono<GameCamera>
 {
-    public static GameCamera? Ins { get; private set; }
-
-    static GameCamera() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
-
     public Camera gameCamera = null!;
     CameraTween? cameraMoveTweener;
     CameraTween? cameraSizerTweener;
 
     protected override void Awake()
     {
-        Ins = this;
+        base.Awake();
+        // The scene sets the camera; a camera object without one gets its own.
         gameCamera ??= GetComponent<Camera>() ?? AddComponent<Camera>();
     }
-
-    protected override void OnDestroy() => Ins = null;
 
     public float CameraWidth => gameCamera.OrthographicSize * gameCamera.Aspect * 2f;
     public float CameraHeigh => gameCamera.OrthographicSize * 2f;
