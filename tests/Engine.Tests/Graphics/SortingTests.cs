@@ -18,9 +18,9 @@ public class SortingTests
     {
         using var game = new TestDriver();
         GraphicsScene.Camera();
-        foreach (var spec in sprites.Split(' '))
+        foreach (var entry in sprites.Split(' '))
         {
-            var p = spec.Split(':');
+            var p = entry.Split(':');
             var sr = GraphicsScene.Sprite(p[0], new Vector3(0, 0, float.Parse(p[3])));
             sr.SortingLayerName = p[1];
             sr.SortingOrder = int.Parse(p[2]);
