@@ -132,21 +132,7 @@ internal sealed class ShaderLibrary
         if (_bound == null) return;
         Rlgl.DrawRenderBatchActive();
         RL.EndShaderMode();
-        Forget();
-    }
-
-    /// <summary>Called after anything that drew the batch: the next quad binds afresh.</summary>
-    public void Forget()
-    {
         _bound = null;
         _boundMaterial = null;
-    }
-
-    public void UnloadAll()
-    {
-        foreach (var p in _programs.Values)
-            if (p != null) RL.UnloadShader(p.Shader);
-        _programs.Clear();
-        Forget();
     }
 }
