@@ -18,11 +18,31 @@ public class SpriteRenderer : Renderer
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
-    public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
+    SpriteDrawMode _drawMode;
+    Vector2? _size;
+
+    public SpriteDrawMode DrawMode
+    {
+        get => _drawMode;
+        set
+        {
+            // Leaving simple mode starts from the size the sprite was drawn at.
+            if (_drawMode == SpriteDrawMode.Simple && value != SpriteDrawMode.Simple && _size == null && Sprite != null) _size = Sprite.Size;
+            _drawMode = value;
+        }
+    }
+
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
-    /// <summary>The drawn size in world units when the draw mode is not simple.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    /// <summary>
+    /// The drawn size in world units before the transform's scale: the sprite's own size in simple mode,
+    /// else the size set here.
+    /// </summary>
+    public Vector2 Size
+    {
+        get => _drawMode == SpriteDrawMode.Simple ? Sprite?.Size ?? Vector2.Zero : _size ?? Sprite?.Size ?? Vector2.One;
+        set => _size = value;
+    }
 
     public override bool IsVisible => Sprite != null && Color.A > 0;
 

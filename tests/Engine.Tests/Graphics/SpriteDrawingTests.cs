@@ -116,3 +116,24 @@ public class SpriteDrawingTests
         Assert.Equal(new Vector2(25, 50.5f), q.BottomLeft with { X = (q.BottomLeft.X + q.BottomRight.X) / 2 });
     }
 }
+
+public class SpriteSizeTests
+{
+    [Fact]
+    public void SizeIsTheSpritesInSimpleModeAndStartsFromItWhenSized()
+    {
+        using var game = new TestDriver();
+        var sr = GraphicsScene.Sprite("s", Vector3.Zero, Texture2D.Solid(350, 425, Color.White));
+        sr.Transform.LocalScale = new Vector3(2, 2, 1);
+        Assert.Equal(new Vector2(3.5f, 4.25f), sr.Size);
+        sr.Size = new Vector2(9, 9);
+        Assert.Equal(new Vector2(3.5f, 4.25f), sr.Size);
+        sr.DrawMode = SpriteDrawMode.Sliced;
+        Assert.Equal(new Vector2(9, 9), sr.Size);
+        var fresh = GraphicsScene.Sprite("t", Vector3.Zero, Texture2D.Solid(100, 50, Color.White));
+        fresh.DrawMode = SpriteDrawMode.Sliced;
+        Assert.Equal(new Vector2(1f, 0.5f), fresh.Size);
+        // The drawn box includes the transform's scale.
+        Assert.Equal(18f, sr.WorldBounds.Width, 3);
+    }
+}
