@@ -5,7 +5,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Xunit;
 
-namespace Engine.Tests.Art;
+namespace Engine.Tests.Graphics;
 
 /// <summary>A test that needs a font with Chinese characters; skipped with the reason on machines without one.</summary>
 public sealed class ChineseFontFactAttribute : FactAttribute
@@ -19,7 +19,7 @@ public sealed class ChineseFontFactAttribute : FactAttribute
 public class ArtTests
 {
     static string Fixture(string name, [CallerFilePath] string here = "") =>
-        Path.Combine(Path.GetDirectoryName(here)!, "..", "Graphics", "Fixtures", name);
+        Path.Combine(Path.GetDirectoryName(here)!, "Fixtures", name);
 
     const string Circle = "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10' fill='#ff0000'/></svg>";
 
