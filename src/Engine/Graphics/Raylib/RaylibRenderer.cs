@@ -31,8 +31,11 @@ public sealed class RaylibRenderer : IRenderer
     byte[]? _captured;
     int _capturedW, _capturedH;
 
-    public int Width => _targets.Count > 0 ? _targets.Peek().Width : RL.GetRenderWidth();
-    public int Height => _targets.Count > 0 ? _targets.Peek().Height : RL.GetRenderHeight();
+    // The window's size is read once a frame: cameras ask for it at every corner they place.
+    int _screenW, _screenH;
+
+    public int Width => _targets.Count > 0 ? _targets.Peek().Width : _screenW;
+    public int Height => _targets.Count > 0 ? _targets.Peek().Height : _screenH;
 
     public bool CaptureNextFrame { get; set; }
 
@@ -50,11 +53,19 @@ public sealed class RaylibRenderer : IRenderer
         var img = RL.GenImageColor(1, 1, Raylib_cs.Color.White);
         _white = RL.LoadTextureFromImage(img);
         RL.UnloadImage(img);
+        ReadScreenSize();
+    }
+
+    void ReadScreenSize()
+    {
+        _screenW = RL.GetRenderWidth();
+        _screenH = RL.GetRenderHeight();
     }
 
     public void BeginFrame()
     {
         _frame++;
+        ReadScreenSize();
         FreeReleased();
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
@@ -130,21 +141,25 @@ public sealed class RaylibRenderer : IRenderer
         var uv = q.Uv;
         // Texture rows are stored bottom-up, so v from the bottom is the GPU's t directly.
         float v0 = uv.Y, v1 = uv.W;
-        // The normal carries the mask coordinate; without a sprite mask it is the texture coordinate itself.
+        // The normal carries the mask coordinate (without a sprite mask, the texture coordinate itself);
+        // only material programs read it, so plain quads skip it.
         var m = q.Mask;
-        Corner(uv.X, v1, m?.TopLeft, q.TopLeft);
-        Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft);
-        Corner(uv.Z, v0, m?.BottomRight, q.BottomRight);
-        Corner(uv.Z, v1, m?.TopRight, q.TopRight);
+        var withMask = q.Material != null;
+        Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
+        Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
+        Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
+        Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    static void Corner(float u, float v, Vector2? mask, Vector2 pos)
+    static void Corner(float u, float v, Vector2? mask, Vector2 pos, bool withMask)
     {
-        var mc = mask ?? new Vector2(u, v);
-        // The batcher normalises normals; the vertex stage divides by z to get the coordinate back.
-        Rlgl.Normal3f(mc.X, mc.Y, 1);
+        if (withMask)
+        {
+            var mc = mask ?? new Vector2(u, v);
+            // The batcher normalises normals; the vertex stage divides by z to get the coordinate back.
+            Rlgl.Normal3f(mc.X, mc.Y, 1);
+        }
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(pos.X, pos.Y);
     }
