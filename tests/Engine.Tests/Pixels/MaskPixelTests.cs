@@ -7,10 +7,6 @@ namespace Engine.Tests.Pixels;
 
 public class MaskPixelTests
 {
-    static QuadDraw Rect(float x, float y, float w, float h, Color c, Material? m = null, Texture2D? tex = null) =>
-        new(tex, new Vector2(x, y + h), new Vector2(x + w, y + h), new Vector2(x + w, y), new Vector2(x, y),
-            new Vector4(0, 0, 1, 1), c, m, "rect");
-
     [PixelTheory]
     [InlineData(0, true, false)]
     [InlineData(1, false, true)]
@@ -29,7 +25,7 @@ public class MaskPixelTests
             var rt = new RenderTexture(16, 16);
             r.BeginTarget(rt);
             r.Clear(Color.Clear);
-            r.DrawQuad(Rect(0, 0, 16, 16, Color.White, m, sprite));
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 16, 16), sprite, m, Color.White, "sprite"));
             r.EndTarget();
             r.ReadBack(rt, rt.Texture);
             return (rt.Texture.GetPixel32(2, 8), rt.Texture.GetPixel32(13, 8));

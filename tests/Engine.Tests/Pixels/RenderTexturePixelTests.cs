@@ -7,10 +7,6 @@ namespace Engine.Tests.Pixels;
 
 public class RenderTexturePixelTests
 {
-    static QuadDraw Rect(float x, float y, float w, float h, Color c, Material? m = null, Texture2D? tex = null) =>
-        new(tex, new Vector2(x, y + h), new Vector2(x + w, y + h), new Vector2(x + w, y), new Vector2(x, y),
-            new Vector4(0, 0, 1, 1), c, m, "rect");
-
     [PixelFact]
     public void ReadBackKeepsTheTopOfThePictureAtTheTop()
     {
@@ -20,8 +16,8 @@ public class RenderTexturePixelTests
             r.BeginTarget(rt);
             r.Clear(Color.Clear);
             // Drawing coordinates run from the top-left: the first rectangle is the upper half.
-            r.DrawQuad(Rect(0, 0, 16, 8, Color.Red));
-            r.DrawQuad(Rect(0, 8, 8, 8, Color.Blue));
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 16, 8), null, null, Color.Red, "red"));
+            r.DrawQuad(Blit.Quad(new Rect(0, 8, 8, 8), null, null, Color.Blue, "blue"));
             r.EndTarget();
             r.ReadBack(rt, rt.Texture);
             var t = rt.Texture;
