@@ -219,4 +219,16 @@ public class UIMgrTests
         driver.Tap(at);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void The_logo_set_on_the_manager_reaches_the_level_photo()
+    {
+        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        var mgr = UIRootBuilder.Build();
+        var logo = new GameObject("LogoGP").AddComponent<Engine.Graphics.SpriteRenderer>();
+        logo.Sprite = Engine.Graphics.Sprite.Create(Engine.Graphics.Texture2D.Solid(8, 8, Color.White), 100, "gp");
+        mgr.srLogoGP = logo;
+        mgr.OnInit();
+        Assert.Same(logo.Sprite, Logic.Global.CaptureLogos.Current());
+    }
 }

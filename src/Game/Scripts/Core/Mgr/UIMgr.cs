@@ -51,6 +51,10 @@ public sealed partial class UIMgr : SingletonMono<UIMgr>
             else Log.Warn($"UIMgr: no canvas '{CanvasNames[i] + HeightSuffix}'");
         }
         GameObject.DontDestroyOnLoad(GameObject);
+        // The level photo draws the channel's logo from these; without one it keeps its own wordmark.
+        if (srLogoGP?.Sprite is { } gp) Logic.Global.CaptureLogos.srLogoGP = gp;
+        if (srLogoHaiWaiIOS?.Sprite is { } ios) Logic.Global.CaptureLogos.srLogoHaiWaiIOS = ios;
+        if (srLogoCN?.Sprite is { } cn) Logic.Global.CaptureLogos.srLogoCN = cn;
         if (Screen.Width > 1600)
         {
             for (var i = 0; i < Math.Min(4, Transform.ChildCount); i++)
