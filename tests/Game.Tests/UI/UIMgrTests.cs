@@ -212,10 +212,11 @@ public class UIMgrTests
         driver.RunFrame();
         var at = UIProjection.UIToScreen(rt);
 
-        mgr.objRayMask!.SetActive(true);
+        Logic.Global.RayMask.Open();
+        Assert.True(mgr.objRayMask!.ActiveSelf);
         driver.Tap(at);
         Assert.Equal(0, clicks);
-        mgr.objRayMask.SetActive(false);
+        Logic.Global.RayMask.Close();
         driver.Tap(at);
         Assert.Equal(1, clicks);
     }

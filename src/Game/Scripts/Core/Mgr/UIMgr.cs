@@ -8,6 +8,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.UI;
+using Logic.Global;
 
 namespace Core.Mgr;
 
@@ -55,11 +56,25 @@ public sealed partial class UIMgr : SingletonMono<UIMgr>
         if (srLogoGP?.Sprite is { } gp) Logic.Global.CaptureLogos.srLogoGP = gp;
         if (srLogoHaiWaiIOS?.Sprite is { } ios) Logic.Global.CaptureLogos.srLogoHaiWaiIOS = ios;
         if (srLogoCN?.Sprite is { } cn) Logic.Global.CaptureLogos.srLogoCN = cn;
+        RayMask.Changed -= ShowRayMask;
+        RayMask.Changed += ShowRayMask;
+        ShowRayMask(RayMask.IsOpen);
         if (Screen.Width > 1600)
         {
             for (var i = 0; i < Math.Min(4, Transform.ChildCount); i++)
                 if (Transform.GetChild(i).GameObject.GetComponent<CanvasScaler>() is { } scaler) scaler.MatchWidthOrHeight = 1;
         }
+    }
+
+    void ShowRayMask(bool open)
+    {
+        if (objRayMask.Alive()) objRayMask!.SetActive(open);
+    }
+
+    protected override void OnDestroy()
+    {
+        RayMask.Changed -= ShowRayMask;
+        base.OnDestroy();
     }
 
     /// <summary>Width and height of the "BaseCanvas" of the width-matched set.</summary>
