@@ -53,9 +53,9 @@ public sealed partial class UIMgr : SingletonMono<UIMgr>
         }
         GameObject.DontDestroyOnLoad(GameObject);
         // The level photo draws the channel's logo from these; without one it keeps its own wordmark.
-        if (srLogoGP?.Sprite is { } gp) Logic.Global.CaptureLogos.srLogoGP = gp;
-        if (srLogoHaiWaiIOS?.Sprite is { } ios) Logic.Global.CaptureLogos.srLogoHaiWaiIOS = ios;
-        if (srLogoCN?.Sprite is { } cn) Logic.Global.CaptureLogos.srLogoCN = cn;
+        if (srLogoGP?.Sprite is { } gp) CaptureLogos.srLogoGP = gp;
+        if (srLogoHaiWaiIOS?.Sprite is { } ios) CaptureLogos.srLogoHaiWaiIOS = ios;
+        if (srLogoCN?.Sprite is { } cn) CaptureLogos.srLogoCN = cn;
         RayMask.Changed -= ShowRayMask;
         RayMask.Changed += ShowRayMask;
         ShowRayMask(RayMask.IsOpen);
