@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Art;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -33,6 +34,7 @@ public static class WindowHost
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
+            AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
             boot();
             RL.SetTargetFPS(Time.TargetFrameRate);
             var targetFps = Time.TargetFrameRate;
@@ -65,6 +67,7 @@ public static class WindowHost
         }
         finally
         {
+            AudioSystem.Shutdown();
             RL.CloseWindow();
         }
     }
