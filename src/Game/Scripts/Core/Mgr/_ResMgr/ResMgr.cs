@@ -73,12 +73,7 @@ public class ResMgr
     /// <summary>A sprite of an atlas by name; empty when the atlas or the sprite is missing.</summary>
     public static IEnumerator LoadSprite_(string atlasKey, string spriteName, Action<Sprite?>? callback)
     {
-        yield return LoadAssetAsync_<SpriteAtlas>(atlasKey, atlas =>
-        {
-            var sprite = atlas?.GetSprite(spriteName);
-            if (atlas != null && sprite == null) Log.Warn($"Atlas '{atlasKey}' has no sprite '{spriteName}'");
-            callback?.Invoke(sprite);
-        });
+        yield return LoadAssetAsync_<SpriteAtlas>(atlasKey, atlas => callback?.Invoke(atlas?.GetSprite(spriteName)));
     }
 
     public static Routine? LoadSpriteAtlasAsync(string key, Action<List<Sprite>>? callback) =>
@@ -87,12 +82,7 @@ public class ResMgr
     /// <summary>All sprites of an atlas in packing order; an empty list when the atlas is missing.</summary>
     public static IEnumerator _LoadSpriteAtlasAsync(string key, Action<List<Sprite>>? callback)
     {
-        yield return LoadAssetAsync_<SpriteAtlas>(key, atlas =>
-        {
-            var sprites = new Sprite[atlas?.SpriteCount ?? 0];
-            atlas?.GetSprites(sprites);
-            callback?.Invoke(sprites.ToList());
-        });
+        yield return LoadAssetAsync_<SpriteAtlas>(key, atlas => callback?.Invoke(atlas?.GetSprites().ToList() ?? new List<Sprite>()));
     }
 
     /// <summary>
