@@ -21,6 +21,8 @@ public static class GameSetup
         Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         Settings.Load(Application.PersistentDataPath);
         var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        Desktop.Sdk.DesktopNative.Install();
+        TuvoSDK.SDKManager.Create();
         Log.Info($"Content: {assets} assets, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         SceneManager.LoadScene(StartScene);
     }

@@ -35,6 +35,8 @@ public static class WindowHost
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+            Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";
+            Input.Clipboard.Write = text => RL.SetClipboardText(text);
             boot();
             RL.SetTargetFPS(Time.TargetFrameRate);
             var targetFps = Time.TargetFrameRate;
@@ -68,6 +70,8 @@ public static class WindowHost
         finally
         {
             AudioSystem.Shutdown();
+            Input.Clipboard.Read = null;
+            Input.Clipboard.Write = null;
             RL.CloseWindow();
         }
     }

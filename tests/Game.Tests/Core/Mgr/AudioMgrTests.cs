@@ -1,5 +1,5 @@
 using Core.Extension;
-using Core.Mgr;
+using Game.Desktop;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
@@ -39,7 +39,8 @@ public sealed class AudioMgrTests : IDisposable
         Assert.True(Audio.bgSource.Loop);
         Assert.Equal(0.2f, Audio.BGMVolume, 3);
         Assert.True(SceneManager.IsPersistent(Audio.audioObj!));
-        Assert.Contains(DaDianMgr.Recorded, l => l.Contains("\"gamestep\"") && l.Contains("\"position\":\"audio\""));
+        Assert.Contains(AnalyticsRecord.Of("logTaskEvent"),
+            l => AnalyticsRecord.ArgText(l, 0) == "gamestep" && AnalyticsRecord.ArgText(l, 1).Contains("\"position\":\"audio\""));
     }
 
     [Fact]

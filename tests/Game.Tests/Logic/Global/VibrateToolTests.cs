@@ -1,4 +1,4 @@
-using Core.Mgr;
+using Game.Desktop;
 using Engine.Core;
 using Game.Tests.Core.Mgr;
 using Logic.Global;
@@ -132,7 +132,9 @@ public sealed class VibrateToolTests : IDisposable
             $"{{\"meetsAdvancedRequirements\":{advanced}}}", $"{{\"isVersionSupported\":{advanced}}}", "{\"hasFrequencyModulation\":0}",
             $"{{\"hasAmplitudeModulation\":{advanced}}}", $"{{\"hasAmplitudeControl\":{advanced}}}", "{\"hasFrequencyControl\":0}",
         };
-        Assert.Equal(expected.Select(p => $"{{\"kind\":\"user_property\",\"properties\":{p},\"once\":true}}"), DaDianMgr.Recorded);
+        var sent = AnalyticsRecord.Of("setUserProperty").ToArray();
+        Assert.Equal(expected, sent.Select(l => AnalyticsRecord.ArgText(l, 0)));
+        Assert.All(sent, l => Assert.Equal("true", AnalyticsRecord.ArgText(l, 1)));
     }
 
     [Fact]
@@ -140,7 +142,7 @@ public sealed class VibrateToolTests : IDisposable
     {
         UserData.IsFirstEnterCareGame = false;
         VibrateTool.OnInit();
-        Assert.Empty(DaDianMgr.Recorded);
+        Assert.Empty(AnalyticsRecord.Of("setUserProperty"));
     }
 
     [Fact]
