@@ -22,7 +22,11 @@ public static class Resources
         // The sprite materials every renderer can ask for.
         foreach (var name in new[] { "SpriteDefault", "SpriteMask", "SpritePen" })
             Register(name, _ => new Graphics.Material(name));
+        // The built-in font; the system's font matching finds the closest face it has.
+        Register(BuiltinFontName, _ => new Font(BuiltinFontName, "Arial"));
     }
+
+    public const string BuiltinFontName = "Arial.ttf";
 
     public static void Register(string name, Func<Transform, object?> builder)
     {

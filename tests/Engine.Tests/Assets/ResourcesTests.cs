@@ -56,6 +56,9 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal(name, Resources.Load<Material>(name)?.ShaderName);
 
     [Fact]
+    public void The_built_in_font_is_there() => Assert.Equal("Arial", Resources.Load<Font>("Arial.ttf")?.FamilyName);
+
+    [Fact]
     public void An_async_load_ends_in_the_next_frame_and_is_empty_for_the_wrong_type()
     {
         var good = Resources.LoadAsync<TextAsset>("Config/Main");
