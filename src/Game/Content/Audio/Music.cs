@@ -17,7 +17,7 @@ public static class Music
         const float beat = 60f / 92f;
         const string lead =
             "E5 G5 C6:2  A5 G5 E5:2  F5 A5 C6 A5  G5:2 D5:2 " +
-            "E5 G5 C6:2  D6 C6 A5:2  F5 E5 D5 F5  C5:4 ";
+            "E5 G5 C6:2  D6 C6 A5:2  F5 E5 D5 F5  B4:2 D5:2 ";
         const string bass = "C3:4 A2:4 F2:4 G2:4 ";
         const string pad = "C4+E4+G4:4 A3+C4+E4:4 F3+A3+C4:4 G3+B3+D4:4 ";
         return Loop("BGM", 32 * beat, beat,
