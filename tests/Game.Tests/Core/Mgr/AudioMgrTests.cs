@@ -125,6 +125,12 @@ public sealed class AudioMgrTests : IDisposable
         Audio.UnPauseSound(fresh);
         Assert.True(fresh.isPlaying);
         Assert.True(Audio.isPlaySound);
+
+        old[0].Stop();
+        Assert.True(fresh.isPlaying);
+        fresh.Stop();
+        Assert.True(fresh.IsStale);
+        Assert.Contains(fresh.Target, Audio.idlePool);
     }
 
     [Fact]

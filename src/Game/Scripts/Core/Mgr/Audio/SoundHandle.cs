@@ -25,4 +25,8 @@ public sealed class SoundHandle
     public AudioSource? Source => IsStale ? null : Target;
 
     public bool isPlaying => !IsStale && Target.IsPlaying;
+
+    public void Pause() => _owner.PauseSound(this);
+    public void UnPause() => _owner.UnPauseSound(this);
+    public void Stop() => _owner.StopSound(this);
 }
