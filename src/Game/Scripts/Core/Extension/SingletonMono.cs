@@ -1,13 +1,23 @@
 using Engine.Core;
+using Engine.Hosting;
 
 namespace Core.Extension;
 
-/// <summary>A scene component that publishes itself as <see cref="Ins"/> when it is created; the last one created wins.</summary>
+/// <summary>
+/// Base of scene components that publish themselves as <see cref="Ins"/> when created; the last one
+/// created wins. Destroying the published one clears <see cref="Ins"/>; destroying an older one that
+/// was replaced leaves the newer one published.
+/// </summary>
 public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>
 {
     public static T? Ins;
 
-    protected override void Awake() => Ins = (T)this;
+    static SingletonMono() => EngineRuntime.OnReset(() => Ins = null);
+
+    protected override void Awake()
+    {
+        Ins = (T)this;
+    }
 
     protected override void OnDestroy()
     {

@@ -1,5 +1,4 @@
 using Core.Extension;
-using Engine.Storage;
 
 /// <summary>
 /// The player's three switches, kept as typed bools (1 or 0) and true when never set. Minimal form
@@ -11,6 +10,6 @@ public class SetDataModel : Singleton<SetDataModel>
     public static bool BGMusicOn { get => Get("BGMusicOn"); set => Set("BGMusicOn", value); }
     public static bool VibrateOn { get => Get("VibrateOn"); set => Set("VibrateOn", value); }
 
-    static bool Get(string key) => PlayerPrefs.GetInt(key, 1) == 1;
-    static void Set(string key, bool value) => PlayerPrefs.SetInt(key, value ? 1 : 0);
+    static bool Get(string key) => PlayerPrefsX.GetBool(key, true);
+    static void Set(string key, bool value) => PlayerPrefsX.SetBool(key, value);
 }

@@ -50,7 +50,7 @@ public static class VibrateTool
     public static void VibrateContinuous(Component bindObj)
     {
         if (!SetDataModel.VibrateOn) return;
-        if (curTimerId != -1 && TimerMgr.timerCoroutines.ContainsKey(curTimerId)) return;
+        if (curTimerId != -1 && TimerMgr.RunningIds.Contains(curTimerId)) return;
         curTimerId = bindObj.StartTimer(() => PluginMgr.Ins?.VibratorWave(ContinuousWaveMs, ContinuousAmplitude), 0f, -1, ContinuousInterval);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Core.Extension;
+using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Routines;
@@ -139,8 +140,7 @@ public class AudioMgr : Singleton<AudioMgr>
         workPool.Add(source);
         idlePool.RemoveAt(0);
         var handle = new SoundHandle(this, source, _generation[source]);
-        if (!loop && GameRoot.Ins.Alive())
-            audioEffectCoroutines.Add(new EffectReturn(source, GameRoot.Ins!.StartRoutine(ReturnWhenDone(audioClip.Length, source))));
+        if (!loop) audioEffectCoroutines.Add(new EffectReturn(source, RoutineHost.Current.StartRoutine(ReturnWhenDone(audioClip.Length, source))));
         return handle;
     }
 
@@ -165,7 +165,7 @@ public class AudioMgr : Singleton<AudioMgr>
         var pending = audioEffectCoroutines.FindIndex(r => r.Source == source);
         if (pending >= 0)
         {
-            GameRoot.Ins?.StopRoutine(audioEffectCoroutines[pending].Routine);
+            RoutineHost.Existing?.StopRoutine(audioEffectCoroutines[pending].Routine);
             audioEffectCoroutines.RemoveAt(pending);
         }
         source.Stop();
@@ -174,7 +174,7 @@ public class AudioMgr : Singleton<AudioMgr>
 
     public void StopAllSound()
     {
-        foreach (var r in audioEffectCoroutines) GameRoot.Ins?.StopRoutine(r.Routine);
+        foreach (var r in audioEffectCoroutines) RoutineHost.Existing?.StopRoutine(r.Routine);
         audioEffectCoroutines.Clear();
         while (workPool.Count > 0)
         {

@@ -1,13 +1,14 @@
 using System.Collections;
 using System.Numerics;
+using Core.Mgr;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Routines;
 
 /// <summary>
-/// The one entry point for loading content. Every asynchronous load runs as a routine on the root
-/// object, reports progress once a frame and hands its result to a callback; a failed load hands an
+/// The one entry point for loading content. Every asynchronous load runs as a routine on the
+/// framework's routine host (the start-up root once it runs), reports progress once a frame and hands its result to a callback; a failed load hands an
 /// empty result. It keeps nothing: whoever loads something releases it.
 /// </summary>
 public class ResMgr
@@ -76,7 +77,7 @@ public class ResMgr
         yield return LoadAssetAsync_<SpriteAtlas>(atlasKey, atlas => callback?.Invoke(atlas?.GetSprite(spriteName)));
     }
 
-    public static Routine? LoadSpriteAtlasAsync(string key, Action<List<Sprite>>? callback) =>
+    public static Routine LoadSpriteAtlasAsync(string key, Action<List<Sprite>>? callback) =>
         Run(_LoadSpriteAtlasAsync(key, callback));
 
     /// <summary>All sprites of an atlas in packing order; an empty list when the atlas is missing.</summary>
@@ -139,13 +140,7 @@ public class ResMgr
         for (var i = 0; i < extraFrames; i++) yield return null;
     }
 
-    static Routine? Run(IEnumerator routine)
-    {
-        var root = GameRoot.Ins;
-        if (root.Alive()) return root!.StartRoutine(routine);
-        Log.Error("ResMgr: no root object to run the load on");
-        return null;
-    }
+    static Routine Run(IEnumerator routine) => RoutineHost.Current.StartRoutine(routine);
 }
 
 /// <summary>Kept for the asset-package loader the game once had; it has no members.</summary>

@@ -1,19 +1,26 @@
+using Core.Base.Module;
+using Core.Extension;
 using Engine.Core;
 
-/// <summary>Timers that end with their owner. Minimal form: the object binding only.</summary>
+namespace Core.Mgr;
+
+/// <summary>Timers that end with their owner: an object's first disable or its destruction, or a module's unload.</summary>
 public static class TimerExtension
 {
-    /// <summary>A timer that also ends at the first disable or destruction of the owner's object.</summary>
-    public static int StartTimer(this Component? bindObj, Action? callBack, float delay, int doTimes, float repeatInterval)
+    public static int StartTimer(this Component bindObj, Action? callBack, float delay, int doTimes, float repeatInterval)
     {
-        if (!bindObj.Alive()) return TimerMgr.StartTimer(callBack, delay, doTimes, repeatInterval);
-        var go = bindObj!.GameObject;
-        var ended = false;
-        return TimerMgr.Start(callBack, delay, doTimes, repeatInterval, () =>
-        {
-            // Once unbound it stays ended, even if the object comes back.
-            if (!go.Alive() || !go.ActiveInHierarchy) ended = true;
-            return !ended;
-        });
+        var id = TimerMgr.StartTimer(callBack, delay, doTimes, repeatInterval);
+        if (!bindObj.Alive()) return id;
+        var life = ObservableLife.Of(bindObj.GameObject);
+        life._OnDisable.Add(() => TimerMgr.EndTimer(id));
+        life._OnDestroy.Add(() => TimerMgr.EndTimer(id));
+        return id;
+    }
+
+    public static int StartTimer(this BaseModule module, Action? callBack, float delay, int doTimes, float repeatInterval, BaseModule? bindModule = null)
+    {
+        var id = TimerMgr.StartTimer(callBack, delay, doTimes, repeatInterval);
+        (bindModule ?? module)._OnUnload.Add(() => TimerMgr.EndTimer(id));
+        return id;
     }
 }

@@ -1,44 +1,46 @@
 using System.Collections;
-using Engine.Core;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Routines;
 
+namespace Core.Mgr;
+
 /// <summary>
-/// Delayed and repeated calls, as routines on the root object. Ids start at 1 and are never reused
-/// in a run. Minimal form: the bound variants live in <see cref="TimerExtension"/>.
+/// Delayed and repeated calls. A timer waits its delay, then calls back <c>doTimes</c> times (-1: for
+/// ever) at its interval in scaled game time, as a routine on the routine host, so it survives scene
+/// loads. Ids start at 1 and are never reused in a run, so ending an old id never touches a newer timer.
 /// </summary>
 public static class TimerMgr
 {
-    public static int timerId;
-    public static readonly Dictionary<int, Routine> timerCoroutines = new();
+    static int timerId;
+    internal static readonly Dictionary<int, Routine> timerCoroutines = new();
 
-    static TimerMgr() => EngineRuntime.OnReset(() => { timerId = 0; timerCoroutines.Clear(); });
+    static TimerMgr() => EngineRuntime.OnReset(() =>
+    {
+        timerId = 0;
+        timerCoroutines.Clear();
+    });
 
-    public static int StartTimer(Action? callBack, float delay, int doTimes, float repeatInterval) =>
-        Start(callBack, delay, doTimes, repeatInterval, null);
+    /// <summary>The timers that have not ended, by id.</summary>
+    public static IReadOnlyCollection<int> RunningIds => timerCoroutines.Keys;
 
-    internal static int Start(Action? callBack, float delay, int doTimes, float repeatInterval, Func<bool>? stillBound)
+    public static int StartTimer(Action? callBack, float delay, int doTimes, float repeatInterval)
     {
         var id = ++timerId;
-        var root = GameRoot.Ins;
-        if (!root.Alive())
-        {
-            Log.Warn($"Timer {id} not started: there is no root object");
-            return id;
-        }
-        timerCoroutines[id] = root!.StartRoutine(Run(id, callBack, delay, doTimes, repeatInterval, stillBound));
+        // The routine's first step only starts the delay, so it cannot end before it is recorded.
+        timerCoroutines[id] = RoutineHost.Current.StartRoutine(Run(id, callBack, delay, doTimes, repeatInterval));
         return id;
     }
 
     public static void EndTimer(int id)
     {
-        if (!timerCoroutines.TryGetValue(id, out var routine) || !GameRoot.Ins.Alive()) return;
-        GameRoot.Ins!.StopRoutine(routine);
+        if (!timerCoroutines.TryGetValue(id, out var routine)) return;
+        if (RoutineHost.Existing is not { } host) return;
+        host.StopRoutine(routine);
         timerCoroutines.Remove(id);
     }
 
-    static IEnumerator Run(int id, Action? callBack, float delay, int doTimes, float repeatInterval, Func<bool>? stillBound)
+    static IEnumerator Run(int id, Action? callBack, float delay, int doTimes, float repeatInterval)
     {
         var finishCount = 0;
         var timeTick = repeatInterval;
@@ -46,8 +48,11 @@ public static class TimerMgr
         yield return new WaitForSeconds(delay);
         while (true)
         {
-            if (stillBound != null && !stillBound()) { EndTimer(id); yield break; }
-            if (!forever && finishCount >= doTimes) { EndTimer(id); yield break; }
+            if (!forever && finishCount >= doTimes)
+            {
+                EndTimer(id);
+                yield break;
+            }
             if (timeTick >= repeatInterval)
             {
                 callBack?.Invoke();
