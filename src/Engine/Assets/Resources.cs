@@ -19,9 +19,9 @@ public static class Resources
     static Resources()
     {
         EngineRuntime.OnReset(Cache.Clear);
-        // The sprite materials every renderer can ask for.
-        foreach (var name in new[] { "SpriteDefault", "SpriteMask", "SpritePen" })
-            Register(name, _ => new Graphics.Material(name));
+        // The engine's sprite materials, the same shared instances the graphics hand out.
+        foreach (var name in Graphics.BuiltinMaterials.Names)
+            Register(name, _ => Graphics.BuiltinMaterials.Get(name));
         // The built-in font; the system's font matching finds the closest face it has.
         Register(BuiltinFontName, _ => new Font(BuiltinFontName, "Arial"));
     }

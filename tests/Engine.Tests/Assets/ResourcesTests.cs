@@ -53,7 +53,7 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("SpriteMask")]
     [InlineData("SpritePen")]
     public void The_sprite_materials_are_built_in(string name) =>
-        Assert.Equal(name, Resources.Load<Material>(name)?.ShaderName);
+        Assert.Same(BuiltinMaterials.Get(name), Resources.Load<Material>(name));
 
     [Fact]
     public void The_built_in_font_is_there() => Assert.Equal("Arial", Resources.Load<Font>("Arial.ttf")?.FamilyName);
