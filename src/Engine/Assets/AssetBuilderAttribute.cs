@@ -32,6 +32,9 @@ public sealed class AssetBuilderAttribute : Attribute
         return (assets, resources, scenes);
     }
 
+    /// <summary>The builder's own exception, not the reflection wrapper around it.</summary>
+    internal static Exception Inner(Exception e) => e is TargetInvocationException { InnerException: { } ie } ? ie : e;
+
     static bool TryMakeBuilder(MethodInfo method, string key, out Func<Transform, object?> build)
     {
         var ps = method.GetParameters();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Engine.Core;
 using Engine.Hosting;
 
@@ -148,7 +147,7 @@ public static class AssetRegistry
         try { asset = build(Holder); }
         catch (Exception e)
         {
-            var inner = e is TargetInvocationException { InnerException: { } ie } ? ie : e;
+            var inner = AssetBuilderAttribute.Inner(e);
             Log.Error($"Asset '{key}' failed to build: {inner.GetType().Name}: {inner.Message}");
             return null;
         }

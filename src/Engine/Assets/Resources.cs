@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Hosting;
@@ -64,7 +63,7 @@ public static class Resources
             try { made = build(AssetRegistry.Holder); }
             catch (Exception e)
             {
-                var inner = e is TargetInvocationException { InnerException: { } ie } ? ie : e;
+                var inner = AssetBuilderAttribute.Inner(e);
                 Log.Error($"Built-in resource '{name}' failed to build: {inner.GetType().Name}: {inner.Message}");
             }
         }
