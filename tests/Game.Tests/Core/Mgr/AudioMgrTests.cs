@@ -44,6 +44,20 @@ public sealed class AudioMgrTests : IDisposable
     }
 
     [Fact]
+    public void A_music_load_that_arrives_after_a_newer_request_does_not_replace_it()
+    {
+        Init();
+        _game.Driver.RunFrames(4);
+        Audio.PlayMusic("BGM_Merge", EAudioSuffix.wav, true);
+        Audio.PlayMusic(Clip(3f, "home"), true);
+        _game.Driver.RunFrames(4);
+        Assert.Equal("home", Audio.bgSource!.Clip?.Name);
+        Audio.PlayMusic("BGM_Merge", EAudioSuffix.wav, true);
+        _game.Driver.RunFrames(4);
+        Assert.Equal("BGM_Merge", Audio.bgSource.Clip?.Name);
+    }
+
+    [Fact]
     public void With_music_off_at_start_the_music_still_runs_muted_until_switched_on()
     {
         Init(music: false);

@@ -27,6 +27,7 @@ public class AudioMgr : Singleton<AudioMgr>
     readonly List<EffectReturn> audioEffectCoroutines = new();
     readonly Dictionary<AudioSource, int> _generation = new();
     float _soundVolume = 1f;
+    int _musicRequest;
     public bool isPlaySound;
 
     protected AudioMgr() { }
@@ -57,14 +58,27 @@ public class AudioMgr : Singleton<AudioMgr>
 
     // ---- music
 
-    /// <summary>Loads the clip and plays it as music when it arrives; a later call can overtake an earlier one.</summary>
-    public void PlayMusic(string fullName, EAudioSuffix suffix, bool isLoop) =>
+    /// <summary>
+    /// Loads the clip and plays it as music when it arrives. The latest music request wins: a load that
+    /// arrives after a newer request (leaving the merge game quickly, say) is dropped rather than
+    /// replacing the music that was asked for last.
+    /// </summary>
+    public void PlayMusic(string fullName, EAudioSuffix suffix, bool isLoop)
+    {
+        var request = ++_musicRequest;
         ResMgr.LoadAssetAsync<AudioClip>(ClipKey(fullName, suffix), clip =>
         {
-            if (clip != null) PlayMusic(clip, isLoop);
+            if (clip != null && request == _musicRequest) Play(clip, isLoop);
         });
+    }
 
     public void PlayMusic(AudioClip audioClip, bool isLoop)
+    {
+        ++_musicRequest;
+        Play(audioClip, isLoop);
+    }
+
+    void Play(AudioClip audioClip, bool isLoop)
     {
         if (!bgSource.Alive()) return;
         bgSource!.Clip = audioClip;
