@@ -111,11 +111,27 @@ public sealed class VibrateToolTests : IDisposable
         EngineObject.Destroy(_tool.GameObject);
         _game.Driver.RunSeconds(6f);
         Assert.Equal(1, Waves());
+        Assert.Equal("StopVibratorWave", ActivityCalls().Last());
+        Assert.Equal(-1, VibrateTool.curTimerId);
 
         var next = new GameObject("Massager").AddComponent<Tool>();
         VibrateTool.VibrateContinuous(next);
         Assert.NotEqual(first, VibrateTool.curTimerId);
         _game.Driver.RunFrames(2);
+        Assert.Equal(2, Waves());
+    }
+
+    [Fact]
+    public void An_owner_that_is_disabled_after_a_stop_and_a_new_start_leaves_the_new_vibration_alone()
+    {
+        VibrateTool.VibrateContinuous(_tool);
+        VibrateTool.Stop();
+        var other = new GameObject("Cleaner").AddComponent<Tool>();
+        VibrateTool.VibrateContinuous(other);
+        var running = VibrateTool.curTimerId;
+        _tool.GameObject.SetActive(false);
+        Assert.Equal(running, VibrateTool.curTimerId);
+        _game.Driver.RunSeconds(5.1f);
         Assert.Equal(2, Waves());
     }
 

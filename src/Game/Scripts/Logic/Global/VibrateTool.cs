@@ -1,3 +1,4 @@
+using Core.Extension;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
@@ -44,14 +45,24 @@ public static class VibrateTool
     }
 
     /// <summary>
-    /// Starts a vibration that lasts until <see cref="Stop"/> or until the owner's object goes away.
-    /// Once the owner's timer has ended, a new call starts again even without a <see cref="Stop"/>.
+    /// Starts a vibration that lasts until <see cref="Stop"/> or until the owner's object is disabled
+    /// or destroyed. An owner that goes away without calling <see cref="Stop"/> stops the device's
+    /// wave too, and a later call can start again.
     /// </summary>
     public static void VibrateContinuous(Component bindObj)
     {
         if (!SetDataModel.VibrateOn) return;
         if (curTimerId != -1 && TimerMgr.RunningIds.Contains(curTimerId)) return;
-        curTimerId = bindObj.StartTimer(() => PluginMgr.Ins?.VibratorWave(ContinuousWaveMs, ContinuousAmplitude), 0f, -1, ContinuousInterval);
+        var id = bindObj.StartTimer(() => PluginMgr.Ins?.VibratorWave(ContinuousWaveMs, ContinuousAmplitude), 0f, -1, ContinuousInterval);
+        curTimerId = id;
+        if (!bindObj.Alive()) return;
+        var life = ObservableLife.Of(bindObj.GameObject);
+        void OwnerGone()
+        {
+            if (curTimerId == id) Stop();
+        }
+        life._OnDisable.Add(OwnerGone);
+        life._OnDestroy.Add(OwnerGone);
     }
 
     public static void Stop()

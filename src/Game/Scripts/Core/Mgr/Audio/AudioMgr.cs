@@ -88,6 +88,7 @@ public class AudioMgr : Singleton<AudioMgr>
 
     public void StopMusic()
     {
+        ++_musicRequest;
         if (!bgSource.Alive() || bgSource!.Clip == null) return;
         bgSource.Stop();
         bgSource.Clip = null;
