@@ -55,6 +55,11 @@ public sealed class AudioMgrTests : IDisposable
         Audio.PlayMusic("BGM_Merge", EAudioSuffix.wav, true);
         _game.Driver.RunFrames(4);
         Assert.Equal("BGM_Merge", Audio.bgSource.Clip?.Name);
+        Audio.PlayMusic("BGM", EAudioSuffix.mp3, true);
+        Audio.StopMusic();
+        _game.Driver.RunFrames(4);
+        Assert.Null(Audio.bgSource.Clip);
+        Assert.False(Audio.bgSource.IsPlaying);
     }
 
     [Fact]
