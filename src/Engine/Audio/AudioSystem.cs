@@ -50,7 +50,8 @@ public sealed class AudioSystem : IFrameSystem
     public void Step()
     {
         var dt = Time.UnscaledDeltaTime;
-        foreach (var s in Sources.ToArray())
-            if (s.Alive()) s.Advance(dt);
+        // Advancing never adds or removes sources, so the list is walked as it is, without a copy.
+        for (var i = 0; i < Sources.Count; i++)
+            if (Sources[i].Alive()) Sources[i].Advance(dt);
     }
 }
