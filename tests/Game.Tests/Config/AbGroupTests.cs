@@ -66,9 +66,9 @@ public sealed class AbGroupTests : IDisposable
         Assert.Equal("b", AbTestMgr.CurTestGroupId);
         Assert.Equal("b", AbGroupStore.GetString("ABTestType_t1"));
         _driver.RunSeconds(4.9f);
-        Assert.False(Log.Contains("user property t1=b"));
+        Assert.False(Log.Contains("SetUserProperty:{\"t1\":\"b\"}"));
         _driver.RunSeconds(0.2f);
-        Assert.True(Log.Contains("user property t1=b (once=False)"));
+        Assert.True(Log.Contains("SetUserProperty:{\"t1\":\"b\"} once=False"));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class AbGroupTests : IDisposable
 
         Assert.Equal("a", AbTestMgr.CurTestGroupId);
         Assert.True(Log.Contains("之前已进行过ABTest分组，Type=a"));
-        Assert.False(Log.Contains("user property"));
+        Assert.False(Log.Contains("SetUserProperty"));
     }
 
     [Fact]

@@ -72,7 +72,8 @@ public sealed class ConfigChainTests
         var mgr = world.Load();
 
         Assert.Equal(BuiltIn, mgr.ConfigModel.interstitialAdCd);
-        Assert.True(Log.Contains("exception report LoadPath=" + world.CacheFile));
+        Assert.True(Log.Contains("UnityExceptionReport"));
+        Assert.True(Log.Contains("\"LoadPath\":\"" + world.CacheFile.Replace("\\", "\\\\")));
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public sealed class ConfigChainTests
         Assert.False(routine.IsDone);
         Engine.Tests.Net.LoopbackServer.RunUntil(world.Driver, () => routine.IsDone);
         Assert.True(mgr.IsLoadEnd);
-        Assert.True(Log.Contains("funnel step \"config\" 0"));
+        Assert.True(Log.Contains("action = gamestep,[{\"position\":\"config\""));
     }
 
     [Fact]

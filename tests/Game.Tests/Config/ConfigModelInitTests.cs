@@ -64,11 +64,19 @@ public sealed class ConfigModelInitTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_app_version_is_taken_from_the_app()
+    public void An_empty_app_version_is_taken_from_the_device_tools()
     {
-        var m = new ConfigModel();
-        Assert.Equal(Engine.Frames.Application.Version, m.APPVersion);
-        Assert.Equal(Engine.Frames.Application.Version, m.appVersion);
+        using var sdk = new Sdk.SdkFixture();
+        var version = Engine.Frames.Application.Version;
+        Engine.Frames.Application.Version = "3.2.1";
+        try
+        {
+            var m = new ConfigModel();
+            Assert.Equal("3.2.1", m.APPVersion);
+            Assert.Equal("3.2.1", m.appVersion);
+            Assert.Equal("3.2.1", ConfigModel.FromJson("{\"appVersion\":\"\"}").APPVersion);
+        }
+        finally { Engine.Frames.Application.Version = version; }
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class LocalizeMgrTests : IDisposable
         Assert.Equal(language, _mgr.CurLanguage);
         Assert.Equal(text, _mgr.GetLocalizedValue("ID_1"));
         Assert.Equal("", _mgr.GetLocalizedValue("ID_404"));
-        Assert.True(Log.Contains("funnel step \"localmgr\" 0"));
+        Assert.True(Log.Contains("action = gamestep,[{\"position\":\"localmgr\""));
     }
 
     [Fact]

@@ -41,6 +41,6 @@ internal static class BuildFacts
         return path;
     }
 
-    /// <summary>The app's version name, as the device tools would report it.</summary>
-    public static string AppVersionName => Application.Version;
+    /// <summary>The app's version name, as the device tools report it.</summary>
+    public static string AppVersionName => TuvoSDK.ToolsManager.GetVerName();
 }

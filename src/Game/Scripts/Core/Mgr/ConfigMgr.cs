@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using Core.Extension;
 using Core.Mgr.ABTest;
 using Core.Mgr.Localize;
 using Engine.Core;
@@ -65,7 +66,7 @@ public class ConfigMgr
             }
         }
         while (_finishedNum < FileCount) yield return null;
-        AnalyticsSeam.Step("config", 0);
+        Dot.Step("config", 0);
     }
 
     /// <summary>The source chain of one file; counts the file once whichever source served it.</summary>
@@ -102,10 +103,11 @@ public class ConfigMgr
             var cached = ReadCache(cachePath);
             Log.Info("***load local_load" + cachePath);
             Log.Info("***load local_Json Data: " + cached);
-            string? problem = "the cache cannot be read";
+            Exception? problem = null;
             if (cached == null || !TryHandle(handler, cached, cachePath, out problem))
             {
-                AnalyticsSeam.ReportException(("LoadPath", cachePath), ("Exception", problem ?? ""));
+                problem ??= new IOException("The cache cannot be read");
+                DaDianMgr.ReportException(problem, "LoadPath", cachePath, "Exception", problem.Message);
                 RunBuiltIn(remoteFileName, handler);
             }
         }
@@ -163,7 +165,7 @@ public class ConfigMgr
         }
     }
 
-    static bool TryHandle(Action<string> handler, string text, string source, out string? problem)
+    static bool TryHandle(Action<string> handler, string text, string source, out Exception? problem)
     {
         try
         {
@@ -173,7 +175,7 @@ public class ConfigMgr
         }
         catch (Exception e)
         {
-            problem = e.Message;
+            problem = e;
             Log.Warn($"Config: {source} cannot be read ({e.GetType().Name}: {e.Message})");
             return false;
         }
@@ -190,7 +192,7 @@ public class ConfigMgr
             return;
         }
         if (!TryHandle(handler, text, resource, out var problem))
-            Log.Error($"Config: the built-in copy {resource} cannot be read ({problem}); {name} keeps its in-code defaults");
+            Log.Error($"Config: the built-in copy {resource} cannot be read ({problem!.Message}); {name} keeps its in-code defaults");
     }
 
     /// <summary>A text resource shipped beside the executable, named without its extension.</summary>

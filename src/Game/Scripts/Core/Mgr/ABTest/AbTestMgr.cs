@@ -43,6 +43,6 @@ public static class AbTestMgr
     static IEnumerator SendGroupLater(string testName)
     {
         yield return new WaitForSeconds(PropertyDelay);
-        AnalyticsSeam.SetUserProperty(testName, CurTestGroup.TestId, once: false);
+        DaDianMgr.SetUserProperty(testName, CurTestGroup.TestId, false);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Core.Extension;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Routines;
@@ -77,6 +78,6 @@ public class LocalizeMgr : Behaviour
 
         isReady = true;
         GameObject.DontDestroyOnLoad(GameObject);
-        AnalyticsSeam.Step("localmgr", 0);
+        Dot.Step("localmgr", 0);
     }
 }
