@@ -1,5 +1,6 @@
 using System.Collections;
 using Core.Extension;
+using Engine.Art;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Routines;
@@ -75,6 +76,9 @@ public class LocalizeMgr : Behaviour
             CurFont = setting.fontAssetPath;
         }
         else CurFont = BuiltInFont;
+        var sample = CurLanguage == SystemLanguage.ChineseSimplified ? '中' : 'A';
+        if (!TextRasterizer.CanDraw(sample, CurFont))
+            Log.Warn($"Localisation: no font on this system draws {CurLanguageStr} text (tried {CurFont} and the fallbacks)");
 
         isReady = true;
         GameObject.DontDestroyOnLoad(GameObject);
