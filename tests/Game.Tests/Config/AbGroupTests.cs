@@ -2,6 +2,7 @@ using Core.Mgr;
 using Core.Mgr.ABTest;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Storage;
 using Xunit;
 
 namespace Game.Tests.Config;
@@ -64,7 +65,7 @@ public sealed class AbGroupTests : IDisposable
         AbTestMgr.OnInit(Test("t1", 0.5f, 0.5f));
 
         Assert.Equal("b", AbTestMgr.CurTestGroupId);
-        Assert.Equal("b", AbGroupStore.GetString("ABTestType_t1"));
+        Assert.Equal("b", PlayerPrefs.GetString("ABTestType_t1"));
         _driver.RunSeconds(4.9f);
         Assert.False(Log.Contains("SetUserProperty:{\"t1\":\"b\"}"));
         _driver.RunSeconds(0.2f);
@@ -76,6 +77,7 @@ public sealed class AbGroupTests : IDisposable
     {
         AbRandomTool.NextInt = _ => 100;
         AbTestMgr.OnInit(Test("t2", 0.5f, 0.5f));
+        EngineRuntime.Quit();
         using var restart = new TestDriver(dataDir: _driver.DataDir);
         AbRandomTool.NextInt = _ => throw new InvalidOperationException("no second draw");
 
@@ -92,6 +94,6 @@ public sealed class AbGroupTests : IDisposable
     {
         AbTestMgr.OnInit(new ConfigModel());
         Assert.Equal("", AbTestMgr.CurTestGroupId);
-        Assert.False(AbGroupStore.HasKey("ABTestType_default_testgroup"));
+        Assert.False(PlayerPrefs.HasKey("ABTestType_default_testgroup"));
     }
 }

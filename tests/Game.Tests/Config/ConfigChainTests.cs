@@ -97,7 +97,7 @@ public sealed class ConfigChainTests
         using var world = new ConfigWorld();
         world.Server.Set(ConfigWorld.RemotePath, 200, ConfigWorld.MainConfig(Remote), delayMs: 400);
         var mgr = ConfigMgr.Ins;
-        var routine = RootRoutines.Start(mgr.OnInit());
+        var routine = RoutineHost.Current.StartRoutine(mgr.OnInit());
         world.Driver.RunFrames(3);
         Assert.False(mgr.IsLoadEnd);
         Assert.False(routine.IsDone);

@@ -64,7 +64,7 @@ public sealed class ConfigWorld : IDisposable
     {
         var mgr = ConfigMgr.Ins;
         mgr.RequestTimeout = requestTimeout;
-        var routine = RootRoutines.Start(mgr.OnInit());
+        var routine = RoutineHost.Current.StartRoutine(mgr.OnInit());
         LoopbackServer.RunUntil(Driver, () => routine.IsDone, 15, "the configuration load");
         return mgr;
     }

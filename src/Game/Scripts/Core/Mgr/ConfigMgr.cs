@@ -5,7 +5,6 @@ using Core.Mgr.ABTest;
 using Core.Mgr.Localize;
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 using Engine.Net;
 using Logic.ZhuangXiu;
 
@@ -17,18 +16,12 @@ namespace Core.Mgr;
 /// file walks its chain of sources - remote, download cache, local copy, built-in copy - so that
 /// start-up always finishes, with the built-in defaults at worst.
 /// </summary>
-public class ConfigMgr
+public class ConfigMgr : Singleton<ConfigMgr>
 {
     public const string MainConfigName = "MurmelMainConfig.json";
     public const string LanguageTableName = "MultiLanguage.txt";
     const int FileCount = 6;
     const int LocalAttempts = 2;
-
-    static ConfigMgr? _ins;
-
-    public static ConfigMgr Ins => _ins ??= new ConfigMgr();
-
-    static ConfigMgr() => EngineRuntime.OnReset(() => _ins = null);
 
     int _finishedNum;
     bool _started;
@@ -57,12 +50,13 @@ public class ConfigMgr
         {
             _started = true;
             var serverUrl = BuildFacts.AssetServerUrl;
-            RootRoutines.Start(LoadRemoteFile(serverUrl, MainConfigName, false, ParseMainConfig));
-            RootRoutines.Start(LoadRemoteFile(serverUrl, LanguageTableName, true, ParseMultiLanguage));
+            var root = RoutineHost.Current;
+            root.StartRoutine(LoadRemoteFile(serverUrl, MainConfigName, false, ParseMainConfig));
+            root.StartRoutine(LoadRemoteFile(serverUrl, LanguageTableName, true, ParseMultiLanguage));
             for (var room = 1; room <= 4; room++)
             {
                 var r = room;
-                RootRoutines.Start(LoadRemoteFile(serverUrl, $"ZhXData_{r}.json", true, text => LoadZhXData(text, r)));
+                root.StartRoutine(LoadRemoteFile(serverUrl, $"ZhXData_{r}.json", true, text => LoadZhXData(text, r)));
             }
         }
         while (_finishedNum < FileCount) yield return null;

@@ -1,6 +1,5 @@
-using System.Collections;
 using Engine.Core;
-using Engine.Routines;
+using Engine.Storage;
 
 namespace Core.Mgr.ABTest;
 
@@ -19,15 +18,16 @@ public static class AbTestMgr
     {
         if (model.allTestGroup == null || model.allTestGroup.Count == 0) return;
         var key = KeyPrefix + model.abTestName;
-        if (!AbGroupStore.HasKey(key))
+        if (!PlayerPrefs.HasKey(key))
         {
             CurTestGroup = AbRandomTool.RandomGroup(model.allTestGroup) ?? new TestGroupInfo();
-            AbGroupStore.SetString(key, CurTestGroup.TestId);
-            RootRoutines.Start(SendGroupLater(model.abTestName));
+            PlayerPrefs.SetString(key, CurTestGroup.TestId);
+            var testName = model.abTestName;
+            TimerMgr.StartTimer(() => DaDianMgr.SetUserProperty(testName, CurTestGroup.TestId, false), PropertyDelay, 1, 0);
             Log.Info("ABTest分类完成，Type=" + CurTestGroup.TestId);
             return;
         }
-        var stored = AbGroupStore.GetString(key);
+        var stored = PlayerPrefs.GetString(key);
         var group = model.allTestGroup.FirstOrDefault(g => g.TestId == stored);
         if (group == null)
         {
@@ -38,11 +38,5 @@ public static class AbTestMgr
         }
         CurTestGroup = group;
         Log.Info("之前已进行过ABTest分组，Type=" + CurTestGroup.TestId);
-    }
-
-    static IEnumerator SendGroupLater(string testName)
-    {
-        yield return new WaitForSeconds(PropertyDelay);
-        DaDianMgr.SetUserProperty(testName, CurTestGroup.TestId, false);
     }
 }

@@ -11,14 +11,11 @@ namespace Core.Mgr.Localize;
 /// Turns the localisation table into the texts of the device's language and picks that language's
 /// font. The configuration load hands it the raw table; the start-up root then runs <see cref="OnInit"/>.
 /// </summary>
-public class LocalizeMgr : Behaviour
+public class LocalizeMgr : SingletonMono<LocalizeMgr>
 {
     /// <summary>The built-in font used when no font setting names the language.</summary>
     public const string BuiltInFont = "Arial";
     public const SystemLanguage NormalLanguage = SystemLanguage.English;
-
-    /// <summary>The scene's manager: the last one created; destroying any manager clears it.</summary>
-    public static LocalizeMgr? Ins { get; private set; }
 
     public List<FontConfigModel> allFontConfig = new();
     public SystemLanguage editorLanguage = SystemLanguage.ChineseSimplified;
@@ -31,12 +28,6 @@ public class LocalizeMgr : Behaviour
     public string CurLanguageStr { get; private set; } = nameof(SystemLanguage.English);
     public string CurFont { get; private set; } = BuiltInFont;
     public string LocalizeStr { get; set; } = "";
-
-    static LocalizeMgr() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
-
-    protected override void Awake() => Ins = this;
-
-    protected override void OnDestroy() => Ins = null;
 
     public Routine OnInit() => StartRoutine(_OnInit());
 
