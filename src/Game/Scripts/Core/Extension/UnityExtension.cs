@@ -6,6 +6,8 @@ using Engine.Graphics;
 /// <summary>Short operations on transforms, objects and components: coordinate setters, show and hide by scale, lookups, hooks.</summary>
 public static class UnityExtension
 {
+    static UnityExtension() => Engine.Hosting.EngineRuntime.OnReset(() => ClickSoundPlayer = null);
+
     public static void SetX(this Transform t, float value) { var p = t.Position; p.X = value; t.Position = p; }
     public static void SetY(this Transform t, float value) { var p = t.Position; p.Y = value; t.Position = p; }
     public static void SetZ(this Transform t, float value) { var p = t.Position; p.Z = value; t.Position = p; }
