@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Input;
+
+namespace Core.Extension;
+
+/// <summary>
+/// Drags its target with the finger, either following the finger's movement or glued to it at an
+/// offset, and keeps it inside the camera's view.
+/// </summary>
+public class DragExt : Behaviour
+{
+    public Vector2 dragOffset;
+    public bool IsCanDrag;
+    /// <summary>Glued mode: the target jumps to the finger plus <see cref="dragOffset"/>.</summary>
+    public bool IsAdsorption;
+    /// <summary>The finger's world point in the previous drag frame; all zero means none.</summary>
+    public Vector3 preMousePos;
+    public Transform? DragTarget;
+
+    /// <summary>The camera the finger is read through and the target is kept inside.</summary>
+    protected virtual Camera? DragCamera => Camera.Main;
+
+    protected override void Update()
+    {
+        if (DragTarget == null) return;
+        if (GameInput.GetMouseButtonDown(0) && !IsAdsorption)
+        {
+            // Remember where the finger went down, so the first held frame moves by the finger's movement since then.
+            preMousePos = PointerWorld() ?? Vector3.Zero;
+            return;
+        }
+        if (IsCanDrag && GameInput.GetMouseButton(0)) OnDrag();
+    }
+
+    public virtual void OnInit() => DragTarget = Transform;
+
+    public virtual void OnDrag()
+    {
+        if (DragTarget == null || PointerWorld() is not { } p) return;
+        var pos = DragTarget.Position;
+        if (IsAdsorption)
+        {
+            DragTarget.Position = new Vector3(p.X + dragOffset.X, p.Y + dragOffset.Y, pos.Z);
+        }
+        else
+        {
+            if (preMousePos != Vector3.Zero)
+                DragTarget.Position = new Vector3(pos.X + p.X - preMousePos.X, pos.Y + p.Y - preMousePos.Y, pos.Z);
+            preMousePos = p;
+        }
+        LimitMoveArea();
+    }
+
+    /// <summary>Keeps the target's x and y inside the camera's view.</summary>
+    public virtual void LimitMoveArea()
+    {
+        var cam = DragCamera;
+        if (DragTarget == null || cam == null) return;
+        var view = cam.WorldView;
+        var p = DragTarget.Position;
+        DragTarget.Position = new Vector3(Math.Clamp(p.X, view.XMin, view.XMax), Math.Clamp(p.Y, view.YMin, view.YMax), p.Z);
+    }
+
+    Vector3? PointerWorld()
+    {
+        var cam = DragCamera;
+        if (cam == null) return null;
+        var w = cam.ScreenToWorldPoint(GameInput.MousePosition);
+        return new Vector3(w.X, w.Y, 0f);
+    }
+}
