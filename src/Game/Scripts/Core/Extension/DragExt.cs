@@ -15,8 +15,10 @@ public class DragExt : Behaviour
     public bool IsCanDrag;
     /// <summary>Glued mode: the target jumps to the finger plus <see cref="dragOffset"/>.</summary>
     public bool IsAdsorption;
-    /// <summary>The finger's world point in the previous drag frame; all zero means none.</summary>
+    /// <summary>The finger's world point in the previous drag frame.</summary>
     public Vector3 preMousePos;
+    // Whether preMousePos holds a point: a finger at the world's origin is a real point, not "none".
+    bool _hasPreMousePos;
     public Transform? DragTarget;
 
     /// <summary>The camera the finger is read through and the target is kept inside.</summary>
@@ -28,7 +30,9 @@ public class DragExt : Behaviour
         if (GameInput.GetMouseButtonDown(0) && !IsAdsorption)
         {
             // Remember where the finger went down, so the first held frame moves by the finger's movement since then.
-            preMousePos = PointerWorld() ?? Vector3.Zero;
+            var down = PointerWorld();
+            preMousePos = down ?? Vector3.Zero;
+            _hasPreMousePos = down.HasValue;
             return;
         }
         if (IsCanDrag && GameInput.GetMouseButton(0)) OnDrag();
@@ -46,9 +50,10 @@ public class DragExt : Behaviour
         }
         else
         {
-            if (preMousePos != Vector3.Zero)
+            if (_hasPreMousePos)
                 DragTarget.Position = new Vector3(pos.X + p.X - preMousePos.X, pos.Y + p.Y - preMousePos.Y, pos.Z);
             preMousePos = p;
+            _hasPreMousePos = true;
         }
         LimitMoveArea();
     }
