@@ -74,7 +74,7 @@ public static class UnityExtension
     /// <summary>Runs <paramref name="cb"/> each time the object is disabled.</summary>
     public static void OnDisable(this GameObject go, Action? cb) => Life(go)._OnDisable.Add(() => cb?.Invoke());
 
-    static ObservableLife Life(GameObject go) => go.GetComponent<ObservableLife>() ?? go.AddComponent<ObservableLife>();
+    static ObservableLife Life(GameObject go) => ObservableLife.Of(go);
 }
 
 /// <summary>Components on the direct children of an object only.</summary>
