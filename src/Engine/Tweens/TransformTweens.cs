@@ -15,37 +15,28 @@ public static class TransformTweens
     public static ValueTween<Vector3> MoveTo(this Transform tr, Vector3 end, float duration) =>
         On(tr, () => tr.Position, v => tr.Position = v, end, duration);
 
-    public static ValueTween<float> MoveXTo(this Transform tr, float x, float duration) =>
-        On(tr, () => tr.Position.X, v => { var p = tr.Position; p.X = v; tr.Position = p; }, x, duration);
+    // One coordinate of a vector property, the others kept as they are at each step.
+    static ValueTween<float> Axis(Transform tr, Func<Vector3> get, Action<Vector3> set, int axis, float end, float duration) =>
+        On(tr, () => get()[axis], v => { var p = get(); p[axis] = v; set(p); }, end, duration);
 
-    public static ValueTween<float> MoveYTo(this Transform tr, float y, float duration) =>
-        On(tr, () => tr.Position.Y, v => { var p = tr.Position; p.Y = v; tr.Position = p; }, y, duration);
-
-    public static ValueTween<float> MoveZTo(this Transform tr, float z, float duration) =>
-        On(tr, () => tr.Position.Z, v => { var p = tr.Position; p.Z = v; tr.Position = p; }, z, duration);
+    public static ValueTween<float> MoveXTo(this Transform tr, float x, float duration) => Axis(tr, () => tr.Position, p => tr.Position = p, 0, x, duration);
+    public static ValueTween<float> MoveYTo(this Transform tr, float y, float duration) => Axis(tr, () => tr.Position, p => tr.Position = p, 1, y, duration);
+    public static ValueTween<float> MoveZTo(this Transform tr, float z, float duration) => Axis(tr, () => tr.Position, p => tr.Position = p, 2, z, duration);
 
     public static ValueTween<Vector3> LocalMoveTo(this Transform tr, Vector3 end, float duration) =>
         On(tr, () => tr.LocalPosition, v => tr.LocalPosition = v, end, duration);
 
-    public static ValueTween<float> LocalMoveXTo(this Transform tr, float x, float duration) =>
-        On(tr, () => tr.LocalPosition.X, v => { var p = tr.LocalPosition; p.X = v; tr.LocalPosition = p; }, x, duration);
-
-    public static ValueTween<float> LocalMoveYTo(this Transform tr, float y, float duration) =>
-        On(tr, () => tr.LocalPosition.Y, v => { var p = tr.LocalPosition; p.Y = v; tr.LocalPosition = p; }, y, duration);
-
-    public static ValueTween<float> LocalMoveZTo(this Transform tr, float z, float duration) =>
-        On(tr, () => tr.LocalPosition.Z, v => { var p = tr.LocalPosition; p.Z = v; tr.LocalPosition = p; }, z, duration);
+    public static ValueTween<float> LocalMoveXTo(this Transform tr, float x, float duration) => Axis(tr, () => tr.LocalPosition, p => tr.LocalPosition = p, 0, x, duration);
+    public static ValueTween<float> LocalMoveYTo(this Transform tr, float y, float duration) => Axis(tr, () => tr.LocalPosition, p => tr.LocalPosition = p, 1, y, duration);
+    public static ValueTween<float> LocalMoveZTo(this Transform tr, float z, float duration) => Axis(tr, () => tr.LocalPosition, p => tr.LocalPosition = p, 2, z, duration);
 
     public static ValueTween<Vector3> ScaleTo(this Transform tr, Vector3 end, float duration) =>
         On(tr, () => tr.LocalScale, v => tr.LocalScale = v, end, duration);
 
     public static ValueTween<Vector3> ScaleTo(this Transform tr, float end, float duration) => tr.ScaleTo(new Vector3(end), duration);
 
-    public static ValueTween<float> ScaleXTo(this Transform tr, float x, float duration) =>
-        On(tr, () => tr.LocalScale.X, v => { var s = tr.LocalScale; s.X = v; tr.LocalScale = s; }, x, duration);
-
-    public static ValueTween<float> ScaleYTo(this Transform tr, float y, float duration) =>
-        On(tr, () => tr.LocalScale.Y, v => { var s = tr.LocalScale; s.Y = v; tr.LocalScale = s; }, y, duration);
+    public static ValueTween<float> ScaleXTo(this Transform tr, float x, float duration) => Axis(tr, () => tr.LocalScale, s => tr.LocalScale = s, 0, x, duration);
+    public static ValueTween<float> ScaleYTo(this Transform tr, float y, float duration) => Axis(tr, () => tr.LocalScale, s => tr.LocalScale = s, 1, y, duration);
 
     /// <summary>Turns to world angles in degrees; the fast mode takes the short way round on each axis.</summary>
     public static ValueTween<Vector3> RotateTo(this Transform tr, Vector3 euler, float duration, RotateMode mode = RotateMode.Fast) =>
