@@ -158,4 +158,25 @@ public class TweenTimingTests : TweenFixture
         Assert.Contains(Log.Errors, e => e.Message.Contains("boom"));
         Assert.Equal(0, Tweening.RunningCount);
     }
+
+    [Fact]
+    public void Completing_an_endless_tween_lands_on_its_end_and_ends_it()
+    {
+        var completes = 0;
+        var t = Linear(4f, 1f).SetLoops(-1, LoopType.Yoyo).SetId(7).OnComplete(() => completes++);
+        Run(0.5f);
+        Assert.Equal(1, Tweening.Complete(7));
+        Assert.Equal((4f, 1, false), (_value, completes, t.IsActive));
+    }
+
+    [Fact]
+    public void A_delayed_call_runs_once_after_its_delay()
+    {
+        var calls = 0;
+        Tweening.DelayedCall(0.5f, () => calls++);
+        Run(0.45f);
+        Assert.Equal(0, calls);
+        Run(1f);
+        Assert.Equal(1, calls);
+    }
 }
