@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.Physics2D;
 using Xunit;
 
 namespace Game.Tests.Core.Extension;
@@ -91,6 +92,24 @@ public class UnityExtensionTests : IDisposable
         var top = new GameObject("top");
         GameObject.Create("deep", GameObject.Create("mid", top.Transform).Transform).AddComponent<SpriteRenderer>();
         Assert.Empty(top.Transform.GetComponentsInRealChildren<SpriteRenderer>());
+    }
+
+    [Fact]
+    public void GetAllContacts_lists_the_touching_colliders_only()
+    {
+        Collider2D Box(string name, float x)
+        {
+            var go = new GameObject(name);
+            go.Transform.Position = new Vector3(x, 0, 0);
+            return go.AddComponent<BoxCollider2D>();
+        }
+        var comb = Box("comb", 0f);
+        var hair = Box("hair", 0.5f);
+        Box("far", 10f);
+        var alone = Box("alone", -10f);
+        Assert.Equal(new[] { hair }, comb.GetAllContacts());
+        Assert.Empty(alone.GetAllContacts()!);
+        Assert.Null(((Collider2D?)null).GetAllContacts());
     }
 
     public void Dispose()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Tweens;
 
 namespace Core.Extension;
@@ -9,14 +8,8 @@ namespace Core.Extension;
 /// A keyed pool of scene objects: an object is in use while active and free while inactive, and
 /// carries its key as its name.
 /// </summary>
-public class ObjectPool
+public class ObjectPool : Singleton<ObjectPool>
 {
-    static ObjectPool? _ins;
-
-    static ObjectPool() => EngineRuntime.OnReset(() => _ins = null);
-
-    public static ObjectPool Ins => _ins ??= new ObjectPool();
-
     /// <summary>Every object the pool has made, by key, in use or not.</summary>
     public readonly Dictionary<string, List<GameObject>> cache = new();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Core.Extension;
 using Engine.Core;
 using Engine.Graphics;
+using Engine.Physics2D;
 
 /// <summary>Short operations on transforms, objects and components: coordinate setters, show and hide by scale, lookups, hooks.</summary>
 public static class UnityExtension
@@ -75,6 +76,20 @@ public static class UnityExtension
     public static void OnDisable(this GameObject go, Action? cb) => Life(go)._OnDisable.Add(() => cb?.Invoke());
 
     static ObservableLife Life(GameObject go) => ObservableLife.Of(go);
+
+    const int MaxContacts = 50;
+
+    /// <summary>The colliders touching this one now, at most 50; null for no collider.</summary>
+    public static List<Collider2D>? GetAllContacts(this Collider2D? collider)
+    {
+        if (collider == null) return null;
+        var buffer = new Collider2D[MaxContacts];
+        var n = collider.GetContacts(buffer);
+        var list = new List<Collider2D>(n);
+        for (var i = 0; i < n; i++)
+            if (buffer[i] != null) list.Add(buffer[i]);
+        return list;
+    }
 }
 
 /// <summary>Components on the direct children of an object only.</summary>
