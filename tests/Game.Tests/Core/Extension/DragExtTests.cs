@@ -1,7 +1,7 @@
 using System.Numerics;
 using Core.Extension;
 using Engine.Core;
-using Engine.Graphics;
+using Logic.Global;
 using Engine.Hosting;
 using Xunit;
 
@@ -14,8 +14,9 @@ public class DragExtTests : IDisposable
 
     public DragExtTests()
     {
-        var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        cam.OrthographicSize = 5f; // the view is 5.625 wide and 10 high around the origin
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.AddComponent<Engine.Graphics.Camera>().OrthographicSize = 5f; // the view is 5.625 wide and 10 high around the origin
+        cam.AddComponent<GameCamera>();
         _drag = new GameObject("brush").AddComponent<DragExt>();
         _drag.OnInit();
         _drag.IsCanDrag = true;
@@ -67,6 +68,17 @@ public class DragExtTests : IDisposable
         _drag.IsAdsorption = true;
         _driver.PressWorld(new Vector3(1, 1, 0));
         Assert.Equal(Vector3.Zero, At);
+    }
+
+    [Fact]
+    public void Without_a_game_camera_nothing_moves_and_nothing_fails()
+    {
+        EngineObject.Destroy(GameCamera.Ins!.GameObject);
+        _driver.RunFrame();
+        _drag.IsAdsorption = true;
+        _driver.Press(new Vector2(400, 700));
+        Assert.Equal(Vector3.Zero, At);
+        Assert.Empty(Log.Errors);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -12,7 +12,7 @@ public class UtilServiceTests : IDisposable
     public void The_input_mask_is_one_flag_so_the_first_close_lowers_it()
     {
         var shown = new List<bool>();
-        Util.RayMaskChanged = shown.Add;
+        global::Logic.Global.RayMask.Changed += shown.Add;
         Util.OpenRayMask();
         Util.OpenRayMask();
         Util.CloseRayMask();

@@ -1,13 +1,13 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Graphics;
 using Engine.Input;
+using Logic.Global;
 
 namespace Core.Extension;
 
 /// <summary>
 /// Drags its target with the finger, either following the finger's movement or glued to it at an
-/// offset, and keeps it inside the camera's view.
+/// offset, and keeps it inside the game camera's view. Without a game camera nothing moves.
 /// </summary>
 public class DragExt : Behaviour
 {
@@ -21,8 +21,7 @@ public class DragExt : Behaviour
     bool _hasPreMousePos;
     public Transform? DragTarget;
 
-    /// <summary>The camera the finger is read through and the target is kept inside.</summary>
-    protected virtual Camera? DragCamera => Camera.Main;
+    static GameCamera? View => GameCamera.Ins.Alive() && GameCamera.Ins!.gameCamera.Alive() ? GameCamera.Ins : null;
 
     protected override void Update()
     {
@@ -61,18 +60,17 @@ public class DragExt : Behaviour
     /// <summary>Keeps the target's x and y inside the camera's view.</summary>
     public virtual void LimitMoveArea()
     {
-        var cam = DragCamera;
-        if (DragTarget == null || cam == null) return;
-        var view = cam.WorldView;
+        var view = View;
+        if (DragTarget == null || view == null) return;
         var p = DragTarget.Position;
-        DragTarget.Position = new Vector3(Math.Clamp(p.X, view.XMin, view.XMax), Math.Clamp(p.Y, view.YMin, view.YMax), p.Z);
+        DragTarget.Position = new Vector3(Math.Clamp(p.X, view.CurLeftBorder, view.CurRightBorder), Math.Clamp(p.Y, view.CurDownBorder, view.CurUpBorder), p.Z);
     }
 
     Vector3? PointerWorld()
     {
-        var cam = DragCamera;
-        if (cam == null) return null;
-        var w = cam.ScreenToWorldPoint(GameInput.MousePosition);
+        var view = View;
+        if (view == null) return null;
+        var w = view.gameCamera.ScreenToWorldPoint(GameInput.MousePosition);
         return new Vector3(w.X, w.Y, 0f);
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Tweens;
+using Logic.Global;
 
 /// <summary>
 /// Small services every part of the game calls: the number tween, the full-screen input mask, toasts,
@@ -12,8 +13,6 @@ public static partial class Util
 
     static void Reset()
     {
-        IsRayMaskOpen = false;
-        RayMaskChanged = null;
         TipsWindow = null;
         UnloadUnusedAssets = null;
         LanguageSource = null;
@@ -43,29 +42,19 @@ public static partial class Util
     }
 
     /// <summary>True while the full-screen input mask swallows every touch.</summary>
-    public static bool IsRayMaskOpen { get; private set; }
-
-    /// <summary>Set by the screen manager: shows or hides its full-screen mask object.</summary>
-    public static Action<bool>? RayMaskChanged { get; set; }
+    public static bool IsRayMaskOpen => RayMask.IsOpen;
 
     /// <summary>Blocks every touch. One on/off state: the last call decides, however many callers opened it.</summary>
     public static void OpenRayMask()
     {
         Log.Info("OpenRayMask");
-        SetRayMask(true);
+        RayMask.Open();
     }
 
     public static void CloseRayMask()
     {
         Log.Info("CloseRayMask");
-        SetRayMask(false);
-    }
-
-    static void SetRayMask(bool open)
-    {
-        IsRayMaskOpen = open;
-        try { RayMaskChanged?.Invoke(open); }
-        catch (Exception e) { Log.Exception(e, "Input mask"); }
+        RayMask.Close();
     }
 
     /// <summary>Set by the toast window while it is open; null while it is closed.</summary>
