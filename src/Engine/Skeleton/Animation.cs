@@ -1,0 +1,40 @@
+namespace Engine.Skeleton;
+
+/// <summary>A named set of timelines that pose a skeleton over <see cref="Duration"/> seconds.</summary>
+public sealed class Animation
+{
+    readonly Timeline[] _timelines;
+    readonly EventTimeline[] _eventTimelines;
+
+    public string Name { get; }
+    public float Duration { get; }
+    public IReadOnlyList<Timeline> Timelines => _timelines;
+
+    public Animation(string name, IEnumerable<Timeline> timelines, float duration)
+    {
+        Name = name;
+        _timelines = timelines.Where(t => t is not EventTimeline).ToArray();
+        _eventTimelines = timelines.OfType<EventTimeline>().ToArray();
+        Duration = Math.Max(0f, duration);
+    }
+
+    /// <summary>An animation that keys nothing; on a track it lets the pose return to the setup pose.</summary>
+    public static Animation Empty { get; } = new("<empty>", Array.Empty<Timeline>(), 0f);
+
+    public bool HasEvents => _eventTimelines.Length > 0;
+
+    /// <summary>Poses the skeleton at a time of this animation (see <see cref="Timeline.Apply"/>).</summary>
+    public void Apply(SkeletonInstance skeleton, float time, float weight, bool switches)
+    {
+        foreach (var t in _timelines) t.Apply(skeleton, time, weight, switches);
+    }
+
+    /// <summary>The events keyed in a span of this animation's time.</summary>
+    public void CollectEvents(float from, float to, bool fromInclusive, List<SkeletonEvent> into)
+    {
+        foreach (var t in _eventTimelines) t.Collect(from, to, fromInclusive, into);
+        if (_eventTimelines.Length > 1) into.Sort((a, b) => a.Time.CompareTo(b.Time));
+    }
+
+    public override string ToString() => Name;
+}
