@@ -23,8 +23,18 @@ public sealed class Animation
 
     public bool HasEvents => _eventTimelines.Length > 0;
 
-    /// <summary>Poses the skeleton at a time of this animation (see <see cref="Timeline.Apply"/>).</summary>
+    /// <summary>
+    /// Poses the skeleton at a time of this animation, moving it from its current pose by
+    /// <paramref name="weight"/> (see <see cref="Timeline.Apply"/>).
+    /// </summary>
     public void Apply(SkeletonInstance skeleton, float time, float weight, bool switches)
+    {
+        skeleton.CaptureBasePose();
+        ApplyOnBase(skeleton, time, weight, switches);
+    }
+
+    /// <summary>Like <see cref="Apply"/>, but from the base pose captured before, so that two entries can share it in a crossfade.</summary>
+    internal void ApplyOnBase(SkeletonInstance skeleton, float time, float weight, bool switches)
     {
         foreach (var t in _timelines) t.Apply(skeleton, time, weight, switches);
     }

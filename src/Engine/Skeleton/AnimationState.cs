@@ -10,10 +10,8 @@ namespace Engine.Skeleton;
 /// </summary>
 public sealed class AnimationState
 {
-    enum Raise { Start, End, Complete, Event }
-
     readonly List<TrackEntry?> _tracks = new();
-    readonly List<(Raise kind, TrackEntry entry, SkeletonEvent? e)> _pending = new();
+    readonly List<(TrackEntry.Callback kind, TrackEntry entry, SkeletonEvent? e)> _pending = new();
     readonly List<SkeletonEvent> _events = new();
     bool _draining;
 
@@ -122,10 +120,11 @@ public sealed class AnimationState
         {
             QueueEnd(from);
             from.MixingFrom = null;
-            entry.MixingFrom = entry.MixDuration > 0f ? from : null;
+            // Kept even without a crossfade: callers may set the mix duration on the entry they get back.
+            entry.MixingFrom = from;
         }
         entry.Started = true;
-        _pending.Add((Raise.Start, entry, null));
+        _pending.Add((TrackEntry.Callback.Start, entry, null));
         Version++;
     }
 
@@ -133,7 +132,7 @@ public sealed class AnimationState
     {
         if (!entry.Started || entry.Ended) return;
         entry.Ended = true;
-        _pending.Add((Raise.End, entry, null));
+        _pending.Add((TrackEntry.Callback.End, entry, null));
     }
 
     /// <summary>Moves every track on by <paramref name="delta"/> seconds, starts queued entries and raises the callbacks.</summary>
@@ -201,7 +200,7 @@ public sealed class AnimationState
                 return;
             }
             QueueEvents(entry, start + from % duration, start + duration, first);
-            _pending.Add((Raise.Complete, entry, null));
+            _pending.Add((TrackEntry.Callback.Complete, entry, null));
             QueueEvents(entry, start, start + to % duration, true);
             return;
         }
@@ -209,7 +208,7 @@ public sealed class AnimationState
         var a0 = Math.Min(from, duration);
         var a1 = Math.Min(to, duration);
         if (a1 > a0 || first) QueueEvents(entry, start + a0, start + a1, first);
-        if ((first || from < duration) && to >= duration) _pending.Add((Raise.Complete, entry, null));
+        if ((first || from < duration) && to >= duration) _pending.Add((TrackEntry.Callback.Complete, entry, null));
     }
 
     void QueueEvents(TrackEntry entry, float from, float to, bool fromInclusive)
@@ -217,7 +216,7 @@ public sealed class AnimationState
         if (!entry.Animation.HasEvents) return;
         _events.Clear();
         entry.Animation.CollectEvents(from, to, fromInclusive, _events);
-        foreach (var e in _events) _pending.Add((Raise.Event, entry, e));
+        foreach (var e in _events) _pending.Add((TrackEntry.Callback.Event, entry, e));
     }
 
     void Drain()
@@ -230,20 +229,17 @@ public sealed class AnimationState
             for (var i = 0; i < _pending.Count; i++)
             {
                 var (kind, entry, e) = _pending[i];
-                try
+                Safely(kind, entry, () => entry.Raise(kind, e));
+                Safely(kind, entry, () =>
                 {
                     switch (kind)
                     {
-                        case Raise.Start: entry.RaiseStart(); Start?.Invoke(entry); break;
-                        case Raise.End: entry.RaiseEnd(); End?.Invoke(entry); break;
-                        case Raise.Complete: entry.RaiseComplete(); Complete?.Invoke(entry); break;
-                        case Raise.Event: entry.RaiseEvent(e!); Event?.Invoke(entry, e!); break;
+                        case TrackEntry.Callback.Start: Start?.Invoke(entry); break;
+                        case TrackEntry.Callback.End: End?.Invoke(entry); break;
+                        case TrackEntry.Callback.Complete: Complete?.Invoke(entry); break;
+                        case TrackEntry.Callback.Event: Event?.Invoke(entry, e!); break;
                     }
-                }
-                catch (Exception ex)
-                {
-                    Log.Exception(ex, $"Animation callback ({kind}) of '{entry.Animation.Name}'");
-                }
+                });
             }
             _pending.Clear();
         }
@@ -251,6 +247,12 @@ public sealed class AnimationState
         {
             _draining = false;
         }
+    }
+
+    static void Safely(TrackEntry.Callback kind, TrackEntry entry, Action call)
+    {
+        try { call(); }
+        catch (Exception ex) { Log.Exception(ex, $"Animation callback ({kind}) of '{entry.Animation.Name}'"); }
     }
 
     /// <summary>
@@ -273,9 +275,9 @@ public sealed class AnimationState
             if (entry.MixingFrom is { } from)
             {
                 mix = entry.MixDuration > 0f ? Math.Min(1f, entry.MixTime / entry.MixDuration) : 1f;
-                from.Animation.Apply(skeleton, from.AnimationTime, entry.Alpha * (1f - mix), false);
+                from.Animation.ApplyOnBase(skeleton, from.AnimationTime, entry.Alpha * (1f - mix), false);
             }
-            entry.Animation.Apply(skeleton, entry.AnimationTime, entry.Alpha * mix, true);
+            entry.Animation.ApplyOnBase(skeleton, entry.AnimationTime, entry.Alpha * mix, true);
         }
         return posed;
     }

@@ -71,10 +71,18 @@ public sealed class TrackEntry
         return Math.Min(AnimationStart + trackTime, AnimationStart + d);
     }
 
-    internal void RaiseStart() => Start?.Invoke(this);
-    internal void RaiseEnd() => End?.Invoke(this);
-    internal void RaiseComplete() => Complete?.Invoke(this);
-    internal void RaiseEvent(SkeletonEvent e) => Event?.Invoke(this, e);
+    internal enum Callback { Start, End, Complete, Event }
+
+    internal void Raise(Callback kind, SkeletonEvent? e)
+    {
+        switch (kind)
+        {
+            case Callback.Start: Start?.Invoke(this); break;
+            case Callback.End: End?.Invoke(this); break;
+            case Callback.Complete: Complete?.Invoke(this); break;
+            case Callback.Event: Event?.Invoke(this, e!); break;
+        }
+    }
 
     public override string ToString() => Animation.Name;
 }
