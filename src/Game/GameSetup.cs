@@ -20,6 +20,8 @@ public static class GameSetup
         Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         Settings.Load(Application.PersistentDataPath);
         var scenes = SceneBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        Desktop.Sdk.DesktopNative.Install();
+        TuvoSDK.SDKManager.Create();
         Log.Info($"Content: {scenes} scenes registered; data in {Application.PersistentDataPath}");
         SceneManager.LoadScene(StartScene);
     }

@@ -15,6 +15,9 @@ public static class Log
     const int MaxKept = 20000;
 
     public static bool ToConsole { get; set; } = true;
+
+    /// <summary>Lines below this level are kept but not written out.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
     public static event Action<LogEntry>? Written;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -30,7 +33,7 @@ public static class Log
             if (Kept.Count >= MaxKept) Kept.RemoveRange(0, MaxKept / 2);
             Kept.Add(entry);
         }
-        if (ToConsole)
+        if (ToConsole && level >= ConsoleLevel)
         {
             var tag = level switch { LogLevel.Warning => "WARN ", LogLevel.Error => "ERROR", _ => "INFO " };
             var w = level == LogLevel.Error ? Console.Error : Console.Out;

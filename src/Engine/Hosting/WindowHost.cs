@@ -33,6 +33,8 @@ public static class WindowHost
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
+            Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";
+            Input.Clipboard.Write = text => RL.SetClipboardText(text);
             boot();
             RL.SetTargetFPS(Time.TargetFrameRate);
             var targetFps = Time.TargetFrameRate;
@@ -65,6 +67,8 @@ public static class WindowHost
         }
         finally
         {
+            Input.Clipboard.Read = null;
+            Input.Clipboard.Write = null;
             RL.CloseWindow();
         }
     }

@@ -22,11 +22,19 @@ public static class GameInput
     public static bool PointerOverUI { get; set; }
 
     /// <summary>The number of touches: 1 while the finger (primary button) is down.</summary>
-    public static int TouchCount => _now.PrimaryDown ? 1 : 0;
+    public static int TouchCount => !Captured && _now.PrimaryDown ? 1 : 0;
 
-    public static bool GetMouseButton(int button) => Down(_now, button);
-    public static bool GetMouseButtonDown(int button) => Down(_now, button) && !Down(_before, button);
-    public static bool GetMouseButtonUp(int button) => !Down(_now, button) && Down(_before, button);
+    /// <summary>While set, an overlay above the game owns the pointer: the game's pointer queries read no press.</summary>
+    public static bool Captured { get; set; }
+
+    public static bool GetMouseButton(int button) => !Captured && RawButton(button);
+    public static bool GetMouseButtonDown(int button) => !Captured && RawButtonDown(button);
+    public static bool GetMouseButtonUp(int button) => !Captured && RawButtonUp(button);
+
+    /// <summary>The pointer as it is, for the overlay that captured it.</summary>
+    public static bool RawButton(int button) => Down(_now, button);
+    public static bool RawButtonDown(int button) => Down(_now, button) && !Down(_before, button);
+    public static bool RawButtonUp(int button) => !Down(_now, button) && Down(_before, button);
 
     public static bool GetKey(KeyCode key) => _now.KeysDown?.Contains(key) == true;
     public static bool GetKeyDown(KeyCode key) => GetKey(key) && _before.KeysDown?.Contains(key) != true;
@@ -48,5 +56,6 @@ public static class GameInput
         _now = _before = default;
         _any = false;
         PointerOverUI = false;
+        Captured = false;
     }
 }

@@ -1,0 +1,32 @@
+using Engine.Core;
+using Engine.Hosting;
+using Game;
+using Xunit;
+
+namespace Game.Tests.Flows;
+
+public class BootTests
+{
+    [Fact]
+    public void GameBootsHeadlessAndDrawsItsFirstScreenWithoutErrors()
+    {
+        using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        GameSetup.Boot();
+        d.RunFrames(120);
+        Assert.Empty(Log.Errors);
+        Assert.Contains("Splash/logo", d.Renderer.LastLabels);
+        Assert.Equal(120, d.Renderer.FramesDrawn);
+    }
+
+    [Fact]
+    public void DamagedSettingsFileIsLoggedAndIgnored()
+    {
+        using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ not json");
+        GameSetup.Boot();
+        d.RunFrames(2);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(Settings.FileName));
+        Assert.Empty(Log.Errors);
+        Assert.Null(Settings.Current.Get("asset_server"));
+    }
+}
