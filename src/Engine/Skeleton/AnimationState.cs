@@ -6,7 +6,8 @@ namespace Engine.Skeleton;
 /// Plays animations on numbered tracks (higher tracks pose over lower ones), queues what comes next,
 /// crossfades between entries and raises each entry's start, end, completion and event callbacks.
 /// Time moves in <see cref="Update"/>; <see cref="Apply"/> poses a skeleton and raises nothing.
-/// Callbacks run after the state has moved, so a callback may set or add animations freely.
+/// Callbacks are raised in <see cref="Update"/>, after the state has moved, so a callback may set or add
+/// animations freely; those set between updates raise their start (and the end of what they replace) in the next one.
 /// </summary>
 public sealed class AnimationState
 {
@@ -62,7 +63,6 @@ public sealed class AnimationState
         QueueEnd(current);
         _tracks[trackIndex] = null;
         Version++;
-        Drain();
     }
 
     public void ClearTracks()
