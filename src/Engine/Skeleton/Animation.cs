@@ -5,6 +5,7 @@ public sealed class Animation
 {
     readonly Timeline[] _timelines;
     readonly EventTimeline[] _eventTimelines;
+    readonly ColorTimeline[] _colorTimelines;
 
     public string Name { get; }
     public float Duration { get; }
@@ -15,6 +16,7 @@ public sealed class Animation
         Name = name;
         _timelines = timelines.Where(t => t is not EventTimeline).ToArray();
         _eventTimelines = timelines.OfType<EventTimeline>().ToArray();
+        _colorTimelines = timelines.OfType<ColorTimeline>().ToArray();
         Duration = Math.Max(0f, duration);
     }
 
@@ -37,6 +39,33 @@ public sealed class Animation
     internal void ApplyOnBase(SkeletonInstance skeleton, float time, float weight, bool switches)
     {
         foreach (var t in _timelines) t.Apply(skeleton, time, weight, switches);
+    }
+
+    /// <summary>Slots whose tint this animation keys go back to their setup tint, the base the keys move from.</summary>
+    internal void ResetKeyedColors(SkeletonInstance skeleton)
+    {
+        foreach (var c in _colorTimelines) skeleton.Slots[c.SlotIndex].Color = skeleton.Slots[c.SlotIndex].Data.Color;
+    }
+
+    /// <summary>Puts back the setup attachments and draw order that this animation switches and <paramref name="next"/> does not.</summary>
+    internal void ResetSwitchesNotIn(SkeletonInstance skeleton, Animation next)
+    {
+        foreach (var t in _timelines)
+        {
+            if (t is AttachmentTimeline a && !next.KeysAttachment(a.SlotIndex))
+                skeleton.Slots[a.SlotIndex].Attachment = skeleton.SetupAttachment(a.SlotIndex);
+            else if (t is DrawOrderTimeline && !next._timelines.Any(x => x is DrawOrderTimeline))
+            {
+                for (var i = 0; i < skeleton.Slots.Length; i++) skeleton.DrawOrder[i] = skeleton.Slots[i];
+            }
+        }
+    }
+
+    bool KeysAttachment(int slotIndex)
+    {
+        foreach (var t in _timelines)
+            if (t is AttachmentTimeline a && a.SlotIndex == slotIndex) return true;
+        return false;
     }
 
     /// <summary>The events keyed in a span of this animation's time.</summary>

@@ -122,6 +122,7 @@ public sealed class AnimationState
             from.MixingFrom = null;
             // Kept even without a crossfade: callers may set the mix duration on the entry they get back.
             entry.MixingFrom = from;
+            entry.SwitchedFrom = from;
         }
         entry.Started = true;
         _pending.Add((TrackEntry.Callback.Start, entry, null));
@@ -161,7 +162,6 @@ public sealed class AnimationState
         {
             from.TrackTime += delta * from.TimeScale;
             entry.MixTime += d;
-            if (entry.MixTime >= entry.MixDuration) entry.MixingFrom = null;
         }
         entry.TrackTime += d;
         RaiseKeyed(entry);
@@ -173,7 +173,6 @@ public sealed class AnimationState
             next.Delay = 0f;
             next.TrackTime = next.MixTime = overshoot * next.TimeScale;
             MakeCurrent(trackIndex, next, entry);
-            if (next.MixingFrom != null && next.MixTime >= next.MixDuration) next.MixingFrom = null;
             RaiseKeyed(next);
             entry = next;
         }
@@ -256,8 +255,10 @@ public sealed class AnimationState
     }
 
     /// <summary>
-    /// Poses the skeleton from its tracks: bones start from the setup pose, each track moves them toward its
-    /// animation, crossfading from the entry before. False when no track is playing (the pose is left alone).
+    /// Poses the skeleton from its tracks: bones, and the tints of slots an animation keys, start from the
+    /// setup pose; each track moves them toward its animation, crossfading from the entry before. What the
+    /// entry before switched (attachments, draw order) and the new one does not returns to the setup pose
+    /// when the new one first poses. False when no track is playing (the pose is left alone).
     /// </summary>
     public bool Apply(SkeletonInstance skeleton)
     {
@@ -270,15 +271,30 @@ public sealed class AnimationState
                 skeleton.SetBonesToSetupPose();
                 posed = true;
             }
+            if (entry.SwitchedFrom is { } previous)
+            {
+                previous.Animation.ResetSwitchesNotIn(skeleton, entry.Animation);
+                entry.SwitchedFrom = null;
+            }
+            entry.MixingFrom?.Animation.ResetKeyedColors(skeleton);
+            entry.Animation.ResetKeyedColors(skeleton);
+        }
+        if (!posed) return false;
+
+        foreach (var entry in _tracks)
+        {
+            if (entry == null || entry.Delay > 0f) continue;
             skeleton.CaptureBasePose();
             var mix = 1f;
             if (entry.MixingFrom is { } from)
             {
                 mix = entry.MixDuration > 0f ? Math.Min(1f, entry.MixTime / entry.MixDuration) : 1f;
                 from.Animation.ApplyOnBase(skeleton, from.AnimationTime, entry.Alpha * (1f - mix), false);
+                // Dropped only once posed at the full mix, so what it tinted has gone back to setup.
+                if (mix >= 1f) entry.MixingFrom = null;
             }
             entry.Animation.ApplyOnBase(skeleton, entry.AnimationTime, entry.Alpha * mix, true);
         }
-        return posed;
+        return true;
     }
 }

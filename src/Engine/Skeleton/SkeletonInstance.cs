@@ -154,9 +154,15 @@ public sealed class SkeletonInstance
             var slot = Slots[i];
             DrawOrder[i] = slot;
             slot.Color = slot.Data.Color;
-            var name = slot.Data.AttachmentName;
-            slot.Attachment = name == null ? null : GetAttachment(i, name);
+            slot.Attachment = SetupAttachment(i);
         }
+    }
+
+    /// <summary>What a slot shows in the setup pose with the current skin.</summary>
+    public Attachment? SetupAttachment(int slotIndex)
+    {
+        var name = Slots[slotIndex].Data.AttachmentName;
+        return name == null ? null : GetAttachment(slotIndex, name);
     }
 
     /// <summary>Computes every bone's skeleton-space transform from the local poses, parents first.</summary>

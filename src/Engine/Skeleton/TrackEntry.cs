@@ -47,6 +47,9 @@ public sealed class TrackEntry
     internal float RaisedTo = -1f;
     internal bool Started, Ended;
 
+    // The entry this one replaced, until this one first poses and undoes what only that one switched.
+    internal TrackEntry? SwitchedFrom;
+
     internal TrackEntry(Animation animation, int trackIndex, bool loop)
     {
         Animation = animation;

@@ -291,4 +291,46 @@ public class AnimationStateTests
         Assert.Null(state.GetCurrent(0));
         Assert.Equal(50f, skeleton.FindBone("arm")!.Rotation, 3);
     }
+
+    [Fact]
+    public void What_only_the_previous_animation_switched_returns_to_the_setup_pose()
+    {
+        var data = SkeletonFixtures.ThreeSlots(SkeletonFixtures.Atlas())
+            .Animation("switch", a => a.Attachment("a", 0f, "a2").Attachment("b", 0f, null).DrawOrder(0f, ["c", "b"]))
+            .Animation("keepsB", a => a.Attachment("b", 0f, null))
+            .Build();
+        var (skeleton, state) = SkeletonFixtures.Playing(data);
+        state.SetAnimation(0, "switch", true);
+        SkeletonFixtures.Run(state, skeleton, 0.25f, 0.25f);
+        Assert.Equal(("a2", "c,b,a"), (skeleton.FindSlot("a")!.Attachment?.Name, string.Join(",", skeleton.DrawOrder.Select(s => s.Name))));
+
+        state.SetAnimation(0, "keepsB", true);
+        SkeletonFixtures.Run(state, skeleton, 0.25f, 0.25f);
+        Assert.Equal("a", skeleton.FindSlot("a")!.Attachment?.Name);
+        Assert.Null(skeleton.FindSlot("b")!.Attachment);
+        Assert.Equal("a,b,c", string.Join(",", skeleton.DrawOrder.Select(s => s.Name)));
+    }
+
+    [Fact]
+    public void Keyed_tints_move_from_setup_while_tints_set_by_code_on_other_slots_stay()
+    {
+        var data = SkeletonFixtures.ThreeSlots(SkeletonFixtures.Atlas())
+            .Animation("blush", a => a.Color("a", 0f, new Color(1, 0, 0, 1)).Color("a", 1f, new Color(1, 0, 0, 0)))
+            .Animation("plain", a => a.Rotate("arm", 0f, 0f))
+            .Build();
+        var (skeleton, state) = SkeletonFixtures.Playing(data);
+        skeleton.FindSlot("b")!.A = 0.3f;
+        state.SetAnimation(0, "blush", false);
+        SkeletonFixtures.Run(state, skeleton, 0.5f, 0.25f);
+        Assert.Equal(new Color(1, 0, 0, 0.5f), skeleton.FindSlot("a")!.Color);
+        Assert.Equal(0.3f, skeleton.FindSlot("b")!.A);
+
+        state.SetAnimation(0, "plain", true).MixDuration = 0.5f;
+        SkeletonFixtures.Run(state, skeleton, 0.25f, 0.25f);
+        // Halfway through the crossfade: halfway between the blush (now at 0.75 s) and white.
+        Assert.Equal(new Color(1, 0.5f, 0.5f, 0.625f), skeleton.FindSlot("a")!.Color);
+        SkeletonFixtures.Run(state, skeleton, 0.5f, 0.25f);
+        Assert.Equal(Color.White, skeleton.FindSlot("a")!.Color);
+        Assert.Equal(0.3f, skeleton.FindSlot("b")!.A);
+    }
 }
