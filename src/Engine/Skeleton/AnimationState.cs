@@ -42,7 +42,8 @@ public sealed class AnimationState
 
     /// <summary>
     /// Queues an animation after the last one of a track. A delay above zero counts from the start of the
-    /// entry before; zero or less counts back from that entry's end (less the crossfade).
+    /// entry before; zero or less counts back from that entry's end, or the end of the loop it is in (less
+    /// the crossfade).
     /// </summary>
     public TrackEntry AddAnimation(int trackIndex, string animationName, bool loop, float delay) =>
         AddAnimation(trackIndex, Find(animationName), loop, delay);
@@ -106,7 +107,7 @@ public sealed class AnimationState
         var last = current;
         while (last.Next != null) last = last.Next;
         var entry = new TrackEntry(animation, trackIndex, loop) { MixDuration = mix ?? Data.GetMix(last.Animation, animation) };
-        if (delay <= 0f) delay = Math.Max(delay + last.PlayDuration - entry.MixDuration, 0f);
+        if (delay <= 0f) delay = Math.Max(delay + last.TrackComplete - entry.MixDuration, 0f);
         entry.Delay = delay;
         last.Next = entry;
         Version++;

@@ -61,6 +61,16 @@ public sealed class TrackEntry
     /// <summary>The length of one play (or one loop).</summary>
     public float PlayDuration => Math.Max(0f, AnimationEnd - AnimationStart);
 
+    /// <summary>The track time at which the current play ends: for a loop, the end of the loop under way.</summary>
+    public float TrackComplete
+    {
+        get
+        {
+            var d = PlayDuration;
+            return Loop && d > 0f ? d * (1f + MathF.Floor(TrackTime / d)) : d;
+        }
+    }
+
     /// <summary>Whether one whole play has passed.</summary>
     public bool IsComplete => TrackTime >= PlayDuration;
 

@@ -117,14 +117,17 @@ public class AnimationStateTests
         Assert.Same(next, state.GetCurrent(0));
     }
 
-    [Fact]
-    public void A_queued_entry_after_a_loop_waits_for_the_loop_to_complete()
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(1.25f, 2f)]   // queued during the second loop: waits for that loop's end
+    public void A_queued_entry_after_a_loop_waits_for_the_loop_under_way_to_complete(float queuedAt, float startsAt)
     {
         var (skeleton, state) = SkeletonFixtures.Playing(Data());
-        state.SetAnimation(0, "spin", true);
+        var loop = state.SetAnimation(0, "spin", true);
+        SkeletonFixtures.Run(state, skeleton, queuedAt, 0.25f);
         var next = state.AddAnimation(0, "still", false, 0f);
-        SkeletonFixtures.Run(state, skeleton, 0.75f, 0.25f);
-        Assert.NotSame(next, state.GetCurrent(0));
+        SkeletonFixtures.Run(state, skeleton, startsAt - queuedAt - 0.25f, 0.25f);
+        Assert.Same(loop, state.GetCurrent(0));
         SkeletonFixtures.Run(state, skeleton, 0.25f, 0.25f);
         Assert.Same(next, state.GetCurrent(0));
     }
