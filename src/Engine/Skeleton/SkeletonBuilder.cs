@@ -112,6 +112,11 @@ public sealed class SkeletonBuilder
     /// <summary>Adds an animation; its length is its last key's time unless <paramref name="duration"/> is longer.</summary>
     public SkeletonBuilder Animation(string name, Action<AnimationBuilder> keys, float? duration = null)
     {
+        if (_data.FindAnimation(name) != null)
+        {
+            Warn($"animation '{name}' is given twice; the first is kept");
+            return this;
+        }
         var builder = new AnimationBuilder(_data, name);
         keys(builder);
         _data.AddAnimation(builder.Build(duration));

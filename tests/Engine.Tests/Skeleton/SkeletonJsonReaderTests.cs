@@ -140,6 +140,11 @@ public class SkeletonJsonReaderTests
             d => d.FindAnimation("a")!.Duration == 0.4f
         },
         {
+            """{ "animations": [ { "name": "a", "duration": 1 }, { "name": "a", "duration": 2 } ] }""",
+            "animation 'a' is given twice",
+            d => d.FindAnimation("a")!.Duration == 1f
+        },
+        {
             """{ "bones": { "name": "root" }, "slots": [ 5 ] }""",
             "'bones' is not a list",
             d => d.Bones.Count == 1 && d.Slots.Count == 0
