@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Running;
 
-// Run with: dotnet run -c Release --project bench -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Bench.Skeleton.SkeletonFrameBenchmark).Assembly).Run(args);
+// dotnet run -c Release --project bench -- --filter '*'
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+
+public partial class Program { }

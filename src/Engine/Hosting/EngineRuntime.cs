@@ -14,6 +14,7 @@ namespace Engine.Hosting;
 public static class EngineRuntime
 {
     static readonly List<Action> ResetHooks = new();
+    static readonly List<Action> QuitHooks = new();
 
     public static FrameLoop? Loop { get; private set; }
 
@@ -51,6 +52,22 @@ public static class EngineRuntime
         return Loop;
     }
 
-    /// <summary>Tells every behaviour that the application quits.</summary>
-    public static void Quit() => World.BroadcastQuit();
+    /// <summary>Subsystems that must finish something when the game quits (write pending data) register it here, once.</summary>
+    public static void OnQuit(Action quit)
+    {
+        lock (QuitHooks) QuitHooks.Add(quit);
+    }
+
+    /// <summary>Tells every behaviour that the application quits, then runs the quit hooks.</summary>
+    public static void Quit()
+    {
+        World.BroadcastQuit();
+        Action[] hooks;
+        lock (QuitHooks) hooks = QuitHooks.ToArray();
+        foreach (var h in hooks)
+        {
+            try { h(); }
+            catch (Exception e) { Log.Exception(e, "Engine quit"); }
+        }
+    }
 }
