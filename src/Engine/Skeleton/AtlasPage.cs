@@ -6,7 +6,6 @@ namespace Engine.Skeleton;
 public sealed class AtlasPage
 {
     public const string MainTextureProperty = "_MainTex";
-    public const string DefaultShader = "SpriteDefault";
 
     public string Name { get; }
     public Texture2D Texture { get; }
@@ -19,7 +18,7 @@ public sealed class AtlasPage
     {
         Name = name;
         Texture = texture;
-        Material = material ?? new Material(DefaultShader, name);
+        Material = material ?? new Material(BuiltinMaterials.SpriteDefault, name);
         if (Material.GetTexture(MainTextureProperty) == null) Material.SetTexture(MainTextureProperty, texture);
     }
 
