@@ -52,9 +52,9 @@ public sealed class RegionAttachment : Attachment
         _dirty = false;
     }
 
-    public override Attachment Copy() => CopyAs(Name);
+    public override Attachment Copy() => CopyRegion();
 
-    RegionAttachment CopyAs(string name) => new(name, Path)
+    RegionAttachment CopyRegion() => new(Name, Path)
     {
         Region = Region, Color = Color,
         X = _x, Y = _y, Rotation = _rotation, ScaleX = _scaleX, ScaleY = _scaleY, Width = _width, Height = _height,
@@ -66,7 +66,7 @@ public sealed class RegionAttachment : Attachment
     /// </summary>
     public RegionAttachment CloneRemapped(AtlasRegion region, bool keepSize, float scale)
     {
-        var copy = CopyAs(Name);
+        var copy = CopyRegion();
         copy.Region = region;
         copy.Path = region.Name;
         if (!keepSize)
