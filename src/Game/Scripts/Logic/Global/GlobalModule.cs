@@ -92,7 +92,7 @@ public sealed class GlobalModule : BaseModule
         Engine.Core.SceneManager.LoadSceneAsync(Engine.Core.SceneManager.EmptySceneName);
         var cam = GameCamera.Ins;
         cam?.FocusReset(0);
-        cam?.ResizeCamera(12, 0, null, Ease.OutQuad);
+        cam?.ResizeCamera(12, 0);
         UIMgr.Ins?.OnOpen<HomeNewUI>();
     }
 
