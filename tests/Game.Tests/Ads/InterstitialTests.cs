@@ -25,7 +25,7 @@ public class InterstitialTests
     [InlineData(2, 15)]
     public void CooldownRefusesUntilItsLastFrameAndAllowsAfter(int reviewState, int cooldown)
     {
-        using var f = new AdFixture(settings: new AdSettings { reviewState = reviewState });
+        using var f = new AdFixture(configure: c => { c.reviewState = (EReviewState)reviewState; });
         Assert.Equal(cooldown, f.Policy.InterstitialCooldown);
         ShowAndClose(f);
         Assert.Empty(f.Tasks("interstitial_error"));
@@ -45,7 +45,7 @@ public class InterstitialTests
     [Fact]
     public void TheSkipAfterARewardRefusesExactlyOnceThenTheCooldownCountsFromTheReward()
     {
-        using var f = new AdFixture(settings: new AdSettings { reviewState = 2 });
+        using var f = new AdFixture(configure: c => { c.reviewState = EReviewState.NormalProduction; });
         f.Policy.OnEnterRewardLocation(ERewardPosition.sale);
         f.Policy.ShowRewardVideo(ERewardPosition.sale, null);
         f.Driver.RunFrames(3);
@@ -71,7 +71,7 @@ public class InterstitialTests
     [Fact]
     public void TheCloseCallbackRunsOnceAndAnUnshownAdKeepsNone()
     {
-        using var f = new AdFixture(settings: new AdSettings { reviewState = 2, interstitialAdCd = 0 });
+        using var f = new AdFixture(configure: c => { c.reviewState = EReviewState.NormalProduction; c.interstitialAdCd = 0; });
         var closes = ShowAndClose(f);
         Assert.Equal(1, closes());
         f.Ads.Callback("INTERSTITIAL_CLOSE");
@@ -91,7 +91,7 @@ public class InterstitialTests
     [Fact]
     public void ACloseReloadsAfterTheConfiguredInterval()
     {
-        using var f = new AdFixture(settings: new AdSettings { interstitialAdLoadInterval = 5 });
+        using var f = new AdFixture(configure: c => { c.interstitialAdLoadInterval = 5; });
         f.Ads.Callback("INTERSTITIAL_LOADED");
         Assert.False(f.Policy.IsLoadingInterstitialAd);
         f.Ads.Callback("INTERSTITIAL_CLOSE");
@@ -104,7 +104,7 @@ public class InterstitialTests
     [Fact]
     public void SwitchedOffLogsNothingAndRunsNoCallback()
     {
-        using var f = new AdFixture(settings: new AdSettings { showInter = 0 });
+        using var f = new AdFixture(configure: c => { c.showInter = 0; });
         var calls = 0;
         f.Policy.ShowInterstitial(EInterstitial.home, () => calls++, () => calls++, () => calls++, () => calls++);
         f.Policy.LoadInterstitial();
@@ -125,7 +125,7 @@ public class InterstitialTests
     [InlineData(2, 1, 0, false)]
     public void TheFirstCareLevelRuleRefusesWithItsTwoEvents(int entered, int reviewState, int? step, bool refused)
     {
-        using var f = new AdFixture(settings: new AdSettings { reviewState = reviewState });
+        using var f = new AdFixture(configure: c => { c.reviewState = (EReviewState)reviewState; });
         AdMgr.Services.EnterCareGameCount = () => entered;
         Assert.Equal(refused, f.Policy.RefuseInFirstCareLevel(step));
         var expected = refused

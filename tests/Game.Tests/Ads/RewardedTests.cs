@@ -1,6 +1,8 @@
 using Core.Mgr;
 using Engine.Storage;
+using Engine.Core;
 using Game.Desktop.Sdk;
+using Logic.Global.UI;
 using Xunit;
 
 namespace Game.Tests.Ads;
@@ -10,7 +12,7 @@ public class RewardedTests
     [Fact]
     public void SwitchedOffPaysAtOnceLogsNothingAndShowsNoAd()
     {
-        using var f = new AdFixture(settings: new AdSettings { showReward = 0 });
+        using var f = new AdFixture(configure: c => { c.showReward = 0; });
         var paid = 0;
         f.Policy.ShowRewardVideo(ERewardPosition.unlock, () => paid++);
         Assert.Equal(1, paid);
@@ -63,13 +65,14 @@ public class RewardedTests
         var paid = 0;
         f.Policy.OnEnterRewardLocation(ERewardPosition.starup);
         f.Policy.ShowRewardVideo(ERewardPosition.starup, () => paid++, new DotParam("much", 3));
-        var errors = new[] { "reward_error [{\"position\":\"starup\",\"error_code\":\"302\",\"much\":3}]" };
-        Assert.Equal(errors, f.Tasks("reward_error"));
+        Assert.Equal(new[] { "reward_error [{\"position\":\"starup\",\"error_code\":\"302\",\"much\":3}]" }, f.Tasks("reward_error"));
         Assert.Equal(2, f.Tasks("reward_location").Count());
-        var retry = Assert.Single(f.WaitingRetries);
-        // The ad still claims to be ready but refuses again: no second waiting period.
-        retry();
-        Assert.Single(f.WaitingRetries);
+        var screen = f.OpenedScreen<RewardAdLoadUI>();
+        // The ad claims to be ready at the first test, so the retry runs and is refused again: no second wait.
+        f.Driver.RunSeconds(RewardAdLoadUI.TestInterval + 0.1f);
+        Assert.False(screen.Alive());
+        f.Driver.RunSeconds(RewardAdLoadUI.WaitLimit);
+        Assert.Null(f.Screen<RewardAdLoadUI>());
         Assert.Equal(2, f.Tasks("reward_error").Count());
         Assert.Equal(new[] { AdMgr.NoAdTipKey }, f.Tips);
         Assert.Equal(new[] { "starup" }, f.Policy.CurRewardLocation);

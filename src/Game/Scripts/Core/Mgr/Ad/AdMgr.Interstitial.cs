@@ -17,8 +17,8 @@ public sealed partial class AdMgr
     /// <summary>The cool-down in seconds: fixed while in review and just after it, else the configured one.</summary>
     public int InterstitialCooldown => Settings.reviewState switch
     {
-        0 => 60,
-        1 => 30,
+        EReviewState.InReview => 60,
+        EReviewState.ReviewPass => 30,
         _ => Settings.interstitialAdCd,
     };
 
@@ -90,7 +90,7 @@ public sealed partial class AdMgr
     {
         if (Services.EnterCareGameCount() != 1) return false;
         var review = Settings.reviewState;
-        var refused = review == 1 || (stepIndex is { } step && review == 2 && step < 6);
+        var refused = review == EReviewState.ReviewPass || (stepIndex is { } step && review == EReviewState.NormalProduction && step < 6);
         if (!refused) return false;
         Dot.Task("interstitial_location", "position", "juese");
         Dot.Task("interstitial_error", "error_code", "504", "position", "juese");

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Storage;
 using Logic.Global;
+using Logic.Global.UI;
 using TuvoSDK;
 
 namespace Core.Mgr;
@@ -54,11 +55,19 @@ public sealed partial class AdMgr
         {
             // An ad that reports ready but never shows would otherwise keep the player waiting for ever.
             _onGetReward = null;
-            Services.ShowTip(NoAdTipKey);
+            ShowNoAdTip();
             return;
         }
-        Services.OpenWaitingScreen(() => ShowRewardVideo(rewardPosition, onGetReward, dotParam, afterWaiting: true));
+        if (UIMgr.Ins == null)
+        {
+            Log.Warn("No screens to wait behind; the rewarded offer stays open");
+            return;
+        }
+        UIMgr.Ins.OnOpen<RewardAdLoadUI>(ValueTuple.Create<Action>(() => ShowRewardVideo(rewardPosition, onGetReward, dotParam, afterWaiting: true)));
     }
+
+    /// <summary>Tells the player that no rewarded ad could be played.</summary>
+    public void ShowNoAdTip() => Services.ShowTip(NoAdTipKey);
 
     public void OnEnterRewardLocation(ERewardPosition position, DotParam? param = null)
     {
@@ -90,7 +99,7 @@ public sealed partial class AdMgr
         var reward = _onGetReward;
         _onGetReward = null;
         Run(reward, "reward");
-        Services.ClearMemory();
+        Util.ClearMemory();
     }
 
     void OnRewardInterrupt()

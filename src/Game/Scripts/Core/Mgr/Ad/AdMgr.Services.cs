@@ -1,21 +1,18 @@
 using Core.Extension.ObservableValue;
-using Engine.Core;
+using Core.Mgr.Localize;
 using Engine.Hosting;
 
 namespace Core.Mgr;
 
 /// <summary>
-/// What the ad policy needs from services that start elsewhere (configuration, modules, player
-/// data, screens, the activity bridge). Each has a plain default so the policy works on its own;
+/// What the ad policy needs from services that start elsewhere (modules, player data, the
+/// activity bridge, the milestone events). Each has a plain default so the policy works on its own;
 /// the services set the real ones when they start. Every reset of the engine restores the defaults.
 /// </summary>
 public sealed partial class AdMgr
 {
     public static class Services
     {
-        /// <summary>The configuration's ad values.</summary>
-        public static Func<AdSettings> Settings = null!;
-
         /// <summary>The module the player is in.</summary>
         public static Func<AdModuleFacts> CurModule = null!;
 
@@ -37,14 +34,13 @@ public sealed partial class AdMgr
         /// <summary>Hands an ad impression's revenue data to the milestone events.</summary>
         public static Action<string> ImpressionData = null!;
 
-        /// <summary>Opens the reward waiting screen with the retry to run when an ad is ready.</summary>
-        public static Action<Action> OpenWaitingScreen = null!;
 
         /// <summary>Shows a toast with the text of a localisation key.</summary>
         public static Action<string> ShowTip = null!;
 
-        /// <summary>Unloads what nothing references and collects memory.</summary>
-        public static Action ClearMemory = null!;
+        /// <summary>Adds stars to the player's balance.</summary>
+        public static Action<int> AddStars = null!;
+
 
         // The counters live under the same preferences keys as the player data's own, so their listeners hear these.
         public static Func<ObservablePlayerPrefsInt> FinishRewardAdCount = null!;
@@ -58,7 +54,6 @@ public sealed partial class AdMgr
 
         public static void Reset()
         {
-            Settings = DefaultSettings;
             CurModule = DefaultModule;
             Channel = DefaultChannel;
             IsFinishedGuiYinHouZhi = () => false;
@@ -66,17 +61,18 @@ public sealed partial class AdMgr
             RequestReadPermission = DefaultRequestReadPermission;
             InitFaceBook = () => { };
             ImpressionData = _ => { };
-            OpenWaitingScreen = _ => Log.Warn("Reward waiting screen unavailable; the offer stays open");
-            ShowTip = key => Log.Info("Tip " + key);
-            ClearMemory = () => GC.Collect();
+            ShowTip = key => Util.ShowTips(LocalizeMgr.Ins is { } words ? words.GetLocalizedValue(key) : key);
+            AddStars = DefaultAddStars;
             FinishRewardAdCount = () => new("finishRewardAdCount", 0, 0);
             FinishInterstitialAdCount = () => new("finishInterstitialAdCount", 0, 0);
         }
 
-        static readonly AdSettings Defaults = new();
-        static AdSettings DefaultSettings() => Defaults;
         static AdModuleFacts DefaultModule() => AdModuleFacts.Home;
         static string DefaultChannel() => "GoogleAndroid";
+
+        // The balance's own key and first-run value, until the star model is reachable from here.
+        static void DefaultAddStars(int stars) =>
+            Engine.Storage.PlayerPrefs.SetInt("CurTotalStarCount", Engine.Storage.PlayerPrefs.GetInt("CurTotalStarCount", 400) + stars);
 
         static void DefaultRequestReadPermission(Action answered)
         {

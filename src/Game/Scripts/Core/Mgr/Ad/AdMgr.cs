@@ -29,7 +29,7 @@ public sealed partial class AdMgr : Singleton<AdMgr>
 
     public bool BannerIsShowing { get; set; }
 
-    static AdSettings Settings => Services.Settings();
+    static ConfigModel Settings => ConfigMgr.Ins.ConfigModel;
     public bool IsShowReward => Settings.showReward == 1;
     public bool IsShowInter => Settings.showInter == 1;
     public bool IsShowBanner => Settings.showBanner == 1;
