@@ -12,8 +12,11 @@ public static class BubbleADPrefab
     public const string Key = "UI/BubbleAD.prefab";
     const string Art = "UI/BubbleAD/";
 
-    /// <summary>Half the reference width plus the bubble's own half, so the flight starts and ends out of sight.</summary>
-    public const float EndX = 540 + 120;
+    /// <summary>
+    /// Half the reference width plus the bubble's whole width: a flight from the right stops a tenth of
+    /// its last leg short of the left end, and must still stop out of sight.
+    /// </summary>
+    public const float EndX = 540 + 220;
     public const float FlightY = 420;
     public const float BendHeight = 260;
 
