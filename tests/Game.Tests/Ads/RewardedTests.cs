@@ -45,6 +45,24 @@ public class RewardedTests
     }
 
     [Fact]
+    public void ARewardThatAsksForTheNextAdKeepsThatAdsReward()
+    {
+        using var f = new AdFixture();
+        int first = 0, second = 0;
+        f.Policy.OnEnterRewardLocation(ERewardPosition.starup);
+        f.Policy.ShowRewardVideo(ERewardPosition.starup, () =>
+        {
+            first++;
+            f.Policy.OnEnterRewardLocation(ERewardPosition.tili);
+            f.Policy.ShowRewardVideo(ERewardPosition.tili, () => second++);
+        });
+        f.Driver.RunUntil(() => second > 0, 120, "second reward");
+        Assert.Equal(1, first);
+        Assert.Equal(1, second);
+        Assert.Empty(Engine.Core.Log.Errors);
+    }
+
+    [Fact]
     public void ClosedEarlyPaysNothingAndOpensTheOfferAgain()
     {
         using var f = new AdFixture(SimulatedAdMode.EarlyClose);
