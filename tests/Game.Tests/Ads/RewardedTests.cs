@@ -157,7 +157,6 @@ public class RewardedTests
         f.Driver.RunFrames(3);
         Assert.Equal(1, paid);
         Assert.Contains(Engine.Core.Log.Errors, e => e.Message.Contains("juese"));
-        Engine.Core.Log.Clear();
     }
 
     [Fact]

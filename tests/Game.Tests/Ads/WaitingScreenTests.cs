@@ -31,6 +31,7 @@ public class WaitingScreenTests
     {
         using var f = new AdFixture(SimulatedAdMode.Never);
         var paid = 0;
+        f.Policy.OnEnterRewardLocation(ERewardPosition.change);
         f.Policy.ShowRewardVideo(ERewardPosition.change, () => paid++);
         var screen = f.OpenedScreen<RewardAdLoadUI>();
         f.Driver.RunSeconds(RewardAdLoadUI.WaitLimit - 0.1f);
@@ -42,7 +43,7 @@ public class WaitingScreenTests
         Assert.Equal(new[] { AdMgr.NoAdTipKey }, f.Tips);
         Assert.Equal(0, paid);
         Assert.Equal(new[] { "change" }, f.Policy.CurRewardLocation);
-        Log.Clear();
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]
