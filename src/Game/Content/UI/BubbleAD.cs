@@ -30,8 +30,8 @@ public static class BubbleADPrefab
         var bubble = Rect("btn_AdN", root, new Vector2(220, 220), left.AnchoredPosition);
         Picture(bubble, Art + "bubble", 220, raycast: true);
         var button = bubble.GameObject.AddComponent<Button>();
-        Picture(Rect("Star", bubble, new Vector2(116, 116), new Vector2(0, 22)), Art + "star", 128);
-        var amount = Rect("txt_moneyN", bubble, new Vector2(200, 60), new Vector2(0, -62)).GameObject.AddComponent<Text>();
+        Picture(Rect("Star", bubble, new Vector2(124, 124), new Vector2(0, 26)), Art + "star", 128);
+        var amount = Rect("txt_moneyN", bubble, new Vector2(200, 60), new Vector2(0, -50)).GameObject.AddComponent<Text>();
         amount.FontSize = 40;
         amount.Bold = true;
         amount.Color = Palette.PinkDeep;

@@ -37,6 +37,7 @@ public static class RewardAdLoadUIPrefab
 
         var screen = root.GameObject.AddComponent<Logic.Global.UI.RewardAdLoadUI>();
         screen.sliderProgress = slider;
+        screen.panel = panel;
         return root.GameObject;
     }
 }

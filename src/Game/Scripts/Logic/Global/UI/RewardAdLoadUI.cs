@@ -1,10 +1,12 @@
 using System.Collections;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Core.Base.UI;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Routines;
+using Engine.Tweens;
 using Engine.UI;
 using TuvoSDK;
 
@@ -21,6 +23,9 @@ public sealed class RewardAdLoadUI : BaseUI
     public const float WaitLimit = 5f;
 
     public Slider? sliderProgress;
+
+    /// <summary>The card that pops in when the screen opens.</summary>
+    public Transform? panel;
     float _time;
     float _sumTime;
     Action? _onRewardLoadFinish;
@@ -35,6 +40,11 @@ public sealed class RewardAdLoadUI : BaseUI
         _onRewardLoadFinish = tuple is { Length: > 0 } && tuple[0] is Action retry ? retry : null;
         if (_onRewardLoadFinish == null) Log.Warn("Reward waiting screen opened without a retry; it only waits");
         sliderProgress?.SetValueWithoutNotify(0);
+        if (panel != null)
+        {
+            panel.LocalScale = new Vector3(0.85f);
+            panel.ScaleTo(1f, 0.25f).SetEase(Ease.OutBack).SetLink(GameObject);
+        }
         StopRoutine(_routine);
         _routine = StartRoutine(Wait());
     }
