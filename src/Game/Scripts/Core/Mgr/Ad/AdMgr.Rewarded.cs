@@ -49,12 +49,13 @@ public sealed partial class AdMgr
         if (!_curRewardLocation.Remove(name)) Log.Error(UnregisteredOffer + " " + name);
         var shown = AdsManager.instance?.ShowRewardVideo(name) ?? 3198;
         if (shown == 1) return;
+        // An ad that did not show grants nothing; a retry brings its own reward along.
+        _onGetReward = null;
         RewardDaDian("reward_error", name, "302", dotParam);
         OnEnterRewardLocation(rewardPosition, null);
         if (afterWaiting)
         {
             // An ad that reports ready but never shows would otherwise keep the player waiting for ever.
-            _onGetReward = null;
             ShowNoAdTip();
             return;
         }

@@ -5,9 +5,10 @@ using Engine.Hosting;
 namespace Core.Mgr;
 
 /// <summary>
-/// What the ad policy needs from services that start elsewhere (modules, player data, the
-/// activity bridge, the milestone events). Each has a plain default so the policy works on its own;
-/// the services set the real ones when they start. Every reset of the engine restores the defaults.
+/// What the ad policy and its screens need from services that start elsewhere (modules, player
+/// data, the star balance, the activity bridge, the milestone events, toasts). Each has a plain
+/// default so the policy works on its own; the services set the real ones when they start. Every
+/// reset of the engine restores the defaults.
 /// </summary>
 public sealed partial class AdMgr
 {
@@ -34,13 +35,11 @@ public sealed partial class AdMgr
         /// <summary>Hands an ad impression's revenue data to the milestone events.</summary>
         public static Action<string> ImpressionData = null!;
 
-
         /// <summary>Shows a toast with the text of a localisation key.</summary>
         public static Action<string> ShowTip = null!;
 
         /// <summary>Adds stars to the player's balance.</summary>
         public static Action<int> AddStars = null!;
-
 
         // The counters live under the same preferences keys as the player data's own, so their listeners hear these.
         public static Func<ObservablePlayerPrefsInt> FinishRewardAdCount = null!;
