@@ -1,10 +1,12 @@
 using Core.Base.UI;
 using Core.Mgr;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Desktop;
 using Game.Desktop.Sdk;
+using Logic.Global;
 using TuvoSDK;
 using Xunit;
 
@@ -149,16 +151,43 @@ public class UIMgrTests
     }
 
     [Fact]
-    public void Without_a_loader_a_screen_fails_to_open_in_a_later_frame()
+    public void Templates_come_from_the_asset_registry_and_a_closed_screen_gives_its_load_back()
     {
         var (driver, mgr, _) = Boot();
         using var __ = driver;
         UIMgr.ResetSeams();
+        const string key = "UI/TestPanel.prefab";
+        AssetRegistry.Register(key, holder =>
+        {
+            var go = GameObject.CreateUI("TestPanel", holder);
+            go.AddComponent<TestPanel>();
+            return go;
+        });
         mgr.OnOpen<TestPanel>();
+        Assert.Null(mgr.GetUI<TestPanel>());
+        driver.RunUntil(() => mgr.GetUI<TestPanel>() != null, 10, "the screen opens");
+        var panel = mgr.GetUI<TestPanel>()!;
+        Assert.True(panel.activeSelf);
+        Assert.Equal(1, AssetRegistry.RefCount(key));
+
+        mgr.OnClose<TestPanel>();
+        driver.RunFrame();
+        Assert.Equal(0, AssetRegistry.RefCount(key));
+        Assert.False(AssetRegistry.IsLoaded(key));
+    }
+
+    [Fact]
+    public void A_screen_without_a_template_fails_to_open_in_a_later_frame()
+    {
+        var (driver, mgr, _) = Boot();
+        using var __ = driver;
+        UIMgr.ResetSeams();
+        mgr.OnOpen<TestCached>();
         Assert.Empty(Reports());
-        driver.RunFrames(2);
-        Assert.Equal(new[] { "prefab=null:True|UIPath=TestPanel" }, Reports());
-        Assert.True(Log.Contains("UI/TestPanel.prefab"));
+        driver.RunFrames(3);
+        Assert.Equal(new[] { "prefab=null:True|UIPath=TestCached" }, Reports());
+        Assert.True(Log.Contains("UI/TestCached.prefab"));
+        Assert.Empty(mgr.loadingUIList);
     }
 
     [Theory]
@@ -212,11 +241,11 @@ public class UIMgrTests
         driver.RunFrame();
         var at = UIProjection.UIToScreen(rt);
 
-        Logic.Global.RayMask.Open();
+        RayMask.Open();
         Assert.True(mgr.objRayMask!.ActiveSelf);
         driver.Tap(at);
         Assert.Equal(0, clicks);
-        Logic.Global.RayMask.Close();
+        RayMask.Close();
         driver.Tap(at);
         Assert.Equal(1, clicks);
     }
@@ -230,6 +259,6 @@ public class UIMgrTests
         logo.Sprite = Engine.Graphics.Sprite.Create(Engine.Graphics.Texture2D.Solid(8, 8, Color.White), 100, "gp");
         mgr.srLogoGP = logo;
         mgr.OnInit();
-        Assert.Same(logo.Sprite, Logic.Global.CaptureLogos.Current());
+        Assert.Same(logo.Sprite, CaptureLogos.Current());
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -180,10 +179,4 @@ public sealed partial class UIMgr : SingletonMono<UIMgr>
         catch (Exception e) { Log.Warn(string.Format("BaseUI Release Error:{0}", e)); }
     }
 
-    /// <summary>Calls back in a later frame, like an asynchronous load.</summary>
-    internal static IEnumerator NextFrame(Action action)
-    {
-        yield return null;
-        action();
-    }
 }
