@@ -67,16 +67,6 @@ public class UnityExtensionTests : IDisposable
     }
 
     [Fact]
-    public void The_click_listener_plays_the_click_sound_before_the_action()
-    {
-        var calls = new List<string>();
-        UnityExtension.ClickSoundPlayer = (clip, volume) => calls.Add($"{clip}@{volume}");
-        UnityExtension.ClickListener(() => calls.Add("action"), true)();
-        UnityExtension.ClickListener(() => calls.Add("quiet"), false)();
-        Assert.Equal(new[] { "btnClick@0.05", "action", "quiet" }, calls);
-    }
-
-    [Fact]
     public void GetComponentsInRealChildren_takes_direct_children_only()
     {
         var root = new GameObject("room");
@@ -112,9 +102,5 @@ public class UnityExtensionTests : IDisposable
         Assert.Null(((Collider2D?)null).GetAllContacts());
     }
 
-    public void Dispose()
-    {
-        UnityExtension.ClickSoundPlayer = null;
-        _driver.Dispose();
-    }
+    public void Dispose() => _driver.Dispose();
 }

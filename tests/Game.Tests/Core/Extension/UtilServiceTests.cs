@@ -1,4 +1,6 @@
+using Engine.Assets;
 using Engine.Core;
+using Engine.Graphics;
 using Engine.Hosting;
 using Xunit;
 
@@ -78,12 +80,17 @@ public class UtilServiceTests : IDisposable
     }
 
     [Fact]
-    public void ClearMemory_unloads_through_the_asset_hook()
+    public void ClearMemory_unloads_what_nothing_holds_and_keeps_what_is_held()
     {
-        var unloads = 0;
-        Util.UnloadUnusedAssets = () => unloads++;
+        AssetRegistry.Register("Test/held.asset", () => new Texture2D(2, 2, "held"));
+        AssetRegistry.Register("Test/dropped.asset", () => new Texture2D(2, 2, "dropped"));
+        var held = AssetRegistry.LoadAssetAsync<Texture2D>("Test/held.asset");
+        var dropped = AssetRegistry.LoadAssetAsync<Texture2D>("Test/dropped.asset");
+        _driver.RunUntil(() => held.IsDone && dropped.IsDone, what: "both loads");
+        AssetRegistry.Release(dropped);
         Util.ClearMemory();
-        Assert.Equal(1, unloads);
+        Assert.True(AssetRegistry.IsLoaded("Test/held.asset"));
+        Assert.False(AssetRegistry.IsLoaded("Test/dropped.asset"));
     }
 
     [Fact]

@@ -7,8 +7,6 @@ using Engine.Physics2D;
 /// <summary>Short operations on transforms, objects and components: coordinate setters, show and hide by scale, lookups, hooks.</summary>
 public static class UnityExtension
 {
-    static UnityExtension() => Engine.Hosting.EngineRuntime.OnReset(() => ClickSoundPlayer = null);
-
     public static void SetX(this Transform t, float value) { var p = t.Position; p.X = value; t.Position = p; }
     public static void SetY(this Transform t, float value) { var p = t.Position; p.Y = value; t.Position = p; }
     public static void SetZ(this Transform t, float value) { var p = t.Position; p.Z = value; t.Position = p; }
@@ -59,13 +57,10 @@ public static class UnityExtension
     public static T? GetCom<T>(this GameObject go, string? fullPath = null) where T : class => go.Transform.GetCom<T>(fullPath);
     public static T? GetCom<T>(this Component c, string? fullPath = null) where T : class => c.Transform.GetCom<T>(fullPath);
 
-    /// <summary>Set by the audio manager: plays a wav clip by name at a volume scale.</summary>
-    public static Action<string, float>? ClickSoundPlayer { get; set; }
-
     /// <summary>What a bound button does when clicked: the click sound first (when asked), then the action.</summary>
     public static Action ClickListener(Action? action, bool normalEffectAudio) => () =>
     {
-        if (normalEffectAudio) ClickSoundPlayer?.Invoke("btnClick", 0.05f);
+        if (normalEffectAudio) Singleton<AudioMgr>.Ins.PlaySound("btnClick", EAudioSuffix.wav, 0.05f);
         action?.Invoke();
     };
 

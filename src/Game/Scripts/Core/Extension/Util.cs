@@ -14,7 +14,6 @@ public static partial class Util
     static void Reset()
     {
         TipsWindow = null;
-        UnloadUnusedAssets = null;
         LanguageSource = null;
         Rng = new Random();
     }
@@ -63,13 +62,10 @@ public static partial class Util
     /// <summary>Shows a toast when the toast window is open; otherwise nothing happens.</summary>
     public static void ShowTips(string msgInfo) => TipsWindow?.Invoke(msgInfo);
 
-    /// <summary>Set by the asset loader: unloads every asset nothing references any more.</summary>
-    public static Action? UnloadUnusedAssets { get; set; }
-
     /// <summary>Unloads unreferenced assets, then collects garbage.</summary>
     public static void ClearMemory()
     {
-        try { UnloadUnusedAssets?.Invoke(); }
+        try { Engine.Assets.AssetRegistry.UnloadUnusedAssets(); }
         catch (Exception e) { Log.Exception(e, "Unloading unused assets"); }
         GC.Collect();
         GC.WaitForPendingFinalizers();

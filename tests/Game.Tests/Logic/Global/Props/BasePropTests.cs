@@ -1,5 +1,7 @@
+using Core.Extension;
+using Engine.Audio;
 using Engine.Core;
-using Engine.Hosting;
+using Game.Tests.Core.Mgr;
 using Logic.Global.Props;
 using Xunit;
 
@@ -7,31 +9,27 @@ namespace Game.Tests.Logic.Global.Props;
 
 public class BasePropTests : IDisposable
 {
-    readonly TestDriver _driver = new();
-    readonly List<string> _calls = new();
+    readonly ServiceGame _game = new();
+    readonly List<string> _anims = new();
 
-    sealed class Recorder : IPropAudio, IPropSkeleton, IPropSound
+    AudioMgr Audio => Singleton<AudioMgr>.Ins;
+
+    sealed class Skeleton : IPropSkeleton
     {
-        readonly List<string> _calls;
-        public bool Silent;
-        public Recorder(List<string> calls) => _calls = calls;
-        public IPropSound? PlaySound(object clip, float volumeScale, bool loop)
-        {
-            _calls.Add($"play {clip} {volumeScale} {(loop ? "loop" : "once")}");
-            return Silent ? null : this;
-        }
-        public void SetAnimation(int track, string name, bool loop) => _calls.Add($"anim {track} {name} {(loop ? "loop" : "once")}");
-        public void Pause() => _calls.Add("pause");
-        public void UnPause() => _calls.Add("unpause");
-        public void Stop() => _calls.Add("stop");
+        readonly List<string> _log;
+        public Skeleton(List<string> log) => _log = log;
+        public void SetAnimation(int track, string name, bool loop) => _log.Add($"{track} {name} {(loop ? "loop" : "once")}");
     }
 
-    BaseProp Dryer(Recorder rec)
+    static AudioClip Clip(string name) => new(name, new float[2000], 1000);
+
+    BaseProp Dryer(bool effects = true)
     {
-        BaseProp.Audio = rec;
+        SetDataModel.AudioEffectOn = effects;
+        Audio.OnInit();
         var prop = new GameObject("dryer").AddComponent<BaseProp>();
-        prop.sound = "ChuiFengJi";
-        prop.mainSpine = rec;
+        prop.sound = Clip("ChuiFengJi");
+        prop.mainSpine = new Skeleton(_anims);
         prop.workAnimName = "work";
         prop.idleAnimName = "idle";
         prop.OnInit();
@@ -39,46 +37,65 @@ public class BasePropTests : IDisposable
     }
 
     [Fact]
-    public void Starting_twice_then_stopping_once_plays_one_work_start_and_ends_idle_and_silent()
+    public void Starting_twice_then_stopping_once_starts_the_work_animation_once_and_ends_idle_and_silent()
     {
-        var prop = Dryer(new Recorder(_calls));
+        var prop = Dryer();
+        Assert.True(prop.source!.Source!.IsPaused);
         prop.StartWork();
+        Assert.True(prop.source.isPlaying);
         prop.StartWork();
         prop.StopWork();
-        Assert.Equal(new[] { "play ChuiFengJi 0.3 loop", "pause", "anim 0 work loop", "unpause", "anim 0 idle loop", "pause" }, _calls);
+        Assert.Equal(new[] { "0 work loop", "0 idle loop" }, _anims);
         Assert.False(prop.InWorking);
+        Assert.True(prop.source.Source!.IsPaused);
         Assert.True(prop.Interactable);
     }
 
     [Fact]
     public void Stopping_an_idle_prop_does_nothing()
     {
-        Dryer(new Recorder(_calls)).StopWork();
-        Assert.Equal(new[] { "play ChuiFengJi 0.3 loop", "pause" }, _calls);
+        var prop = Dryer();
+        prop.StopWork();
+        Assert.Empty(_anims);
+        Assert.True(prop.source!.Source!.IsPaused);
     }
 
     [Fact]
-    public void Destroying_a_working_prop_gives_its_sound_back()
+    public void Destroying_a_working_prop_frees_its_effect_source()
     {
-        var prop = Dryer(new Recorder(_calls));
+        var prop = Dryer();
         prop.StartWork();
+        var handle = prop.source!;
+        Assert.Single(Audio.workPool);
         EngineObject.Destroy(prop.GameObject);
-        _driver.RunFrame();
-        Assert.Equal("stop", _calls[^1]);
-        Assert.Null(prop.source);
+        _game.Driver.RunFrame();
+        Assert.True(handle.IsStale);
+        Assert.Empty(Audio.workPool);
     }
 
     [Fact]
-    public void Without_a_sound_the_prop_switches_silently()
+    public void A_prop_whose_source_was_taken_back_leaves_the_next_sound_on_it_alone()
     {
-        var prop = Dryer(new Recorder(_calls) { Silent = true });
+        var prop = Dryer();
+        Audio.StopAllSound();
+        var others = Enumerable.Range(0, AudioMgr.EffectSourceMaxCount).Select(_ => Audio.PlaySound(Clip("PaoMo"), 1f, true)!).ToArray();
+        var other = Assert.Single(others, h => h.Target == prop.source!.Target); // the prop's old source, now someone else's
         prop.StartWork();
         prop.StopWork();
-        EngineObject.Destroy(prop.GameObject);
-        _driver.RunFrame();
-        Assert.DoesNotContain(_calls, c => c is "pause" or "unpause" or "stop");
+        Assert.True(other.isPlaying);
+    }
+
+    [Fact]
+    public void With_sound_effects_off_the_prop_switches_silently()
+    {
+        var prop = Dryer(effects: false);
+        prop.StartWork();
+        prop.StopWork();
+        Assert.Null(prop.source);
+        Assert.Empty(Audio.workPool);
+        Assert.Equal(new[] { "0 work loop", "0 idle loop" }, _anims);
         Assert.Empty(Log.Errors);
     }
 
-    public void Dispose() => _driver.Dispose();
+    public void Dispose() => _game.Dispose();
 }

@@ -1,5 +1,6 @@
+using Core.Extension;
+using Engine.Audio;
 using Engine.Core;
-using Engine.Hosting;
 
 namespace Logic.Global.Props;
 
@@ -9,16 +10,11 @@ namespace Logic.Global.Props;
 /// </summary>
 public class BaseProp : Behaviour
 {
-    static BaseProp() => EngineRuntime.OnReset(() => Audio = null);
-
-    /// <summary>Set by the audio manager.</summary>
-    public static IPropAudio? Audio { get; set; }
-
     public bool InWorking { get; set; }
     /// <summary>Set when the prop is initialised; the owning tool reads it.</summary>
     public bool Interactable { get; set; }
-    /// <summary>The looping work sound (a clip of the audio layer).</summary>
-    public object? sound;
+    /// <summary>The looping work sound.</summary>
+    public AudioClip? sound;
     public IPropSkeleton? mainSpine;
     /// <summary>A paintable surface for props that paint.</summary>
     public Component? drawableExt;
@@ -26,7 +22,10 @@ public class BaseProp : Behaviour
     public string? idleAnimName;
     public bool animIsLoop = true;
     public float soundVolumeScale = 0.3f;
-    public IPropSound? source;
+    /// <summary>The effect source of the work sound; it goes stale when the sound service takes the source back.</summary>
+    public SoundHandle? source;
+
+    static AudioMgr Audio => Singleton<AudioMgr>.Ins;
 
     public virtual void StopWork()
     {
@@ -34,7 +33,7 @@ public class BaseProp : Behaviour
         if (mainSpine != null && !string.IsNullOrEmpty(workAnimName) && !string.IsNullOrEmpty(idleAnimName))
             mainSpine.SetAnimation(0, idleAnimName, true);
         InWorking = false;
-        source?.Pause();
+        Audio.PauseSound(source);
     }
 
     protected override void Update() { }
@@ -45,15 +44,15 @@ public class BaseProp : Behaviour
         if (mainSpine != null && !string.IsNullOrEmpty(workAnimName))
             mainSpine.SetAnimation(0, workAnimName, animIsLoop);
         InWorking = true;
-        source?.UnPause();
+        Audio.UnPauseSound(source);
     }
 
     public virtual void OnInit()
     {
         if (sound != null)
         {
-            source = Audio?.PlaySound(sound, soundVolumeScale, true);
-            source?.Pause();
+            source = Audio.PlaySound(sound, soundVolumeScale, true);
+            Audio.PauseSound(source);
         }
         Interactable = true;
         GameObject.SetActive(true);
@@ -61,7 +60,7 @@ public class BaseProp : Behaviour
 
     protected override void OnDestroy()
     {
-        source?.Stop();
+        Audio.StopSound(source);
         source = null;
     }
 }
