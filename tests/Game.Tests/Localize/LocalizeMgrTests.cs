@@ -1,4 +1,5 @@
 using Core.Mgr.Localize;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -57,20 +58,38 @@ public sealed class LocalizeMgrTests : IDisposable
         Assert.Equal("", _mgr.GetLocalizedValue("ID_1"));
     }
 
+    const string ChineseFontKey = "Fonts/ChineseSimplified.asset";
+
+    void RegisterChineseFont()
+    {
+        AssetRegistry.Register(ChineseFontKey, () => new Font(ChineseFontKey, "WenQuanYi Micro Hei"));
+        _mgr.allFontConfig.Add(new FontConfigModel { fontAssetPath = ChineseFontKey, targetLanguage = { SystemLanguage.ChineseSimplified } });
+    }
+
     [Fact]
     public void The_font_follows_the_font_settings()
     {
-        _mgr.allFontConfig.Add(new FontConfigModel { fontAssetPath = "Noto Sans CJK SC", targetLanguage = { SystemLanguage.ChineseSimplified } });
+        RegisterChineseFont();
         Init("ChineseSimplified");
-        Assert.Equal("Noto Sans CJK SC", _mgr.CurFont);
+        Assert.Equal("WenQuanYi Micro Hei", _mgr.CurFont!.FamilyName);
+        Assert.Equal(1, AssetRegistry.RefCount(ChineseFontKey));
     }
 
     [Fact]
     public void A_language_without_a_font_setting_gets_the_built_in_font()
     {
-        _mgr.allFontConfig.Add(new FontConfigModel { fontAssetPath = "Noto Sans CJK SC", targetLanguage = { SystemLanguage.ChineseSimplified } });
+        RegisterChineseFont();
         Init("English");
-        Assert.Equal(LocalizeMgr.BuiltInFont, _mgr.CurFont);
+        Assert.Equal(Resources.BuiltinFontName, _mgr.CurFont!.Name);
+    }
+
+    [Fact]
+    public void A_font_that_does_not_load_gives_way_to_the_built_in_font()
+    {
+        _mgr.allFontConfig.Add(new FontConfigModel { fontAssetPath = "Fonts/Missing.asset", targetLanguage = { SystemLanguage.English } });
+        Init("English");
+        Assert.True(_mgr.GetIsReady());
+        Assert.Equal(Resources.BuiltinFontName, _mgr.CurFont!.Name);
     }
 
     [Fact]
@@ -102,7 +121,7 @@ public sealed class LocalizeMgrTests : IDisposable
         var (label, _) = Label("ID_1", capitalise);
         _driver.RunFrame();
         Assert.Equal(expected, label.Text);
-        Assert.Equal(_mgr.CurFont, label.Font);
+        Assert.Equal(_mgr.CurFont!.FamilyName, label.Font);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Core.Extension;
 using Core.Mgr.ABTest;
 using Core.Mgr.Localize;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Net;
@@ -179,7 +180,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
     static void RunBuiltIn(string name, Action<string> handler)
     {
         var resource = "Config/" + name.Split('.')[0];
-        var text = BuiltInText(resource);
+        var text = Resources.Load<TextAsset>(resource)?.Text;
         if (text == null)
         {
             Log.Error($"Config: the built-in copy {resource} is missing; {name} keeps its in-code defaults");
@@ -187,17 +188,6 @@ public class ConfigMgr : Singleton<ConfigMgr>
         }
         if (!TryHandle(handler, text, resource, out var problem))
             Log.Error($"Config: the built-in copy {resource} cannot be read ({problem!.Message}); {name} keeps its in-code defaults");
-    }
-
-    /// <summary>A text resource shipped beside the executable, named without its extension.</summary>
-    static string? BuiltInText(string resource)
-    {
-        var dir = Path.Combine(Application.ResourcesPath, Path.GetDirectoryName(resource) ?? "");
-        var stem = Path.GetFileName(resource);
-        if (!Directory.Exists(dir)) return null;
-        var file = Directory.EnumerateFiles(dir, stem + ".*").Order(StringComparer.Ordinal).FirstOrDefault();
-        try { return file == null ? null : File.ReadAllText(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     internal void ParseMainConfig(string text)

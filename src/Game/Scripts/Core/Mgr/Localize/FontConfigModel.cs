@@ -1,6 +1,6 @@
 namespace Core.Mgr.Localize;
 
-/// <summary>One font setting: the font (on the desktop, a system font family) and the languages that use it.</summary>
+/// <summary>One font setting: the asset key of a font and the languages that use it.</summary>
 public class FontConfigModel
 {
     public string fontAssetPath = "";

@@ -1,6 +1,7 @@
 using System.Collections;
 using Core.Extension;
 using Engine.Art;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Routines;
@@ -13,8 +14,6 @@ namespace Core.Mgr.Localize;
 /// </summary>
 public class LocalizeMgr : SingletonMono<LocalizeMgr>
 {
-    /// <summary>The built-in font used when no font setting names the language.</summary>
-    public const string BuiltInFont = "Arial";
     public const SystemLanguage NormalLanguage = SystemLanguage.English;
 
     public List<FontConfigModel> allFontConfig = new();
@@ -26,7 +25,7 @@ public class LocalizeMgr : SingletonMono<LocalizeMgr>
 
     public SystemLanguage CurLanguage { get; private set; } = SystemLanguage.English;
     public string CurLanguageStr { get; private set; } = nameof(SystemLanguage.English);
-    public string CurFont { get; private set; } = BuiltInFont;
+    public Font? CurFont { get; private set; }
     public string LocalizeStr { get; set; } = "";
 
     public Routine OnInit() => StartRoutine(_OnInit());
@@ -62,14 +61,18 @@ public class LocalizeMgr : SingletonMono<LocalizeMgr>
                 Log.Error(string.Format("没有配置{0}所使用的字体！！！", NormalLanguage));
                 yield break;
             }
-            // System fonts are found by family; characters the family lacks are drawn by a fallback font.
+            // The handle is kept for the life of the game: the font is in use until the app ends.
+            var load = AssetRegistry.LoadAssetAsync<Font>(setting.fontAssetPath);
+            yield return load;
             yield return null;
-            CurFont = setting.fontAssetPath;
+            CurFont = load.Result;
+            if (CurFont == null) Log.Warn($"Localisation: the font {setting.fontAssetPath} did not load; the built-in font is used");
         }
-        else CurFont = BuiltInFont;
+        CurFont ??= Resources.Load<Font>(Resources.BuiltinFontName);
+        // Fonts are the system's, found by family; characters a family lacks are drawn by a fallback font.
         var sample = CurLanguage == SystemLanguage.ChineseSimplified ? '中' : 'A';
-        if (!TextRasterizer.CanDraw(sample, CurFont))
-            Log.Warn($"Localisation: no font on this system draws {CurLanguageStr} text (tried {CurFont} and the fallbacks)");
+        if (CurFont != null && !TextRasterizer.CanDraw(sample, CurFont.FamilyName))
+            Log.Warn($"Localisation: no font on this system draws {CurLanguageStr} text (tried {CurFont.FamilyName} and the fallbacks)");
 
         isReady = true;
         GameObject.DontDestroyOnLoad(GameObject);

@@ -12,7 +12,7 @@ public static class LocalizedLabels
     {
         var mgr = LocalizeMgr.Ins;
         if (mgr == null) return;
-        label.Font = mgr.CurFont;
+        if (mgr.CurFont != null) label.Font = mgr.CurFont.FamilyName;
         var text = mgr.GetLocalizedValue(key);
         label.Text = isFirstLetterIsCapitalize ? ToFirstLetterIsCapitalized(text, mgr.CurLanguage) : text;
     }
