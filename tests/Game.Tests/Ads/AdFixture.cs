@@ -1,6 +1,5 @@
 using Core.Mgr;
 using Engine.Assets;
-using Engine.Core;
 using Game.Desktop;
 using Game.Desktop.Sdk;
 using Game.Tests.Sdk;
@@ -17,7 +16,6 @@ internal sealed class AdFixture : IDisposable
     {
         _sdk = new SdkFixture(mode);
         AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
-        UIMgr.LoadTemplate = LoadFromRegistry;
         UIRootBuilder.Build().OnInit();
         configure?.Invoke(ConfigMgr.Ins.ConfigModel);
         if (module is { } m) AdMgr.Services.CurModule = () => m;
@@ -25,12 +23,6 @@ internal sealed class AdFixture : IDisposable
         SDKManager.initAds();
         Driver.RunFrames(3);
         AdMgr.Ins.OnInit();
-    }
-
-    static void LoadFromRegistry(string key, Action<GameObject?, object?> done)
-    {
-        var op = AssetRegistry.LoadAssetAsync<GameObject>(key);
-        op.Completed += _ => done(op.Result, op);
     }
 
     public Engine.Hosting.TestDriver Driver => _sdk.Driver;
