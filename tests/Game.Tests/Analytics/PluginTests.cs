@@ -13,8 +13,8 @@ public class PluginTests
     static PluginMgr Plugin(SdkFixture f) => f.Bridge.GameObject.AddComponent<PluginMgr>();
 
     [Theory]
-    [InlineData(100L, 0, "vibratorOnce 100 1")]
-    [InlineData(5000L, 300, "vibratorOnce 5000 255")]
+    [InlineData(100L, 0, "vibratorOnce 100 ms at 1")]
+    [InlineData(5000L, 300, "vibratorOnce 5000 ms at 255")]
     public void VibrationClampsTheAmplitude(long ms, int amplitude, string expected)
     {
         using var f = new SdkFixture();

@@ -20,6 +20,7 @@ public class ModuleTests
         var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
         prepare?.Invoke(d.DataDir);
         GameSetup.Boot();
+        Console.WriteLine("DEBUG early=" + (ModuleMgr.Ins.CurModule?.GetType().FullName ?? "null"));
         d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "the global module");
         return d;
     }
@@ -75,8 +76,8 @@ public class ModuleTests
     }
 
     [Theory]
-    [InlineData(typeof(Logic.Level10.Level10Module), 10)]
-    [InlineData(typeof(Logic.ZhuangXiu.ZhuangXiuModule), -999)]
+    [InlineData(typeof(global::Logic.Level10.Level10Module), 10)]
+    [InlineData(typeof(global::Logic.ZhuangXiu.ZhuangXiuModule), -999)]
     [InlineData(typeof(GlobalModule), -999)]
     public void RoleIndexComesFromTheSceneName(Type module, int expected)
     {
@@ -103,7 +104,7 @@ public class ModuleTests
         ModuleMgr.Ins.LoadCareModule(3);
         var first = ModuleMgr.Ins.CurModule;
         d.RunUntil(() => SceneManager.ActiveScene.Name == "Level3", 60, "level 3 loaded");
-        ModuleMgr.Ins.LoadModule<Logic.Level3.Level3Module>();
+        ModuleMgr.Ins.LoadModule<global::Logic.Level3.Level3Module>();
         Assert.Same(first, ModuleMgr.Ins.CurModule);
         ModuleMgr.Ins.ReloadCurModule();
         Assert.NotSame(first, ModuleMgr.Ins.CurModule);
@@ -146,7 +147,7 @@ public class ModuleTests
         var ticks = 0;
         var heard = 0;
         module.StartTimer(() => ticks++, 0.1f, -1, 0.1f);
-        Core.Mgr.EventExtension.RegHandler(module, EStep.OnStepFinish, _ => heard++);
+        module.RegHandler(EStep.OnStepFinish, _ => heard++);
         var progress = new List<float>();
         EventMgr.RegHandler(ELoadUI.OnUpdateProgress, t => progress.Add((float)t![0]!));
         ModuleMgr.Ins.UnloadCurModule(false);
@@ -168,9 +169,9 @@ public class ModuleTests
     {
         using var d = Boot();
         var before = TimerMgr.RunningIds.Count;
-        ModuleMgr.Ins.LoadModule<Logic.Merge.MergeModule>();
+        ModuleMgr.Ins.LoadModule<global::Logic.Merge.MergeModule>();
         Assert.Equal(before, TimerMgr.RunningIds.Count);
-        ModuleMgr.Ins.LoadModule<Logic.PackMaster.PackMasterModule>();
+        ModuleMgr.Ins.LoadModule<global::Logic.PackMaster.PackMasterModule>();
         Assert.Equal(before + 1, TimerMgr.RunningIds.Count);
     }
 

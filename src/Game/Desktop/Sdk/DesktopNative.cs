@@ -41,8 +41,8 @@ public sealed class DesktopActivity : NativeTarget
     public override string NativeClassName => "app.host.Activity";
     public NativeObject getApplicationContext() => NativeRuntime.Wrap(new DesktopContext());
 
-    public static void vibratorOnce(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorOnce {milliseconds} {amplitude}");
-    public static void vibratorWave(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorWave {milliseconds} {amplitude}");
+    public static void vibratorOnce(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorOnce {milliseconds} ms at {amplitude}");
+    public static void vibratorWave(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorWave {milliseconds} ms at {amplitude}");
     public static void StopVibratorWave(NativeObject context) => Record("StopVibratorWave");
 
     public void startShare(string json)

@@ -101,9 +101,13 @@ public sealed class ModuleMgr : Singleton<ModuleMgr>
         }
         QiPaoDataClass.curContinuousSelectionIncentive = 0;
         UIMgr.Ins?.OnOpen<LoadUI>(null, _ => GoHome(module));
-        if (UIMgr.Ins == null) GoHome(module);
+        // Home is reached at the end of the fake progress at the latest, even when the loading screen could not open.
         Util.TweenNumber(0, 1, Util.Random(1f, 2.5f), p => EventMgr.Notify(ELoadUI.OnUpdateProgress, ValueTuple.Create(p)),
-            () => UIMgr.Ins?.OnClose<LoadUI>(), null);
+            () =>
+            {
+                UIMgr.Ins?.OnClose<LoadUI>();
+                GoHome(module);
+            }, null);
     }
 
     void GoHome(BaseModule module)

@@ -4,7 +4,8 @@ using Engine.Hosting;
 
 namespace Logic.Global;
 
-public enum Environment { Dev = 0, Production = 1 }
+/// <summary>The server environment. Named apart from the system's own environment class, which many files also use.</summary>
+public enum ServerEnvironment { Dev = 0, Production = 1 }
 
 /// <summary>The build constants: channel, server environment, resource version, asset server and download cache.</summary>
 public static class AppConst
@@ -14,7 +15,7 @@ public static class AppConst
     public const string SettingAssetServerCn2 = "asset_server_cn2";
 
     public static string ChannelMacro { get; set; } = "GoogleAndroid";
-    public static readonly Environment Environment = Environment.Production;
+    public static readonly ServerEnvironment Environment = ServerEnvironment.Production;
     public static readonly CultureInfo NormalCultureInfo = new("en-US");
     public const string RESVersion = "AA";
 

@@ -3,7 +3,7 @@ using Core.Extension;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Frames;
-using Logic.Global.Localize;
+using Core.Mgr.Localize;
 using TuvoSDK;
 
 namespace Logic.Global;
@@ -35,8 +35,9 @@ public sealed class GameRoot : SingletonMono<GameRoot>
             AdsManager.instance.onAttributionDataCallback += data => AttributionChannelMgr.AttributionChannel = data.att_network ?? "organic";
         ShowChannelLogo();
         yield return ConfigMgr.Ins.OnInit();
-        yield return Engine.Assets.AssetRegistry.InitializeAsync();
-        yield return LocalizeMgr.Ins.OnInit();
+        // The content registry is filled when the game boots; its start is one frame.
+        yield return null;
+        if (LocalizeMgr.Ins != null) yield return LocalizeMgr.Ins.OnInit();
         StartRoutine(AntiAddictionMgr.CheckCertification(() => ModuleMgr.Ins.LoadModule<GlobalModule>()));
         GameObject.DontDestroyOnLoad(GameObject);
         Dot.Step("root", 50);

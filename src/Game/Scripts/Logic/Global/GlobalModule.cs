@@ -68,7 +68,7 @@ public sealed class GlobalModule : BaseModule
     static void DestroySplashImage()
     {
         var splash = GameObject.Find("SplashImage");
-        if (splash != null) Destroy(splash);
+        if (splash != null) Engine.Core.EngineObject.Destroy(splash);
     }
 
     /// <summary>60 frames a second everywhere but on small phones.</summary>

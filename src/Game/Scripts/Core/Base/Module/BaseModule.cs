@@ -28,7 +28,9 @@ public class BaseModule
 
     static BaseModule() => Engine.Hosting.EngineRuntime.OnReset(() => EnterCareOrigin = 0);
 
-    public ModuleAttribute Attribute => _moduleAttribute ??= AttributeOf(GetType());
+    // A module class without the attribute (a test's bare module) is a sceneless in-level module.
+    public ModuleAttribute Attribute => _moduleAttribute ??=
+        (ModuleAttribute?)System.Attribute.GetCustomAttribute(GetType(), typeof(ModuleAttribute)) ?? new ModuleAttribute("", ModuleType.InCare);
     public string SceneName => Attribute.SceneName;
     public ModuleType CurModuleType => Attribute.CurModuleType;
     public bool IsGlobal => Attribute.IsGlobal;

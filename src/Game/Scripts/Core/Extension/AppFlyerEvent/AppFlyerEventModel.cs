@@ -4,7 +4,7 @@ using Pelvar;
 namespace Core.Extension.AppFlyerEvent;
 
 /// <summary>Two in-memory decoration counters that the room decoration raises; they restart at every launch.</summary>
-public sealed class AppFlyerEventModel : Singleton<AppFlyerEventModel>, INotifyPropertyChanged
+public sealed class AppFlyerEventModel : global::Pelvar.Singleton<AppFlyerEventModel>, INotifyPropertyChanged
 {
     int _furnishNumber;
     int _unlockRoom = 1;
