@@ -41,6 +41,6 @@ public abstract class BaseUI : Behaviour
             UIMgr.Ins?.MemoryListRemoveItem(this);
             Destroy(GameObject);
         }
-        UIMgr.ClearMemory();
+        Util.ClearMemory();
     }
 }
