@@ -121,13 +121,7 @@ public sealed class ModuleMgr : Singleton<ModuleMgr>
 
     void AskInterstitial(BaseModule module)
     {
-        var config = ConfigMgr.Ins.ConfigModel;
-        if (module.CurModuleType == ModuleType.Care && UserData.EnterCareGameCount == 1 && config.reviewState == EReviewState.ReviewPass)
-        {
-            AnalyticsManager.LogTaskEvent("interstitial_location", DaDianMgr.CreateArrayList("position", "juese"));
-            AnalyticsManager.LogTaskEvent("interstitial_error", DaDianMgr.CreateArrayList("error_code", "504", "position", "juese"));
-            return;
-        }
+        if (module.CurModuleType == ModuleType.Care && AdMgr.Ins.RefuseInFirstCareLevel()) return;
         if (module.CurModuleType == ModuleType.ZhuangXiuGame)
         {
             const string source = "zhuangxiu";
