@@ -1,5 +1,8 @@
 using Logic.Global;
+using Core.Base.UI;
 using Core.Extension;
+using Engine.Core;
+using Engine.UI;
 using Game.Tests.Core.Mgr;
 using Xunit;
 
@@ -23,6 +26,30 @@ public class ClickListenerTests : IDisposable
         _game.Driver.RunFrames(4);
         Assert.Equal(1, ran);
         Assert.Equal(clicks, Audio.workPool.Count(s => s.Clip?.Name == "btnClick"));
+    }
+
+    [Fact]
+    public void BindEvent_adds_one_touch_target_and_one_button_and_each_binding_runs()
+    {
+        var go = GameObject.CreateUI("btnClose");
+        var ran = new List<string>();
+        go.BindEvent(() => ran.Add("first"));
+        go.Transform.BindEvent(() => ran.Add("second"), false);
+        Assert.Single(go.GetComponents<EmptyRaycast>());
+        var button = Assert.Single(go.GetComponents<Button>());
+        button.OnClick.Invoke();
+        Assert.Equal(new[] { "first", "second" }, ran);
+    }
+
+    [Fact]
+    public void BindEvent_on_an_image_adds_no_touch_target_and_a_missing_button_throws()
+    {
+        var go = GameObject.CreateUI("icon");
+        go.AddComponent<Image>();
+        go.BindEvent(null);
+        Assert.Empty(go.GetComponents<EmptyRaycast>());
+        var e = Assert.Throws<NullReferenceException>(() => ((Button?)null).BindEvent(() => { }));
+        Assert.Equal("BindEvent button is null", e.Message);
     }
 
     public void Dispose() => _game.Dispose();

@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Hosting;
 using Engine.Tweens;
+using Engine.UI;
 using Xunit;
 
 namespace Game.Tests.Core.Extension;
@@ -12,16 +13,11 @@ public class UIAnimationTests : IDisposable
 {
     readonly TestDriver _driver = new();
 
-    sealed class Group : Component, IFadable
+    static UIAnimation Window(out CanvasGroup group)
     {
-        public float Alpha { get; set; } = 1f;
-    }
-
-    UIAnimation Window(out Group group)
-    {
-        var go = GameObject.CreateUI("window");
-        group = go.AddComponent<Group>();
-        return go.AddComponent<UIAnimation>();
+        var anim = GameObject.CreateUI("window").AddComponent<UIAnimation>();
+        group = anim.canvasGroup!; // added with the animation
+        return anim;
     }
 
     [Fact]

@@ -53,6 +53,16 @@ public class UtilFormatTests
     }
 
     [Theory]
+    [InlineData("English", "hello WORLD of hair", "Hello World Of Hair")]
+    [InlineData("ChineseSimplified", "hello WORLD", "hello WORLD")]
+    public void Capital_initials_apply_in_english_only(string language, string text, string expected)
+    {
+        Util.LanguageSource = () => language;
+        try { Assert.Equal(expected, Util.ToFirstLetterIsCapitalized(text)); }
+        finally { Util.LanguageSource = null; }
+    }
+
+    [Theory]
     [InlineData("", 0, 0, 0)]
     [InlineData("C6476D", 198, 71, 109)]
     [InlineData("FFFFFF", 255, 255, 255)]

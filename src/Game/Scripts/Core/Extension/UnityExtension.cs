@@ -3,6 +3,8 @@ using Core.Extension;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Physics2D;
+using Engine.UI;
+using Core.Base.UI;
 
 /// <summary>Short operations on transforms, objects and components: coordinate setters, show and hide by scale, lookups, hooks.</summary>
 public static class UnityExtension
@@ -56,6 +58,27 @@ public static class UnityExtension
 
     public static T? GetCom<T>(this GameObject go, string? fullPath = null) where T : class => go.Transform.GetCom<T>(fullPath);
     public static T? GetCom<T>(this Component c, string? fullPath = null) where T : class => c.Transform.GetCom<T>(fullPath);
+
+    /// <summary>Adds a click listener: the click sound first (when asked), then the action. Binding twice runs both.</summary>
+    public static void BindEvent(this Button? button, Action? action, bool normalEffectAudio = true)
+    {
+        if (button == null) throw new NullReferenceException("BindEvent button is null");
+        button.OnClick.AddListener(ClickListener(action, normalEffectAudio));
+    }
+
+    /// <summary>Binds the object's button, first adding an invisible touch target and a button when it has none.</summary>
+    public static void BindEvent(this GameObject go, Action? action, bool normalEffectAudio = true)
+    {
+        var button = go.GetComponent<Button>();
+        if (button == null)
+        {
+            if (go.GetComponent<Image>() == null && go.GetComponent<EmptyRaycast>() == null) go.AddComponent<EmptyRaycast>();
+            button = go.AddComponent<Button>();
+        }
+        button.BindEvent(action, normalEffectAudio);
+    }
+
+    public static void BindEvent(this Transform t, Action? action, bool normalEffectAudio = true) => t.GameObject.BindEvent(action, normalEffectAudio);
 
     /// <summary>What a bound button does when clicked: the click sound first (when asked), then the action.</summary>
     public static Action ClickListener(Action? action, bool normalEffectAudio) => () =>

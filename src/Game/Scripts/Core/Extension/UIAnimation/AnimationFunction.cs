@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Core.Extension.UIAnimation;
 
@@ -47,14 +48,12 @@ public static class AnimationFunction
     }
 
     /// <summary>Fades the opacity group from the start to the end alpha; no delay, no loops, and <paramref name="complete"/> is not called.</summary>
-    public static Tween? Fade(IFadable? canvas, UIAnimationData data, Action? complete = null)
+    public static Tween? Fade(CanvasGroup? canvas, UIAnimationData data, Action? complete = null)
     {
         if (canvas == null) return null;
         Tweening.Kill(canvas);
         if (data.timer <= 0f) return null;
         canvas.Alpha = data.startAlpha;
-        var t = canvas.FadeTo(data.endAlpha, data.timer).SetEase(data.easeType).SetUnscaled();
-        if (canvas is Component c) t.SetLink(c.GameObject);
-        return t;
+        return canvas.FadeTo(data.endAlpha, data.timer).SetEase(data.easeType).SetUnscaled().SetLink(canvas.GameObject);
     }
 }

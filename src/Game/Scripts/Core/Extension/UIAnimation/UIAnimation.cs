@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Tweens;
+using Engine.UI;
 
 namespace Core.Extension.UIAnimation;
 
@@ -13,13 +14,13 @@ public class UIAnimation : Behaviour
     public UIAnimationData hideScaleAnim = new();
     public UIAnimationData hideMoveAnim = new();
     public Transform? animTarget;
-    /// <summary>The window's opacity group, found on the target when the component is created.</summary>
-    public IFadable? canvasGroup;
+    /// <summary>The window's opacity group, found or added on the target when the component is created.</summary>
+    public CanvasGroup? canvasGroup;
 
     protected override void Awake()
     {
         animTarget ??= Transform;
-        canvasGroup ??= animTarget.GetComponent<IFadable>();
+        canvasGroup ??= animTarget.GetComponent<CanvasGroup>() ?? animTarget.GameObject.AddComponent<CanvasGroup>();
         if (playOnAwake) Show(null);
     }
 
