@@ -143,4 +143,24 @@ public class SplashTests
         s.C.ClickOnUseOfTerms();
         Assert.Equal(new[] { "https://example.test/privacy", "https://example.test/terms" }, UrlOpener.Opened);
     }
+
+    [Fact]
+    public void TheSplashSceneHoldsMainUntilItsSkipButtonIsTapped()
+    {
+        using var f = new SdkFixture();
+        Settings.Current.Set(SplashADMainSample.SettingTimeout, "60");
+        Engine.Assets.AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        SceneManager.Register(Game.Content.Scenes.SplashScene.NextSceneName, s => new GameObject("MainMarker"));
+        SceneManager.LoadScene(Game.Content.Scenes.SplashScene.Name);
+        f.Driver.RunFrames(10);
+        var start = Assert.Single(World.FindObjectsOfType<SplashADMainSample>());
+        Assert.Equal("Main", start.nextSceneName);
+        Assert.Equal("Splash", SceneManager.ActiveScene.Name);
+
+        // The skip button sits at the top right: 380, 840 from the centre of the 1080 x 1920 layout.
+        var scale = Engine.Frames.Screen.Width / 1080f;
+        f.Driver.Tap(new System.Numerics.Vector2(Engine.Frames.Screen.Width / 2f + 380 * scale, Engine.Frames.Screen.Height / 2f + 840 * scale));
+        f.Driver.RunFrames(3);
+        Assert.Equal("Main", SceneManager.ActiveScene.Name);
+    }
 }
