@@ -42,7 +42,8 @@ public sealed class AntiAddictionMgr : Behaviour
     {
         if (Ins.Alive()) return;
         Ins = this;
-        GameObject.DontDestroyOnLoad(GameObject);
+        // Under the start-up root the root decides when it is kept; on its own the gate keeps itself.
+        if (Transform.Parent == null) GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
