@@ -44,28 +44,17 @@ public static class PanelKit
         return go;
     }
 
-    public static RectTransform Rect(string name, Transform parent, Vector2 size, Vector2 position)
-    {
-        var go = GameObject.CreateUI(name, parent);
-        var rt = go.RectTransform!;
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
-        return rt;
-    }
-
     /// <summary>A full-size layer over its parent (a dim, a notice's backing).</summary>
     public static RectTransform Fill(string name, Transform parent, Color color)
     {
-        var rt = Rect(name, parent, Vector2.Zero, Vector2.Zero);
-        rt.AnchorMin = Vector2.Zero;
-        rt.AnchorMax = Vector2.One;
+        var rt = TemplateParts.Stretch(TemplateParts.Rect(name, parent, Vector2.Zero));
         rt.GameObject.AddComponent<Image>().Color = color;
         return rt;
     }
 
     public static Image Card(string name, Transform parent, Vector2 size, Vector2 position, Color fill, Color stroke)
     {
-        var img = Rect(name, parent, size, position).GameObject.AddComponent<Image>();
+        var img = TemplateParts.Rect(name, parent, size, position).GameObject.AddComponent<Image>();
         img.Sprite = RoundedSprite(fill, stroke);
         img.Type = ImageType.Sliced;
         return img;
@@ -73,7 +62,7 @@ public static class PanelKit
 
     public static Text Label(string name, Transform parent, string text, int fontSize, Color color, Vector2 size, Vector2 position, bool bold = false)
     {
-        var t = Rect(name, parent, size, position).GameObject.AddComponent<Text>();
+        var t = TemplateParts.Rect(name, parent, size, position).GameObject.AddComponent<Text>();
         t.Value = text;
         t.FontSize = fontSize;
         t.Color = color;

@@ -17,7 +17,7 @@ public static class CertifictionPanelPrefab
         var panel = root.AddComponent<CertifictionPanel>();
         PanelKit.Fill("Dim", root.Transform, Palette.Ink.WithAlpha(0.45f));
 
-        var window = PanelKit.Rect("Window", root.Transform, new Vector2(920, 1180), Vector2.Zero);
+        var window = TemplateParts.Rect("Window", root.Transform, new Vector2(920, 1180), Vector2.Zero);
         panel.allWinParent = window;
         var form = PanelKit.Card("CertifictionWindow", window, new Vector2(920, 1180), Vector2.Zero, Palette.Cream, Palette.PinkDeep);
         panel.CertifictionWindow = form.GameObject;

@@ -14,7 +14,7 @@ public static class WarningPanelPrefab
         var root = PanelKit.Root("WarningPanel", holder, CertifictionPanelPrefab.SortingOrder + 10);
         var panel = root.AddComponent<WarningPanel>();
         PanelKit.Fill("Dim", root.Transform, Palette.Ink.WithAlpha(0.45f));
-        var window = PanelKit.Rect("Window", root.Transform, new Vector2(920, 1100), Vector2.Zero);
+        var window = TemplateParts.Rect("Window", root.Transform, new Vector2(920, 1100), Vector2.Zero);
         panel.allWinParent = window;
         var card = PanelKit.Card("Card", window, new Vector2(920, 1100), Vector2.Zero, Palette.Cream, Palette.PinkDeep);
         PanelKit.Label("Title", card.Transform, "适龄提示", 64, Palette.PinkDeep, new Vector2(800, 100), new Vector2(0, 440), bold: true);
