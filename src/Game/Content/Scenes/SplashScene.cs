@@ -3,6 +3,8 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
+using Game.Content.UI;
+using TuvoSDK;
 
 namespace Game.Content.Scenes;
 
@@ -10,6 +12,9 @@ namespace Game.Content.Scenes;
 public static class SplashScene
 {
     public const string Name = "Splash";
+
+    /// <summary>The game's start scene, with the start-up root, loaded behind the splash.</summary>
+    public const string NextSceneName = "Main";
 
     [SceneBuilder(Name)]
     static void Build(Scene scene)
@@ -39,6 +44,15 @@ public static class SplashScene
         var tex = TextRasterizer.Render(new TextRequest("Murmel Salon", "DejaVu Sans", 64, Palette.PinkDeep, Bold: true));
         tsr.Sprite = Sprite.Create(tex, 100, "title");
         title.Transform.Position = new Vector3(0, -3.6f, 0);
+
+        var ui = PanelKit.Root("SplashUI", null, 100);
+        var start = ui.AddComponent<SplashADMainSample>();
+        start.nextSceneName = NextSceneName;
+        start.splashAD = logo;
+        var skip = PanelKit.Button("Skip", ui.Transform, "Skip", new Vector2(220, 96), new Vector2(380, 840), Palette.LilacDeep, Palette.Ink, start.OnClickSkipBtn);
+        start.skipBtn = skip.GameObject;
+        PanelKit.Button("PrivacyPolicy", ui.Transform, "Privacy Policy", new Vector2(340, 80), new Vector2(-200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnPrivacyPolicy);
+        PanelKit.Button("TermsOfUse", ui.Transform, "Terms of Use", new Vector2(340, 80), new Vector2(200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnUseOfTerms);
     }
 
     /// <summary>A gentle float, so the first screen feels alive.</summary>
