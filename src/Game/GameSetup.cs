@@ -13,7 +13,7 @@ public static class GameSetup
     /// <summary>Assemblies whose frame systems and draw passes the engine should create.</summary>
     public static IEnumerable<Assembly> Assemblies => new[] { typeof(GameSetup).Assembly };
 
-    public static string StartScene { get; set; } = MainScene.Name;
+    public static string StartScene { get; set; } = SplashScene.Name;
 
     /// <summary>Called once the engine has booted: settings, content, then (unless a test wants the services alone) the first scene.</summary>
     public static void Boot(bool loadStartScene = true)

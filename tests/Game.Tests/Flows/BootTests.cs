@@ -12,12 +12,13 @@ public class BootTests
     {
         using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
         GameSetup.Boot();
-        d.RunFrames(120);
+        // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
+        d.RunFrames(300);
         Assert.IsType<global::Logic.Global.GlobalModule>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
         // The screens of the home come with their own templates; until then each missing one is reported by its key.
         Assert.All(Log.Errors, e => Assert.Matches(@"UI/\w+\.prefab", e.Message));
         Assert.Contains("Splash/logo", d.Renderer.LastLabels);
-        Assert.Equal(120, d.Renderer.FramesDrawn);
+        Assert.Equal(300, d.Renderer.FramesDrawn);
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public static class MainScene
         GameObject.Create("InputMgr", root.Transform).AddComponent<InputMgr>();
         GameObject.Create("AntiAddictionMgr", root.Transform).AddComponent<AntiAddictionMgr>();
         GameObject.Create("Debuger", root.Transform).AddComponent<Debuger>();
+        GameObject.Create("GUITestMgr", root.Transform).AddComponent<Core.Mgrs.GUITestMgr>();
         var bridge = SDKManager.instance != null ? SDKManager.instance.GameObject : SDKManager.Create().GameObject;
         if (bridge.GetComponent<PluginMgr>() == null) bridge.AddComponent<PluginMgr>();
 

@@ -14,7 +14,8 @@ public sealed class SplashADMainSample : Behaviour
     public const string SettingPrivacyUrl = "privacy.policy_url";
     public const string SettingTermsUrl = "privacy.terms_url";
     public const string SettingTimeout = "splash.timeout_seconds";
-    public const float DefaultTimeoutSeconds = 5f;
+    // Long enough to see the logo; the desktop shows no splash ad to wait for.
+    public const float DefaultTimeoutSeconds = 2f;
     const string Prefix = "SplashADMainSample:";
 
     public string? nextSceneName;

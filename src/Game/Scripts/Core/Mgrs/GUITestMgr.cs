@@ -118,7 +118,7 @@ public sealed class GUITestMgr : SingletonMono<GUITestMgr>
             case 5: ads?.ShowInterstitial("juese"); break;
             case 6: ads?.ShowRewardVideo("juese"); break;
             // The rating popup's screen class is not part of the game yet.
-            case 7: Log.Warn("评论弹窗: the rating popup CommentUI is not in this build"); break;
+            case 7: UIMgr.Ins?.OnOpen<Logic.Global.UI.CommentUI>(); break;
             case 8: SetTimeScale(Time.TimeScale * 2); break;
             case 9: SetTimeScale(Time.TimeScale / 2); break;
         }
