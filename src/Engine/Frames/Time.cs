@@ -6,8 +6,20 @@ public static class Time
     static IClock _clock = new SystemClock();
     static double _startReal;
 
-    /// <summary>Scaled seconds of the last frame (capped, so a stall does not teleport everything).</summary>
-    public static float DeltaTime { get; private set; }
+    static float _deltaTime;
+
+    /// <summary>
+    /// Scaled seconds of the last frame (capped, so a stall does not teleport everything); while a physics step
+    /// runs (its contact callbacks), the fixed step instead.
+    /// </summary>
+    public static float DeltaTime
+    {
+        get => InFixedStep ? FixedDeltaTime : _deltaTime;
+        private set => _deltaTime = value;
+    }
+
+    /// <summary>True while a physics step runs.</summary>
+    public static bool InFixedStep { get; internal set; }
     public static float UnscaledDeltaTime { get; private set; }
     public static float TimeScale { get; set; } = 1f;
     public static float MaximumDeltaTime { get; set; } = 1f / 3f;
@@ -35,6 +47,7 @@ public static class Time
         _clock = clock;
         _startReal = clock.RealSeconds;
         DeltaTime = UnscaledDeltaTime = 0;
+        InFixedStep = false;
         TimeScale = 1f;
         TimeSinceStart = UnscaledTime = 0;
         FrameCount = 0;
