@@ -1,0 +1,127 @@
+using ADInsideUI_UI;
+using Engine.Art;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Graphics;
+using Engine.Hosting;
+
+namespace Game.Tests.ADInside;
+
+/// <summary>
+/// A headless game, a data folder that outlives restarts of it, and an HTTP server on 127.0.0.1
+/// with the banner's data file, icon and moving picture.
+/// </summary>
+internal sealed class PromoWorld : IDisposable
+{
+    public const string DataPath = "/promo/ADInsideData.json";
+    public const string IconPath = "/promo/icon.png";
+    public const string GifPath = "/promo/anim.gif";
+
+    readonly string _language = Application.SystemLanguage;
+
+    public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "murmel-promo-" + Guid.NewGuid().ToString("N")[..10]);
+    public PromoServer Server { get; } = new();
+    public TestDriver Driver { get; private set; }
+
+    public PromoWorld()
+    {
+        Application.SystemLanguage = "English";
+        Driver = NewDriver();
+        Server.Put(IconPath, IconPng(16, 16));
+        Server.Put(GifPath, GifWriter.Flat(4, 4, 3, 10, 0));
+        PutData("v1");
+    }
+
+    TestDriver NewDriver()
+    {
+        var d = new TestDriver(dataDir: DataDir, extraAssemblies: GameSetup.Assemblies);
+        Settings.Use(new Settings(new Dictionary<string, string>(), _ => null));
+        return d;
+    }
+
+    /// <summary>Quits the game and starts a new one on the same data folder (the next run of the app).</summary>
+    public void Restart()
+    {
+        Driver.Dispose();
+        Driver = NewDriver();
+    }
+
+    public string DataJson(string version, string? gif = null, string? icon = null, string app = "https://store.example/app") =>
+        System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["gifPath"] = gif ?? Server.Url(GifPath),
+            ["appPath"] = app,
+            ["iconPath"] = icon ?? Server.Url(IconPath),
+            ["version"] = version,
+            ["txtCN"] = "来玩吧",
+            ["txtEN"] = "Pet Parlour",
+        });
+
+    public void PutData(string version, string? gif = null, string? icon = null, string app = "https://store.example/app") =>
+        Server.Put(DataPath, DataJson(version, gif, icon, app));
+
+    public static byte[] IconPng(int w, int h) => ImageCodec.EncodePng(Texture2D.Solid(w, h, new Color(0.96f, 0.67f, 0.77f, 1f)));
+
+    /// <summary>A banner frame with its card and media, as a screen template holds it.</summary>
+    public ADInsideUI Card(bool gif = true, int position = 1, string? jsonPath = null, int timeout = 3)
+    {
+        ADInsideConfigMgr.Ensure();
+        var frameGo = new GameObject("ADInside");
+        var frame = frameGo.AddComponent<ADInsideCtrl>();
+        frame.showPosition = position;
+        var cardGo = new GameObject("Card");
+        cardGo.SetActive(false);
+        cardGo.Transform.SetParent(frameGo.Transform, false);
+        var card = cardGo.AddComponent<ADInsideUI>();
+        card.jsonPath = jsonPath ?? Server.Url(DataPath);
+        card.isUseGif = gif;
+        card.loadTimeout = timeout;
+        card.m_uniIconImage = GameObject.Create("Icon", cardGo.Transform).AddComponent<ADInsideUI_UI.UniIcon.UniIcon>();
+        if (gif) card.m_gifImage = GameObject.Create("Gif", cardGo.Transform).AddComponent<GifImage>();
+        else
+        {
+            var video = GameObject.Create("Video", cardGo.Transform);
+            video.AddComponent<ADInsideUI_UI.UniVideo.VideoPlayer>();
+            card.m_uniVideo = video.AddComponent<ADInsideUI_UI.UniVideo.UniVideo>();
+            card.m_uniVideo.renderTexture = new RenderTexture(32, 32);
+        }
+        frame.adInside = card;
+        cardGo.SetActive(true);
+        return card;
+    }
+
+    /// <summary>Runs frames until the condition holds or real seconds run out (the requests take real time).</summary>
+    public bool RunUntil(Func<bool> condition, double seconds = 10)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        while (DateTime.UtcNow < end)
+        {
+            if (condition()) return true;
+            Driver.RunFrame();
+            Thread.Sleep(2);
+        }
+        return condition();
+    }
+
+    /// <summary>A first run that shows the banner, so that the next run finds its cache.</summary>
+    public void ShowOnce(bool gif)
+    {
+        var card = Card(gif: gif);
+        if (!RunUntil(() => Shown(card))) throw new TimeoutException("The first banner did not show");
+    }
+
+    public static bool Shown(ADInsideUI card) => card.Transform.LocalScale.X >= 1f;
+
+    /// <summary>Every file under the data folder, relative to it.</summary>
+    public IEnumerable<string> DataFiles() =>
+        Directory.EnumerateFiles(DataDir, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(DataDir, f));
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        Server.Dispose();
+        Application.SystemLanguage = _language;
+        try { Directory.Delete(DataDir, true); }
+        catch (IOException) { }
+    }
+}
