@@ -29,9 +29,9 @@ public static class PromoCache
 
     public static string ExtensionOf(string url)
     {
-        var name = LastSegment(url);
-        var cut = name.IndexOfAny(new[] { '?', '#' });
-        if (cut >= 0) name = name[..cut];
+        // The address's own path decides, so a query cannot pick the extension.
+        var path = Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.AbsolutePath : url.Split('?', '#')[0];
+        var name = LastSegment(path);
         var dot = name.LastIndexOf('.');
         var ext = dot >= 0 ? name[dot..].ToLowerInvariant() : "";
         return Array.IndexOf(KnownExtensions, ext) >= 0 ? ext : ".bin";
