@@ -29,12 +29,49 @@ public static class ImageCodec
     /// <summary>Decodes PNG, JPEG (and the first frame of other formats Skia reads); null when the bytes are not a picture.</summary>
     public static Texture2D? Decode(byte[] bytes, string name = "image")
     {
-        using var bitmap = SKBitmap.Decode(bytes);
+        using var bitmap = DecodeBitmap(bytes);
         if (bitmap == null) return null;
         using var image = SKImage.FromBitmap(bitmap);
         return SkiaPixels.ToTexture(image, name);
     }
 
+    /// <summary>Skia throws rather than returning null for bytes no codec knows, so the codec is asked first.</summary>
+    static SKBitmap? DecodeBitmap(byte[] bytes)
+    {
+        if (bytes.Length == 0) return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec == null ? null : SKBitmap.Decode(codec);
+    }
+
     public static Texture2D? DecodeFile(string path) =>
         File.Exists(path) ? Decode(File.ReadAllBytes(path), Path.GetFileNameWithoutExtension(path)) : null;
+
+    /// <summary>
+    /// Decodes a picture file scaled down (aspect kept) so that its larger side is at most
+    /// <paramref name="maxSide"/> pixels; smaller pictures keep their size. Null when the file is missing or not a picture.
+    /// </summary>
+    public static Texture2D? DecodeFile(string path, int maxSide)
+    {
+        if (!File.Exists(path)) return null;
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        using var bitmap = DecodeBitmap(bytes);
+        if (bitmap == null) return null;
+        var name = Path.GetFileNameWithoutExtension(path);
+        var larger = Math.Max(bitmap.Width, bitmap.Height);
+        if (maxSide <= 0 || larger <= maxSide)
+        {
+            using var whole = SKImage.FromBitmap(bitmap);
+            return SkiaPixels.ToTexture(whole, name);
+        }
+        var scale = maxSide / (float)larger;
+        var w = Math.Max(1, (int)MathF.Round(bitmap.Width * scale));
+        var h = Math.Max(1, (int)MathF.Round(bitmap.Height * scale));
+        using var scaled = bitmap.Resize(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        if (scaled == null) return null;
+        using var image = SKImage.FromBitmap(scaled);
+        return SkiaPixels.ToTexture(image, name);
+    }
 }

@@ -101,4 +101,11 @@ public class Camera : Behaviour
 
     /// <summary>Draws this camera now into its target texture (or the screen), outside the frame's own pass.</summary>
     public void Render(IRenderer renderer) => RenderPipeline.DrawCamera(this, renderer);
+
+    /// <summary>Draws this camera now through the running host's renderer; nothing (logged) when none runs.</summary>
+    public void Render()
+    {
+        if (RenderPipeline.Current is { } r) Render(r);
+        else Log.Warn($"Camera '{Name}' not rendered: no renderer is running");
+    }
 }

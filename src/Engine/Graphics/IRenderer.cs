@@ -6,7 +6,9 @@ namespace Engine.Graphics;
 /// <summary>
 /// One textured quad in screen pixels (origin top-left, y down), corners in the order bottom-left,
 /// bottom-right, top-right, top-left of the picture. <see cref="Uv"/> is u0, v0, u1, v1 with v from the
-/// bottom of the texture. A null texture draws a plain coloured quad.
+/// bottom of the texture. A null texture draws a plain coloured quad. <see cref="Mask"/>, when set, says
+/// where each corner lies in a mask picture (a sprite mask); without it a masking material reads its
+/// mask at the quad's own texture coordinates.
 /// </summary>
 public readonly record struct QuadDraw(
     Texture2D? Texture,
@@ -17,7 +19,14 @@ public readonly record struct QuadDraw(
     Vector4 Uv,
     Color Tint,
     Material? Material,
-    string Label);
+    string Label,
+    QuadMask? Mask = null);
+
+/// <summary>
+/// A mask picture under a quad: the mask texture coordinates at the quad's corners (bottom-left,
+/// bottom-right, top-right, top-left) and the mask's own area in that texture (u0, v0, u1, v1).
+/// </summary>
+public readonly record struct QuadMask(Texture2D Texture, Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft, Vector4 Rect);
 
 /// <summary>A rectangle in whole screen pixels, origin top-left.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);

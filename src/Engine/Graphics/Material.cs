@@ -27,13 +27,17 @@ public class Material : EngineObject
         foreach (var kv in other._textures) _textures[kv.Key] = kv.Value;
     }
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    /// <summary>Changes with every property set, so a backend knows when its uniforms are stale.</summary>
+    public int Version { get; private set; }
+
+    public void SetFloat(string name, float value) { _floats[name] = value; Version++; }
     public float GetFloat(string name, float fallback = 0f) => _floats.TryGetValue(name, out var v) ? v : fallback;
-    public void SetInt(string name, int value) => _floats[name] = value;
+    public void SetInt(string name, int value) => SetFloat(name, value);
     public int GetInt(string name) => (int)GetFloat(name);
-    public void SetColor(string name, Color value) => _colors[name] = value;
+    public bool HasFloat(string name) => _floats.ContainsKey(name);
+    public void SetColor(string name, Color value) { _colors[name] = value; Version++; }
     public Color GetColor(string name) => _colors.TryGetValue(name, out var v) ? v : Color.White;
-    public void SetTexture(string name, Texture2D? value) => _textures[name] = value;
+    public void SetTexture(string name, Texture2D? value) { _textures[name] = value; Version++; }
     public Texture2D? GetTexture(string name) => _textures.TryGetValue(name, out var v) ? v : null;
     public bool HasProperty(string name) => _floats.ContainsKey(name) || _colors.ContainsKey(name) || _textures.ContainsKey(name);
 

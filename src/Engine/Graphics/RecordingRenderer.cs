@@ -12,10 +12,13 @@ public sealed class RecordingRenderer : IRenderer
     readonly List<QuadDraw> _last = new();
     readonly Stack<RenderTexture> _targets = new();
 
-    public RecordingRenderer(int width, int height) { Width = width; Height = height; }
+    public RecordingRenderer(int width, int height) { _width = width; _height = height; }
 
-    public int Width { get; set; }
-    public int Height { get; set; }
+    int _width, _height;
+
+    /// <summary>The size of the current target: a render texture while one is bound, else the screen.</summary>
+    public int Width { get => _targets.Count > 0 ? _targets.Peek().Width : _width; set => _width = value; }
+    public int Height { get => _targets.Count > 0 ? _targets.Peek().Height : _height; set => _height = value; }
     public int FramesDrawn { get; private set; }
     public PixelRect? Clip { get; private set; }
     public Color LastClear { get; private set; }
@@ -35,14 +38,27 @@ public sealed class RecordingRenderer : IRenderer
         FramesDrawn++;
     }
 
+    readonly Dictionary<RenderTexture, List<QuadDraw>> _intoTargets = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The quads drawn into a render texture since it was last cleared whole, in drawing order.</summary>
+    public IReadOnlyList<QuadDraw> DrawsInto(RenderTexture target) =>
+        _intoTargets.TryGetValue(target, out var list) ? list : Array.Empty<QuadDraw>();
+
     public void Clear(Color color, PixelRect? area = null)
     {
         if (_targets.Count == 0) LastClear = color;
+        else if (area == null) _intoTargets.Remove(_targets.Peek());
     }
 
     public void DrawQuad(in QuadDraw quad)
     {
         if (_targets.Count == 0) _frame.Add(quad);
+        else
+        {
+            var t = _targets.Peek();
+            if (!_intoTargets.TryGetValue(t, out var list)) _intoTargets[t] = list = new List<QuadDraw>();
+            list.Add(quad);
+        }
     }
 
     public void SetClip(PixelRect? clip) => Clip = clip;

@@ -38,23 +38,31 @@ public static class RenderPipeline
         }
     }
 
+    readonly record struct SortKey(int Layer, int Order, float Z, long Sequence, Renderer Renderer);
+
+    static readonly List<SortKey> Keys = new();
+
     /// <summary>The renderers a camera draws, in drawing order.</summary>
     public static void Collect(Camera cam, List<Renderer> into)
     {
-        into.Clear();
+        // Keys are read once per renderer, not once per comparison: thousands of sprites sort in a frame.
+        Keys.Clear();
         foreach (var r in Renderer.Live)
-            if (r.IsActiveAndEnabled && r.IsVisible && cam.Draws(r.GameObject.Layer)) into.Add(r);
-        into.Sort(Compare);
+            if (r.IsActiveAndEnabled && r.IsVisible && cam.Draws(r.GameObject.Layer))
+                Keys.Add(new SortKey(r.SortingLayerIndex, r.SortingOrder, r.Transform.Position.Z, r.Sequence, r));
+        Keys.Sort(Compare);
+        into.Clear();
+        foreach (var k in Keys) into.Add(k.Renderer);
     }
 
-    static int Compare(Renderer a, Renderer b)
+    static int Compare(SortKey a, SortKey b)
     {
-        var c = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
+        var c = a.Layer.CompareTo(b.Layer);
         if (c != 0) return c;
-        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        c = a.Order.CompareTo(b.Order);
         if (c != 0) return c;
         // Farther (larger z) first, as seen by a camera looking down +z.
-        c = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
+        c = b.Z.CompareTo(a.Z);
         if (c != 0) return c;
         return a.Sequence.CompareTo(b.Sequence);
     }

@@ -11,14 +11,31 @@ public abstract class Renderer : Behaviour
     internal static readonly List<Renderer> Live = new();
 
     string _sortingLayerName = SortingLayers.Default;
+    int _layerIndex = -1, _layerVersion = -1;
 
     public string SortingLayerName
     {
         get => _sortingLayerName;
-        set => _sortingLayerName = string.IsNullOrEmpty(value) ? SortingLayers.Default : value;
+        set
+        {
+            _sortingLayerName = string.IsNullOrEmpty(value) ? SortingLayers.Default : value;
+            _layerVersion = -1;
+        }
     }
 
-    public int SortingLayerIndex => SortingLayers.IndexOf(_sortingLayerName);
+    /// <summary>The layer's place, looked up again only when the name or the list of layers changes.</summary>
+    public int SortingLayerIndex
+    {
+        get
+        {
+            if (_layerVersion != SortingLayers.Version)
+            {
+                _layerIndex = SortingLayers.IndexOf(_sortingLayerName);
+                _layerVersion = SortingLayers.Version;
+            }
+            return _layerIndex;
+        }
+    }
     public int SortingOrder { get; set; }
     public Material? Material { get; set; }
 
@@ -40,6 +57,9 @@ public static class SortingLayers
 
     public static IReadOnlyList<string> All => Names;
 
+    /// <summary>Changes whenever a layer is added, so cached layer places know to look again.</summary>
+    public static int Version { get; private set; }
+
     public static int IndexOf(string name)
     {
         var i = Names.IndexOf(name);
@@ -49,6 +69,8 @@ public static class SortingLayers
     /// <summary>Adds a layer on top of the others (once).</summary>
     public static void Add(string name)
     {
-        if (!Names.Contains(name)) Names.Add(name);
+        if (Names.Contains(name)) return;
+        Names.Add(name);
+        Version++;
     }
 }

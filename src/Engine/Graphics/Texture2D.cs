@@ -18,8 +18,14 @@ public class Texture2D : EngineObject
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
+    /// <summary>Kept so copies can carry a texture's sampling settings; the 2D backend samples without anisotropy.</summary>
+    public int AnisoLevel { get; set; } = 1;
+
     /// <summary>Incremented by <see cref="Apply"/>; the backend uploads when it differs from what it holds.</summary>
     public int Version { get; private set; } = 1;
+
+    /// <summary>Set when this is the picture of a render texture: the GPU draws from the target itself.</summary>
+    public RenderTexture? RenderTarget { get; internal set; }
 
     /// <summary>Set by the window backend to its GPU copy.</summary>
     internal object? BackendHandle { get; set; }
@@ -103,6 +109,32 @@ public class Texture2D : EngineObject
         Height = height;
         Pixels = rgbaBottomUp;
         Apply();
+    }
+
+    /// <summary>Gives the texture a new size with all pixels clear (transparent black).</summary>
+    public void Resize(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height}");
+        Load(width, height, new byte[width * height * 4]);
+    }
+
+    /// <summary>
+    /// Copies a block of another texture's pixels (x, y from its bottom-left) to (toX, toY) here. Parts
+    /// of the block outside either texture are left out.
+    /// </summary>
+    public void CopyPixels(Texture2D source, int x, int y, int width, int height, int toX = 0, int toY = 0)
+    {
+        for (var row = 0; row < height; row++)
+        {
+            int sy = y + row, dy = toY + row;
+            if ((uint)sy >= (uint)source.Height || (uint)dy >= (uint)Height) continue;
+            int sx = x, dx = toX, w = width;
+            if (sx < 0) { dx -= sx; w += sx; sx = 0; }
+            if (dx < 0) { sx -= dx; w += dx; dx = 0; }
+            w = Math.Min(w, Math.Min(source.Width - sx, Width - dx));
+            if (w <= 0) continue;
+            Buffer.BlockCopy(source.Pixels, (sy * source.Width + sx) * 4, Pixels, (dy * Width + dx) * 4, w * 4);
+        }
     }
 
     /// <summary>Marks the pixels changed, so the GPU copy is refreshed before the next draw.</summary>

@@ -11,7 +11,7 @@ namespace Engine.Graphics.Raylib;
 /// </summary>
 public sealed class RaylibRenderer : IRenderer
 {
-    sealed class GpuTexture
+    sealed class GpuCopy
     {
         public Raylib_cs.Texture2D Texture;
         public int Version;
@@ -31,10 +31,19 @@ public sealed class RaylibRenderer : IRenderer
     byte[]? _captured;
     int _capturedW, _capturedH;
 
-    public int Width => _targets.Count > 0 ? _targets.Peek().Width : RL.GetRenderWidth();
-    public int Height => _targets.Count > 0 ? _targets.Peek().Height : RL.GetRenderHeight();
+    // The window's size is read once a frame: cameras ask for it at every corner they place.
+    int _screenW, _screenH;
+
+    public int Width => _targets.Count > 0 ? _targets.Peek().Width : _screenW;
+    public int Height => _targets.Count > 0 ? _targets.Peek().Height : _screenH;
 
     public bool CaptureNextFrame { get; set; }
+
+    /// <summary>How many times texture pixels went to the GPU (for tests and benchmarks).</summary>
+    public int Uploads { get; private set; }
+
+    /// <summary>Whether a shader name has a program that compiles here.</summary>
+    public bool HasProgram(string shaderName) => _shaders.Has(shaderName);
 
     /// <summary>The last captured frame, rows top-down RGBA.</summary>
     public (byte[] rgba, int w, int h)? Captured => _captured == null ? null : (_captured, _capturedW, _capturedH);
@@ -44,18 +53,28 @@ public sealed class RaylibRenderer : IRenderer
         var img = RL.GenImageColor(1, 1, Raylib_cs.Color.White);
         _white = RL.LoadTextureFromImage(img);
         RL.UnloadImage(img);
+        ReadScreenSize();
+    }
+
+    void ReadScreenSize()
+    {
+        _screenW = RL.GetRenderWidth();
+        _screenH = RL.GetRenderHeight();
     }
 
     public void BeginFrame()
     {
         _frame++;
+        ReadScreenSize();
         FreeReleased();
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
+        UseBlend();
     }
 
     public void EndFrame()
     {
+        _shaders.Unbind();
         Rlgl.DrawRenderBatchActive();
         if (CaptureNextFrame)
         {
@@ -84,18 +103,28 @@ public sealed class RaylibRenderer : IRenderer
 
     public void Clear(Core.Color color, PixelRect? area = null)
     {
+        _shaders.Unbind();
+        Rlgl.DrawRenderBatchActive();
         var c = ToRl(color);
         if (area is { } a)
         {
-            Rlgl.DrawRenderBatchActive();
-            RL.DrawRectangle(a.X, a.Y, a.Width, a.Height, c);
+            // A clear replaces what is there (also with a transparent colour), so it is a scissored clear, not a draw.
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(a.X, Height - a.Y - a.Height, a.Width, a.Height);
+            RL.ClearBackground(c);
+            if (_clip is { } clip) Rlgl.Scissor(clip.X, Height - clip.Y - clip.Height, clip.Width, clip.Height);
+            else Rlgl.DisableScissorTest();
             return;
         }
         RL.ClearBackground(c);
     }
 
+    PixelRect? _clip;
+
     public void SetClip(PixelRect? clip)
     {
+        _shaders.Unbind();
+        _clip = clip;
         Rlgl.DrawRenderBatchActive();
         if (clip is { } r) RL.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
         else RL.EndScissorMode();
@@ -103,8 +132,8 @@ public sealed class RaylibRenderer : IRenderer
 
     public void DrawQuad(in QuadDraw q)
     {
-        var tex = q.Texture == null ? _white : Upload(q.Texture);
-        var shader = _shaders.Bind(q.Material, this);
+        var tex = GpuTexture(q.Texture);
+        _shaders.Bind(q, this);
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
         var c = q.Tint.ToColor32();
@@ -112,39 +141,75 @@ public sealed class RaylibRenderer : IRenderer
         var uv = q.Uv;
         // Texture rows are stored bottom-up, so v from the bottom is the GPU's t directly.
         float v0 = uv.Y, v1 = uv.W;
-        Rlgl.TexCoord2f(uv.X, v1); Rlgl.Vertex2f(q.TopLeft.X, q.TopLeft.Y);
-        Rlgl.TexCoord2f(uv.X, v0); Rlgl.Vertex2f(q.BottomLeft.X, q.BottomLeft.Y);
-        Rlgl.TexCoord2f(uv.Z, v0); Rlgl.Vertex2f(q.BottomRight.X, q.BottomRight.Y);
-        Rlgl.TexCoord2f(uv.Z, v1); Rlgl.Vertex2f(q.TopRight.X, q.TopRight.Y);
+        // The normal carries the mask coordinate (without a sprite mask, the texture coordinate itself);
+        // only material programs read it, so plain quads skip it.
+        var m = q.Mask;
+        var withMask = q.Material != null;
+        Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
+        Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
+        Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
+        Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
         Rlgl.End();
-        Rlgl.SetTexture(0);
-        if (shader) _shaders.Unbind();
+    }
+
+    static void Corner(float u, float v, Vector2? mask, Vector2 pos, bool withMask)
+    {
+        if (withMask)
+        {
+            var mc = mask ?? new Vector2(u, v);
+            // The batcher normalises normals; the vertex stage divides by z to get the coordinate back.
+            Rlgl.Normal3f(mc.X, mc.Y, 1);
+        }
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(pos.X, pos.Y);
     }
 
     public void BeginTarget(RenderTexture target)
     {
+        _shaders.Unbind();
         Rlgl.DrawRenderBatchActive();
-        if (target.BackendHandle is not GpuTarget gt)
-        {
-            gt = new GpuTarget { Target = RL.LoadRenderTexture(target.Width, target.Height) };
-            target.BackendHandle = gt;
-        }
+        var gt = Target(target);
         _targets.Push(target);
-        // The target's first memory row is the bottom of the picture, like our textures, so no flip is needed.
+        // Drawing uses top-left pixel coordinates, and the target's first memory row is the bottom of the
+        // picture, like our textures: sampling it and reading it back need no flip.
         RL.BeginTextureMode(gt.Target);
+        UseBlend();
+    }
+
+    GpuTarget Target(RenderTexture target)
+    {
+        if (target.BackendHandle is GpuTarget gt) return gt;
+        gt = new GpuTarget { Target = RL.LoadRenderTexture(target.Width, target.Height) };
+        RL.SetTextureFilter(gt.Target.Texture, target.Texture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        target.BackendHandle = gt;
+        return gt;
     }
 
     public void EndTarget()
     {
+        _shaders.Unbind();
         Rlgl.DrawRenderBatchActive();
         RL.EndTextureMode();
         _targets.Pop();
-        if (_targets.Count > 0 && _targets.Peek().BackendHandle is GpuTarget outer) RL.BeginTextureMode(outer.Target);
+        if (_targets.Count > 0) RL.BeginTextureMode(Target(_targets.Peek()).Target);
+        UseBlend();
+    }
+
+    /// <summary>
+    /// Colours blend over what is there; alpha adds coverage (a + d(1 - a)), so a half-transparent sprite
+    /// drawn into a clear target leaves alpha one half, not one quarter.
+    /// </summary>
+    static void UseBlend()
+    {
+        const int one = 1, srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     public unsafe void ReadBack(RenderTexture target, Texture2D into)
     {
         if (target.BackendHandle is not GpuTarget gt) return;
+        _shaders.Unbind();
         Rlgl.DrawRenderBatchActive();
         var img = RL.LoadImageFromTexture(gt.Target.Texture);
         try
@@ -161,30 +226,38 @@ public sealed class RaylibRenderer : IRenderer
 
     unsafe Raylib_cs.Texture2D Upload(Texture2D t)
     {
-        if (t.BackendHandle is GpuTexture g && g.Width == t.Width && g.Height == t.Height)
+        if (t.BackendHandle is GpuCopy g && g.Width == t.Width && g.Height == t.Height)
         {
             if (g.Version != t.Version && g.UploadedFrame != _frame)
             {
                 fixed (byte* p = t.Pixels) RL.UpdateTexture(g.Texture, p);
+                Uploads++;
                 g.Version = t.Version;
                 g.UploadedFrame = _frame;
             }
             return g.Texture;
         }
-        if (t.BackendHandle is GpuTexture old) RL.UnloadTexture(old.Texture);
+        if (t.BackendHandle is GpuCopy old) RL.UnloadTexture(old.Texture);
         Raylib_cs.Texture2D tex;
         fixed (byte* p = t.Pixels)
         {
             var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(img);
         }
+        Uploads++;
         RL.SetTextureFilter(tex, t.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, t.WrapMode == WrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        t.BackendHandle = new GpuTexture { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
+        t.BackendHandle = new GpuCopy { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
         return tex;
     }
 
-    internal uint TextureId(Texture2D? t) => t == null ? _white.Id : Upload(t).Id;
+    /// <summary>The GPU copy of a texture: a render texture's own picture, else the uploaded pixels.</summary>
+    internal Raylib_cs.Texture2D GpuTexture(Texture2D? t)
+    {
+        if (t == null) return _white;
+        if (t.RenderTarget is { } rt && !rt.IsDestroyed) return Target(rt).Target.Texture;
+        return Upload(t);
+    }
 
     void FreeReleased()
     {
@@ -197,7 +270,7 @@ public sealed class RaylibRenderer : IRenderer
         }
         foreach (var h in released)
         {
-            if (h is GpuTexture g) RL.UnloadTexture(g.Texture);
+            if (h is GpuCopy g) RL.UnloadTexture(g.Texture);
             else if (h is GpuTarget rt) RL.UnloadRenderTexture(rt.Target);
         }
     }

@@ -1,0 +1,122 @@
+using Core.Extension;
+using Engine.Core;
+using Engine.Graphics;
+
+namespace Logic.Global;
+
+/// <summary>
+/// Renders one frame of its own off-screen camera into a picture: the level-end photo with the
+/// channel's logo drawn in, thumbnails, colour samples and single sprites. The object is inactive
+/// except while a capture runs; the picture reaches the callback before <see cref="Capture(int,int,Action{Texture2D},bool)"/> returns.
+/// </summary>
+public class CaptureTool : SingletonMono<CaptureTool>
+{
+    /// <summary>On the 1300 x 2100 photo the logo is 554 pixels wide, 63 from the left, its lower edge 2059 from the top.</summary>
+    public const float LogoWidth = 554f, LogoLeft = 63f, LogoBottom = 2059f;
+
+    public Camera camera = null!;
+    public Texture2D? texLogo;
+    RenderTexture? renderTexture;
+    Action<Texture2D>? callback;
+    bool captureStillImage;
+    bool isDrawLogo;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        camera ??= GetComponent<Camera>() ?? AddComponent<Camera>();
+        camera.PostRender += OnPostRender;
+        texLogo = CaptureLogos.Current().Texture;
+        GameObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        camera.PostRender -= OnPostRender;
+        base.OnDestroy();
+    }
+
+    public void Capture(int photoWidth, int photoHigh, Action<Texture2D>? cb, bool isDrawLogo)
+    {
+        if (photoWidth <= 0 || photoHigh <= 0)
+        {
+            Log.Error($"Capture of {photoWidth} x {photoHigh} pixels asked for; nothing captured");
+            return;
+        }
+        this.isDrawLogo = isDrawLogo;
+        renderTexture = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy GetRenderTexture()");
+        callback = cb;
+        GameObject.SetActive(true);
+        captureStillImage = true;
+        camera.TargetTexture = renderTexture;
+        camera.Render();
+        camera.TargetTexture = null;
+        if (captureStillImage)
+        {
+            // No renderer ran the camera (nothing is drawn at all): hand back a blank picture of the size.
+            captureStillImage = false;
+            RenderTexture.ReleaseTemporary(renderTexture);
+            renderTexture = null;
+            Finish(new Texture2D(photoWidth, photoHigh, "Texture2D Make By GetRTPixels()"));
+        }
+    }
+
+    /// <summary>Captures exactly the area of one sprite at 100 pixels per world unit.</summary>
+    public void Capture(SpriteRenderer spriteRenderer, Action<Texture2D>? cb, bool isUseSrSize)
+    {
+        var p = spriteRenderer.Transform.Position;
+        Transform.Position = new System.Numerics.Vector3(p.X, p.Y, Transform.Position.Z);
+        int w, h;
+        if (isUseSrSize)
+        {
+            var drawn = spriteRenderer.WorldBounds;
+            camera.OrthographicSize = drawn.Height / 2f;
+            w = (int)(drawn.Width * 100);
+            h = (int)(drawn.Height * 100);
+        }
+        else
+        {
+            var rect = spriteRenderer.Sprite?.Rect ?? default;
+            camera.OrthographicSize = rect.Height / 200f;
+            w = (int)rect.Width;
+            h = (int)rect.Height;
+        }
+        Capture(w, h, cb, false);
+    }
+
+    // The camera draws straight into the target, so the picture is already where it is read from.
+    void OnPostRender(Camera cam, IRenderer renderer)
+    {
+        if (!captureStillImage || renderTexture == null) return;
+        var tex = GetRTPixels(renderTexture);
+        RenderTexture.ReleaseTemporary(renderTexture);
+        renderTexture = null;
+        captureStillImage = false;
+        Finish(tex);
+    }
+
+    void Finish(Texture2D tex)
+    {
+        GameObject.SetActive(false);
+        tex.Apply();
+        var cb = callback;
+        callback = null;
+        cb?.Invoke(tex);
+    }
+
+    Texture2D GetRTPixels(RenderTexture rt)
+    {
+        if (isDrawLogo && texLogo != null) Blit.DrawTexture(rt, LogoRect(texLogo.Width, texLogo.Height), texLogo, label: "logo");
+        var tex = new Texture2D(rt.Width, rt.Height, "Texture2D Make By GetRTPixels()");
+        try { Blit.ReadPixels(rt, tex); }
+        catch (Exception e) { Log.Error($"Capture read-back failed: {e.Message}"); }
+        return tex;
+    }
+
+    /// <summary>Where the logo goes, in pixels from the photo's top-left: its height follows its aspect.</summary>
+    public static Rect LogoRect(int logoWidth, int logoHeight)
+    {
+        var h = logoHeight / (float)logoWidth * LogoWidth;
+        return new Rect(LogoLeft, LogoBottom - h, LogoWidth, h);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Graphics.Raylib;
+using Engine.Tests.Graphics;
+using Xunit;
+
+namespace Engine.Tests.Pixels;
+
+public class BackendPixelTests
+{
+    [PixelFact]
+    public void EveryShaderFileCompiles()
+    {
+        var missing = PixelWindow.Run(r => ShaderSource.Names.Where(n => !r.HasProgram(n)).ToArray());
+        Assert.Empty(missing);
+        Assert.Contains("SpritePen", ShaderSource.Names);
+    }
+
+    [PixelFact]
+    public void ChangedTextureGoesUpOncePerFrameAtMost()
+    {
+        var (first, sameFrame, nextFrame) = PixelWindow.Run(r =>
+        {
+            var tex = Texture2D.Solid(8, 8, Color.Red);
+            var quad = Blit.Quad(new Rect(0, 0, 8, 8), tex, null, Color.White, "t");
+            r.DrawQuad(quad);
+            var a = r.Uploads;
+            tex.Apply();
+            r.DrawQuad(quad);
+            tex.Apply();
+            r.DrawQuad(quad);
+            var b = r.Uploads;
+            r.EndFrame();
+            r.Present();
+            r.BeginFrame();
+            r.DrawQuad(quad);
+            return (a, b - a, r.Uploads - b);
+        });
+        Assert.True(first >= 1);
+        Assert.Equal(0, sameFrame);
+        Assert.Equal(1, nextFrame);
+    }
+
+    [PixelFact]
+    public void TiledDashLineHasGapsAlongItsLength()
+    {
+        var row = PixelWindow.Run(r =>
+        {
+            var cam = GraphicsScene.Camera(0.5f, Color.Black);
+            var line = new GameObject("line").AddComponent<LineRenderer>();
+            line.SetPositions([new Vector3(-0.5f, 0, 0), new Vector3(0.5f, 0, 0)]);
+            line.StartWidth = line.EndWidth = 0.1f;
+            line.TextureMode = LineTextureMode.Tile;
+            line.Texture = LineRenderer.DashTexture(4, 4);
+            var shot = ScenePixelTests.Shoot(r, cam, 100, 100);
+            return Enumerable.Range(0, 100).Select(x => shot.GetPixel32(x, 50).R > 128).ToArray();
+        });
+        // Ten pixels of line per texture repeat: five lit, five dark, ten times over.
+        var lit = row.Count(b => b);
+        Assert.InRange(lit, 40, 60);
+        var runs = row.Zip(row.Skip(1)).Count(p => p.First != p.Second);
+        Assert.InRange(runs, 17, 20);
+    }
+}
