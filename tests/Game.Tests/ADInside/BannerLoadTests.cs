@@ -6,7 +6,7 @@ namespace Game.Tests.ADInside;
 
 public class BannerLoadTests
 {
-    const bool Gif = false;
+    const bool Gif = true;
 
     [Fact]
     public void FirstLoadFetchesCachesGrowsInAndStoresTheVersion()

@@ -36,6 +36,8 @@ internal sealed class PromoWorld : IDisposable
     {
         var d = new TestDriver(dataDir: DataDir, extraAssemblies: GameSetup.Assemblies);
         Settings.Use(new Settings(new Dictionary<string, string>(), _ => null));
+        Desktop.Sdk.DesktopNative.Install();
+        TuvoSDK.SDKManager.Create();
         return d;
     }
 
@@ -115,6 +117,12 @@ internal sealed class PromoWorld : IDisposable
     /// <summary>Every file under the data folder, relative to it.</summary>
     public IEnumerable<string> DataFiles() =>
         Directory.EnumerateFiles(DataDir, "*", SearchOption.AllDirectories).Select(f => Path.GetRelativePath(DataDir, f));
+
+    /// <summary>The banner events sent so far with one action, as their property texts.</summary>
+    public static string[] Events(string action) =>
+        Desktop.AnalyticsRecord.Of("logClickEventWithPage")
+            .Where(l => Desktop.AnalyticsRecord.ArgText(l, 0) == "other" && Desktop.AnalyticsRecord.ArgText(l, 2) == action)
+            .Select(l => Desktop.AnalyticsRecord.ArgText(l, 3)).ToArray();
 
     public void Dispose()
     {
