@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Art;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
@@ -102,16 +101,28 @@ public sealed class ADInsideConfigMgr : Behaviour
         }
     }
 
+    /// <summary>
+    /// The fetch-and-cache step followed by the read of the address it hands back, as the icon and
+    /// the GIF load their files. Calls <paramref name="got"/> only with bytes within the limit.
+    /// </summary>
+    public IEnumerator UseUrlBytes(string url, bool isLoadServer, int timeout, int maxBytes, string what, Action<byte[]> got)
+    {
+        string? address = null;
+        yield return UseUrl(url, isLoadServer, timeout, a => address = a, maxBytes: maxBytes);
+        if (address == null) yield break;
+        var request = new PromoRequest(Util.ToAdaptPlatform(address), timeout, maxBytes);
+        yield return request;
+        if (request.Succeeded) got(request.Bytes!);
+        else request.LogFailure(what);
+    }
+
     /// <summary>Downloads a picture and makes a sprite of all of it, pivot in the centre.</summary>
     public IEnumerator GetTexture(string path, Action<Sprite> callBackSprite)
     {
         var request = new PromoRequest(Util.ToAdaptPlatform(path), ADInsideUI.DefaultTimeout, MediaLimits.IconBytes);
         yield return request;
         if (!request.Succeeded) { request.LogFailure("picture"); yield break; }
-        if (!ImageHeader.TryReadSize(request.Bytes!, out var w, out var h) || !MediaLimits.FitsSide(w, h, MediaLimits.IconMaxSide, "picture")) yield break;
-        var texture = ImageCodec.Decode(request.Bytes!, path);
-        if (texture == null) { Log.Warn($"ADInsideUI: {path} is not a picture"); yield break; }
-        callBackSprite(Sprite.Create(texture));
+        if (UniIcon.UniIcon.Decode(request.Bytes!, path) is { } texture) callBackSprite(Sprite.Create(texture));
     }
 
     public void DaDian(string a, string b) { }

@@ -37,16 +37,11 @@ public sealed partial class GifImage : Behaviour
 
     public IEnumerator SetGifFromUrlCoroutine(string url, bool isLoadLocal, int timeout, bool autoPlay, Action? loaded = null)
     {
-        string? address = null;
-        yield return ADInsideConfigMgr.Ensure().UseUrl(url, isLoadLocal, timeout, a => address = a, maxBytes: MediaLimits.GifBytes);
-        if (address == null) yield break;
+        byte[]? bytes = null;
+        yield return ADInsideConfigMgr.Ensure().UseUrlBytes(url, isLoadLocal, timeout, MediaLimits.GifBytes, "GIF", b => bytes = b);
+        if (bytes == null || !Fits(bytes, out var info)) yield break;
 
-        var request = new PromoRequest(Util.ToAdaptPlatform(address), timeout, MediaLimits.GifBytes);
-        yield return request;
-        if (!request.Succeeded) { request.LogFailure("GIF"); yield break; }
-        if (!Fits(request.Bytes!, out var info)) yield break;
-
-        var frames = Decoder(request.Bytes!, "ADInsideGif");
+        var frames = Decoder(bytes, "ADInsideGif");
         if (frames.Count == 0)
         {
             Log.Error("Gif texture get error.");

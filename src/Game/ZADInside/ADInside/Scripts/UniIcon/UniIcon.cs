@@ -14,14 +14,10 @@ public sealed partial class UniIcon : Behaviour
     /// <param name="loaded">called once the icon really shows</param>
     public IEnumerator SetIconFromUrlCoroutine(string url, bool isLoadServer, int timeout, Action? loaded = null)
     {
-        string? address = null;
-        yield return ADInsideConfigMgr.Ensure().UseUrl(url, isLoadServer, timeout, a => address = a, maxBytes: MediaLimits.IconBytes);
-        if (address == null) yield break;
-
-        var request = new PromoRequest(Util.ToAdaptPlatform(address), timeout, MediaLimits.IconBytes);
-        yield return request;
-        if (!request.Succeeded) { request.LogFailure("icon"); yield break; }
-        var texture = Decode(request.Bytes!, url);
+        byte[]? bytes = null;
+        yield return ADInsideConfigMgr.Ensure().UseUrlBytes(url, isLoadServer, timeout, MediaLimits.IconBytes, "icon", b => bytes = b);
+        if (bytes == null) yield break;
+        var texture = Decode(bytes, url);
         try
         {
             if (texture == null) throw new InvalidOperationException("The icon texture is null");
@@ -36,7 +32,8 @@ public sealed partial class UniIcon : Behaviour
         loaded?.Invoke();
     }
 
-    static Texture2D? Decode(byte[] bytes, string url)
+    /// <summary>A picture within the icon limits, decoded; null (and a warning) otherwise.</summary>
+    internal static Texture2D? Decode(byte[] bytes, string url)
     {
         if (!ImageHeader.TryReadSize(bytes, out var w, out var h))
         {
@@ -44,7 +41,9 @@ public sealed partial class UniIcon : Behaviour
             return null;
         }
         if (!MediaLimits.FitsSide(w, h, MediaLimits.IconMaxSide, "icon")) return null;
-        return ImageCodec.Decode(bytes, "ADInsideIcon");
+        var texture = ImageCodec.Decode(bytes, "ADInsideIcon");
+        if (texture == null) Log.Warn($"ADInsideUI: the icon of {url} could not be decoded");
+        return texture;
     }
 
     void Show(Texture2D texture)
