@@ -1,4 +1,5 @@
 using System.Reflection;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Hosting;
@@ -19,10 +20,10 @@ public static class GameSetup
     {
         Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         Settings.Load(Application.PersistentDataPath);
-        var scenes = SceneBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();
-        Log.Info($"Content: {scenes} scenes registered; data in {Application.PersistentDataPath}");
+        Log.Info($"Content: {assets} assets, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         SceneManager.LoadScene(StartScene);
     }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Art;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -33,6 +34,7 @@ public static class WindowHost
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
             var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
             RenderPipeline.Current = renderer;
+            AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
             Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";
             Input.Clipboard.Write = text => RL.SetClipboardText(text);
             boot();
@@ -67,6 +69,7 @@ public static class WindowHost
         }
         finally
         {
+            AudioSystem.Shutdown();
             Input.Clipboard.Read = null;
             Input.Clipboard.Write = null;
             RL.CloseWindow();
