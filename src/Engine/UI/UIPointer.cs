@@ -1,0 +1,132 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Hosting;
+using Engine.Input;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Routes the pointer every frame, first thing after input is read: a raised input block swallows
+/// it; otherwise the topmost UI element under it gets press, drag, release and click; then the world
+/// gets its turn through <see cref="PointerRouting.World"/>.
+/// </summary>
+public sealed class UIPointer : IFrameSystem
+{
+    static PointerEventData? _press;
+    static Component? _downHandler, _clickHandler, _dragHandler;
+    static bool _pressOnUI;
+    static Vector2 _last;
+
+    static UIPointer() => EngineRuntime.OnReset(Clear);
+
+    public FramePhase Phase => FramePhase.Input;
+    public int Order => 0;
+
+    /// <summary>Screen pixels the pointer must travel before a press becomes a drag.</summary>
+    public static float DragThreshold { get; set; } = 10f;
+
+    /// <summary>The object that last took a press (text fields keep typing while they hold it).</summary>
+    public static GameObject? Selected { get; set; }
+
+    /// <summary>The element under the pointer this frame, if any.</summary>
+    public static Graphic? Hovered { get; private set; }
+
+    /// <summary>The press in progress, if any.</summary>
+    public static PointerEventData? Current => _press;
+
+    static void Clear()
+    {
+        _press = null;
+        _downHandler = _clickHandler = _dragHandler = null;
+        _pressOnUI = false;
+        Selected = null;
+        Hovered = null;
+    }
+
+    public void Step()
+    {
+        Canvas.PlaceAll();
+        var screen = GameInput.MousePosition.ToVector2();
+        var down = GameInput.GetMouseButton(0);
+        var pressed = GameInput.GetMouseButtonDown(0);
+        var released = GameInput.GetMouseButtonUp(0);
+        if (PointerRouting.Blocked)
+        {
+            if (_press != null) EndPress(screen, allowClick: false);
+            Hovered = null;
+            GameInput.PointerOverUI = true;
+            PointerRouting.World?.Invoke(new WorldPointer(screen, down, pressed, released, true, true));
+            return;
+        }
+        var hit = UIRaycaster.Raycast(screen);
+        Hovered = hit;
+        GameInput.PointerOverUI = hit != null;
+        if (pressed) BeginPress(screen, hit);
+        else if (down && _press != null) Move(screen, hit);
+        if ((released || (!down && _press != null)) && _press != null)
+        {
+            _press.PointerCurrentRaycast = hit?.GameObject;
+            EndPress(screen, allowClick: true);
+        }
+        var overUI = hit != null || (_pressOnUI && (down || released));
+        if (!down && !released) _pressOnUI = false;
+        PointerRouting.World?.Invoke(new WorldPointer(screen, down, pressed, released, overUI, false));
+    }
+
+    static void BeginPress(Vector2 screen, Graphic? hit)
+    {
+        _pressOnUI = hit != null;
+        _last = screen;
+        var go = hit?.GameObject;
+        _press = new PointerEventData
+        {
+            Position = screen, PressPosition = screen, PointerPressRaycast = go, PointerCurrentRaycast = go,
+            EligibleForClick = true, PressCanvas = hit?.Canvas,
+        };
+        Selected = go;
+        _downHandler = UIRaycaster.FindHandler<IPointerDownHandler>(go) as Component;
+        _clickHandler = UIRaycaster.FindHandler<IPointerClickHandler>(go) as Component;
+        _dragHandler = UIRaycaster.FindHandler<IDragHandler>(go) as Component;
+        _press.PointerPress = (_downHandler ?? _clickHandler)?.GameObject;
+        _press.PointerDrag = _dragHandler?.GameObject;
+        if (_downHandler is IPointerDownHandler h) Call(() => h.OnPointerDown(_press), _downHandler);
+    }
+
+    static void Move(Vector2 screen, Graphic? hit)
+    {
+        var e = _press!;
+        e.Delta = screen - _last;
+        e.Position = screen;
+        e.PointerCurrentRaycast = hit?.GameObject;
+        _last = screen;
+        if (!e.Dragging && _dragHandler.Alive() && Vector2.Distance(screen, e.PressPosition) >= DragThreshold)
+        {
+            e.Dragging = true;
+            e.EligibleForClick = false;
+            if (_dragHandler is IBeginDragHandler b) Call(() => b.OnBeginDrag(e), _dragHandler);
+        }
+        if (e.Dragging && e.Delta != Vector2.Zero && _dragHandler.Alive() && _dragHandler is IDragHandler d) Call(() => d.OnDrag(e), _dragHandler);
+    }
+
+    static void EndPress(Vector2 screen, bool allowClick)
+    {
+        var e = _press!;
+        _press = null;
+        e.Delta = screen - _last;
+        e.Position = screen;
+        if (_downHandler.Alive() && _downHandler is IPointerUpHandler up) Call(() => up.OnPointerUp(e), _downHandler);
+        else if (_clickHandler.Alive() && _clickHandler is IPointerUpHandler up2) Call(() => up2.OnPointerUp(e), _clickHandler);
+        if (allowClick && e.EligibleForClick && _clickHandler.Alive()
+            && UIRaycaster.FindHandler<IPointerClickHandler>(e.PointerCurrentRaycast) is IPointerClickHandler now && ReferenceEquals(now, _clickHandler))
+            Call(() => now.OnPointerClick(e), _clickHandler);
+        if (e.Dragging && _dragHandler.Alive() && _dragHandler is IEndDragHandler end) Call(() => end.OnEndDrag(e), _dragHandler);
+        _downHandler = _clickHandler = _dragHandler = null;
+    }
+
+    static void Call(Action a, Component? who)
+    {
+        try { a(); }
+        catch (Exception ex) { Log.Exception(ex, $"UI handler {who?.GetType().Name} on '{who?.Name}'"); }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using Core.Mgr;
+using Engine.Core;
+
+namespace Core.Base.UI;
+
+/// <summary>
+/// Base of every screen. The screen manager calls <see cref="OnInit"/> once per instance, then
+/// <see cref="OnOpen"/> on every open; overrides call the base. A cached screen is only hidden when
+/// it closes; any other is released and destroyed, and loads again on its next open.
+/// </summary>
+public abstract class BaseUI : Behaviour
+{
+    public UIAttribute? _uiAttribute;
+
+    /// <summary>The handle of the template's load, released when a screen that is not cached closes.</summary>
+    public object? aaHandle;
+
+    public string UIPath => _uiAttribute?.UIPath ?? "";
+    public EUIType UIType => _uiAttribute?.UIType ?? EUIType.BaseCanvas;
+    public bool IsCache => _uiAttribute?.IsCache ?? false;
+    public bool activeSelf => GameObject.ActiveSelf;
+
+    /// <param name="tuple">the screen's open argument: a value tuple of any shape, or null</param>
+    public virtual void OnOpen(ITuple? tuple = null) => GameObject.SetActive(true);
+
+    public virtual void OnInit(UIAttribute uiAttribute)
+    {
+        _uiAttribute = uiAttribute;
+        GameObject.SetActive(false);
+    }
+
+    public virtual void OnClose()
+    {
+        if (IsCache) GameObject.SetActive(false);
+        else
+        {
+            try { UIMgr.ReleaseTemplate(aaHandle); }
+            catch (Exception e) { Log.Warn(string.Format("BaseUI Release Error:{0}", e)); }
+            aaHandle = null;
+            UIMgr.Ins?.MemoryListRemoveItem(this);
+            Destroy(GameObject);
+        }
+        UIMgr.ClearMemory();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Core.Base.UI;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Logic;
+using Xunit;
+
+namespace Game.Tests.UI;
+
+public class UIWidgetsTests
+{
+    static Canvas Canvas() => GameObject.CreateUI("Canvas").AddComponent<Canvas>();
+
+    [Fact]
+    public void Auto_font_size_settles_three_below_the_first_size_that_fits()
+    {
+        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        var go = GameObject.CreateUI("Label", Canvas().Transform);
+        var text = go.AddComponent<Text>();
+        text.Value = "Fits at forty";
+        go.RectTransform!.SizeDelta = new Vector2(2000, 100);
+        text.FontSize = 40;
+        var at40 = text.PreferredHeight;
+        text.FontSize = 41;
+        Assert.True(text.PreferredHeight > at40);
+        go.RectTransform.SizeDelta = new Vector2(2000, at40);
+        text.ResizeTextForBestFit = true;
+        var auto = go.AddComponent<AutoFontSize>();
+        driver.RunFrames(2);
+        Assert.Equal(37, text.FontSize);
+        Assert.False(text.ResizeTextForBestFit);
+
+        go.RectTransform.SizeDelta = new Vector2(2000, 1);
+        driver.RunFrame();
+        Assert.Equal(auto.minFontSize, text.FontSize);
+    }
+
+    [Fact]
+    public void Empty_raycast_takes_taps_and_draws_nothing()
+    {
+        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        var area = GameObject.CreateUI("Area", Canvas().Transform);
+        area.RectTransform!.SizeDelta = new Vector2(200, 200);
+        area.AddComponent<EmptyRaycast>();
+        driver.RunFrame();
+        driver.Press(new Vector2(270, 480));
+        Assert.True(Engine.Input.GameInput.PointerOverUI);
+        driver.Release();
+        Assert.Empty(driver.Renderer.LastFrame);
+    }
+
+    [Fact]
+    public void The_screen_table_lists_44_screens_with_two_cached()
+    {
+        var all = UIScreenTable.All;
+        Assert.Equal(44, all.Count);
+        Assert.Equal(44, all.Select(s => s.ClassName).Distinct().Count());
+        Assert.Equal(new[] { "HomePageUI", "LoadUI" }, all.Where(s => s.Attribute.IsCache).Select(s => s.ClassName).OrderBy(n => n));
+        Assert.Equal(new[] { "Guide1", "Guide2_Hand" }, all.Where(s => s.Attribute.UIPath != s.ClassName).Select(s => s.ClassName));
+        Assert.Equal("UI/UIGrenyImage.prefab", UIScreenTable.Find("Guide1")!.Attribute.AssetKey);
+    }
+}
