@@ -80,7 +80,7 @@ public class BannerLoadTests
         w.Server.Stalled[PromoWorld.DataPath] = true;
 
         w.Restart();
-        var card = w.Card(gif: Gif, timeout: 1);
+        var card = w.Card(gif: Gif);
         Assert.True(w.RunUntil(() => PromoWorld.Shown(card)));
         Assert.Equal("v1", card.Data.version);
         Assert.Equal(1, w.Server.Count(PromoWorld.IconPath));
@@ -92,7 +92,7 @@ public class BannerLoadTests
     {
         using var w = new PromoWorld();
         w.Server.Stalled[PromoWorld.DataPath] = true;
-        var card = w.Card(gif: Gif, timeout: 1);
+        var card = w.Card(gif: Gif);
         Assert.True(w.RunUntil(() => PromoWorld.Shown(card)), "the shipped banner shows offline");
         Assert.Equal("builtin-1", ADInsideUI.ADInsideUIVersion);
         Assert.StartsWith("Pet Parlour", card.ShownText);

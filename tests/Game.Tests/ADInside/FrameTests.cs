@@ -89,7 +89,7 @@ public class FrameTests
         w.PutData("v1", app: app);
         var card = w.Card(gif: true, position: 3);
         Assert.True(w.RunUntil(() => PromoWorld.Shown(card)));
-        card.Tap();
+        w.Driver.Tap(new System.Numerics.Vector2(Engine.Frames.Screen.Width / 2f, Engine.Frames.Screen.Height / 2f));
         Assert.Equal(new[] { "[{\"chanpin\":\"Pet Parlour\",\"page\":3}]" }, PromoWorld.Events("touch"));
         Assert.Equal(opened, UrlOpener.Opened.Contains(app));
     }

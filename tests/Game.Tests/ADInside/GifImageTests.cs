@@ -3,15 +3,23 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.UI;
 using Xunit;
 
 namespace Game.Tests.ADInside;
 
 public class GifImageTests
 {
+    static GifImage Ui()
+    {
+        var go = GameObject.CreateUI("Gif");
+        go.AddComponent<RawImage>();
+        return go.AddComponent<GifImage>();
+    }
+
     static GifImage Player(params float[] delays)
     {
-        var gif = new GameObject("Gif").AddComponent<GifImage>();
+        var gif = Ui();
         var frames = delays.Select((d, i) => new GifTexture(Texture2D.Solid(2, 2, Color.White, $"f{i}"), d)).ToArray();
         gif.SetFrames(frames, 0, 2, 2);
         return gif;
@@ -75,7 +83,7 @@ public class GifImageTests
     public void ALoopCountStopsOnTheLastFrameAndZeroPlaysOn(int loops, bool stops)
     {
         using var d = new TestDriver();
-        var gif = new GameObject("Gif").AddComponent<GifImage>();
+        var gif = Ui();
         var frames = new[] { new GifTexture(Texture2D.Solid(2, 2, Color.White, "a"), 0.1f), new GifTexture(Texture2D.Solid(2, 2, Color.White, "b"), 0.1f) };
         gif.SetFrames(frames, loops, 2, 2);
         gif.Play();

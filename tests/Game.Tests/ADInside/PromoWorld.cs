@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.UI;
 
 namespace Game.Tests.ADInside;
 
@@ -64,32 +65,13 @@ internal sealed class PromoWorld : IDisposable
 
     public static byte[] IconPng(int w, int h) => ImageCodec.EncodePng(Texture2D.Solid(w, h, new Color(0.96f, 0.67f, 0.77f, 1f)));
 
-    /// <summary>A banner frame with its card and media, as a screen template holds it.</summary>
-    public ADInsideUI Card(bool gif = true, int position = 1, string? jsonPath = null, int timeout = 3)
+    Canvas? _canvas;
+
+    /// <summary>A banner frame from the screens' template, on a screen-filling canvas.</summary>
+    public ADInsideUI Card(bool gif = true, int position = 1, string? jsonPath = null)
     {
-        ADInsideConfigMgr.Ensure();
-        var frameGo = new GameObject("ADInside");
-        var frame = frameGo.AddComponent<ADInsideCtrl>();
-        frame.showPosition = position;
-        var cardGo = new GameObject("Card");
-        cardGo.SetActive(false);
-        cardGo.Transform.SetParent(frameGo.Transform, false);
-        var card = cardGo.AddComponent<ADInsideUI>();
-        card.jsonPath = jsonPath ?? Server.Url(DataPath);
-        card.isUseGif = gif;
-        card.loadTimeout = timeout;
-        card.m_uniIconImage = GameObject.Create("Icon", cardGo.Transform).AddComponent<ADInsideUI_UI.UniIcon.UniIcon>();
-        if (gif) card.m_gifImage = GameObject.Create("Gif", cardGo.Transform).AddComponent<GifImage>();
-        else
-        {
-            var video = GameObject.Create("Video", cardGo.Transform);
-            video.AddComponent<ADInsideUI_UI.UniVideo.VideoPlayer>();
-            card.m_uniVideo = video.AddComponent<ADInsideUI_UI.UniVideo.UniVideo>();
-            card.m_uniVideo.renderTexture = new RenderTexture(32, 32);
-        }
-        frame.adInside = card;
-        cardGo.SetActive(true);
-        return card;
+        if (!_canvas.Alive()) _canvas = GameObject.CreateUI("Canvas").AddComponent<Canvas>();
+        return ADInsideFrameBuilder.Build(_canvas!.Transform, position, gif, jsonPath ?? Server.Url(DataPath)).adInside!;
     }
 
     /// <summary>Runs frames until the condition holds or real seconds run out (the requests take real time).</summary>
