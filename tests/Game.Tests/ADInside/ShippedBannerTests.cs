@@ -53,4 +53,28 @@ public class ShippedBannerTests
         Assert.Same(first, ADInsideConfigMgr.Instance);
         Assert.True(second.GameObject.IsDestroyed);
     }
+
+    [Fact]
+    public void WithoutAnAssetServerTheTemplateShowsTheBuiltInBannerOffline()
+    {
+        using var w = new PromoWorld();
+        Assert.Equal("ADInsideData.json", ADInsideFrameBuilder.DataAddress());
+        var canvas = GameObject.CreateUI("Canvas").AddComponent<Engine.UI.Canvas>();
+        var frame = ADInsideFrameBuilder.Build(canvas.Transform, 0);
+        Assert.True(w.RunUntil(() => PromoWorld.Shown(frame.adInside!), 5));
+        Assert.Equal("builtin-1", ADInsideUI.ADInsideUIVersion);
+        Assert.Equal(GifImage.State.Playing, frame.adInside!.m_gifImage!.nowState);
+        Assert.Empty(w.Server.Asked);
+    }
+
+    [Fact]
+    public void AGifWithoutAPictureToShowOnDoesNotPlay()
+    {
+        using var d = new TestDriver();
+        var gif = new GameObject("Gif").AddComponent<GifImage>();
+        gif.SetFrames(new[] { new GifTexture(Engine.Graphics.Texture2D.Solid(2, 2, Color.White), 0.1f) }, 0, 2, 2);
+        gif.Play();
+        Assert.Equal(GifImage.State.Ready, gif.nowState);
+        Assert.True(Log.Contains("Raw Image or GIF Texture is nothing."));
+    }
 }
