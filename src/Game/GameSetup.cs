@@ -13,10 +13,10 @@ public static class GameSetup
     /// <summary>Assemblies whose frame systems and draw passes the engine should create.</summary>
     public static IEnumerable<Assembly> Assemblies => new[] { typeof(GameSetup).Assembly };
 
-    public static string StartScene { get; set; } = SplashScene.Name;
+    public static string StartScene { get; set; } = MainScene.Name;
 
-    /// <summary>Called once the engine has booted: settings, content, the first scene.</summary>
-    public static void Boot()
+    /// <summary>Called once the engine has booted: settings, content, then (unless a test wants the services alone) the first scene.</summary>
+    public static void Boot(bool loadStartScene = true)
     {
         Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         Settings.Load(Application.PersistentDataPath);
@@ -24,6 +24,6 @@ public static class GameSetup
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();
         Log.Info($"Content: {assets} assets, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
-        SceneManager.LoadScene(StartScene);
+        if (loadStartScene) SceneManager.LoadScene(StartScene);
     }
 }

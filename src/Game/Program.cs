@@ -18,7 +18,7 @@ public static class Program
         var dataDir = options.DataDir ?? Application.DefaultDataFolder();
         try
         {
-            return options.Headless ? RunHeadless(options, dataDir) : WindowHost.Run(options, dataDir, GameSetup.Boot, GameSetup.Assemblies);
+            return options.Headless ? RunHeadless(options, dataDir) : WindowHost.Run(options, dataDir, () => GameSetup.Boot(), GameSetup.Assemblies);
         }
         catch (Exception e)
         {

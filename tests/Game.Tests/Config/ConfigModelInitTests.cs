@@ -13,7 +13,7 @@ public sealed class ConfigModelInitTests : IDisposable
 
     static ConfigModel Init(string json, string channel = "GoogleAndroid")
     {
-        BuildFacts.ChannelMacro = channel;
+        global::Logic.Global.AppConst.ChannelMacro = channel;
         var model = ConfigModel.FromJson(json);
         model.OnInit();
         return model;

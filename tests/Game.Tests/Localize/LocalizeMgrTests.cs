@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.UI;
 using Xunit;
 
 namespace Game.Tests.Localize;
@@ -101,10 +102,12 @@ public sealed class LocalizeMgrTests : IDisposable
         Assert.Contains(Log.Errors, e => e.Message == "没有配置English所使用的字体！！！");
     }
 
-    static (LabelStub label, LocalizedText text) Label(string key, bool capitalise)
+    static (Text label, LocalizedText text) Label(string key, bool capitalise)
     {
-        var go = new GameObject("label");
-        var label = go.AddComponent<LabelStub>();
+        var go = GameObject.CreateUI("label");
+        var label = go.AddComponent<Text>();
+        label.Value = "authored";
+        label.Font = "authored font";
         var text = go.AddComponent<LocalizedText>();
         text.key = key;
         text.isFirstLetterIsCapitalize = capitalise;
@@ -120,7 +123,7 @@ public sealed class LocalizeMgrTests : IDisposable
         Init(device);
         var (label, _) = Label("ID_1", capitalise);
         _driver.RunFrame();
-        Assert.Equal(expected, label.Text);
+        Assert.Equal(expected, label.Value);
         Assert.Equal(_mgr.CurFont!.FamilyName, label.Font);
     }
 
@@ -131,18 +134,19 @@ public sealed class LocalizeMgrTests : IDisposable
         _driver.RunFrame();
         Init("English");
         _driver.RunFrame();
-        Assert.Equal("authored", label.Text);
+        Assert.Equal("authored", label.Value);
     }
 
     [Fact]
     public void A_rich_label_takes_only_the_text()
     {
         Init("English");
-        var go = new GameObject("rich");
-        var label = go.AddComponent<LabelStub>();
+        var go = GameObject.CreateUI("rich");
+        var label = go.AddComponent<Text>();
+        label.Font = "authored font";
         go.AddComponent<LocalizedTMP>().key = "ID_2";
         _driver.RunFrame();
-        Assert.Equal(("Bye", "authored font"), (label.Text, label.Font));
+        Assert.Equal(("Bye", "authored font"), (label.Value, label.Font));
     }
 
     [Theory]
@@ -152,13 +156,13 @@ public sealed class LocalizeMgrTests : IDisposable
     public void A_localised_image_shows_the_picture_of_the_language(string device, bool readyFirst, string shown)
     {
         if (readyFirst) Init(device);
-        var go = new GameObject("img");
-        var image = go.AddComponent<ImageStub>();
+        var go = GameObject.CreateUI("img");
+        var image = go.AddComponent<Image>();
         var loc = go.AddComponent<LocalizedImage>();
         loc.cnImg = Sprite.Create(Texture2D.Solid(2, 2, Color.White, "cn"));
         loc.enImg = Sprite.Create(Texture2D.Solid(4, 4, Color.White, "en"));
         _driver.RunFrame();
         Assert.Equal(shown, image.Sprite!.Texture.Name);
-        Assert.Equal(1, image.NativeSizeCalls);
+        Assert.Equal(image.NativeSize, image.RectTransform.SizeDelta);
     }
 }

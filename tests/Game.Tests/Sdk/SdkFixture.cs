@@ -10,9 +10,14 @@ internal sealed class SdkFixture : IDisposable
 {
     public TestDriver Driver { get; }
 
-    public SdkFixture(SimulatedAdMode mode = SimulatedAdMode.Instant, params string[] removedClasses)
+    public SdkFixture(SimulatedAdMode mode = SimulatedAdMode.Instant, params string[] removedClasses) : this(null, mode, removedClasses) { }
+
+    /// <summary>A game on a data folder that outlives it, to play a second launch on the same saves.</summary>
+    public static SdkFixture OnData(string dataDir) => new(dataDir, SimulatedAdMode.Instant, Array.Empty<string>());
+
+    SdkFixture(string? dataDir, SimulatedAdMode mode, string[] removedClasses)
     {
-        Driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        Driver = new TestDriver(dataDir: dataDir, extraAssemblies: GameSetup.Assemblies);
         Settings.Use(new Settings(new Dictionary<string, string> { ["ads.mode"] = mode.ToString(), ["CHANNEL_NAME"] = "desktop" }, _ => null));
         DesktopNative.Install();
         foreach (var c in removedClasses) NativeRuntime.Remove(c);

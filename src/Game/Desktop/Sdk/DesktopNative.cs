@@ -31,11 +31,44 @@ public static class HostPlayer
     public static NativeObject? currentActivity;
 }
 
-/// <summary>The application's activity on the desktop.</summary>
+/// <summary>The application's activity on the desktop: vibration is logged, sharing and permission requests are answered in a later frame.</summary>
 public sealed class DesktopActivity : NativeTarget
 {
+    public static readonly List<string> Calls = new();
+
+    static DesktopActivity() => Engine.Hosting.EngineRuntime.OnReset(Calls.Clear);
+
     public override string NativeClassName => "app.host.Activity";
     public NativeObject getApplicationContext() => NativeRuntime.Wrap(new DesktopContext());
+
+    public static void vibratorOnce(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorOnce {milliseconds} ms at {amplitude}");
+    public static void vibratorWave(NativeObject context, long milliseconds, int amplitude) => Record($"vibratorWave {milliseconds} ms at {amplitude}");
+    public static void StopVibratorWave(NativeObject context) => Record("StopVibratorWave");
+
+    public void startShare(string json)
+    {
+        Record("startShare");
+        NativeRuntime.SendMessage(SDKManager.ObjectName, "ShareImageCb", "0");
+    }
+
+    public void requestReadPermission()
+    {
+        Record("requestReadPermission");
+        NativeRuntime.SendMessage(SDKManager.ObjectName, "RequestDeviceInfoPermissionCallBack", "1");
+    }
+
+    public void initFacebook() => Record("initFacebook");
+    public void initAds() => Record("initAds");
+    public void initAttribution() => Record("initAttribution");
+
+    /// <summary>Debug integers come from the settings; none set reads 0.</summary>
+    public int GetOcInt(string key) => Engine.Hosting.Settings.Current.GetInt(key, 0);
+
+    static void Record(string call)
+    {
+        Calls.Add(call);
+        Engine.Core.Log.Info("Activity: " + call);
+    }
 }
 
 public sealed class DesktopContext : NativeTarget

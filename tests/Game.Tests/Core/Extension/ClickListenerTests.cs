@@ -1,3 +1,4 @@
+using Logic.Global;
 using Core.Extension;
 using Game.Tests.Core.Mgr;
 using Xunit;

@@ -1,3 +1,4 @@
+using Logic.Global;
 using Core.Extension;
 using Game.Desktop;
 using Engine.Assets;

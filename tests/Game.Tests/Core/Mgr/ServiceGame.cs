@@ -11,7 +11,7 @@ public sealed class ServiceGame : IDisposable
     public ServiceGame()
     {
         Driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
-        GameSetup.Boot();
+        GameSetup.Boot(loadStartScene: false);
     }
 
     public void Dispose() => Driver.Dispose();

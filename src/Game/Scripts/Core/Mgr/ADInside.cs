@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Logic.Global;
 
 namespace Core.Mgr;
 
@@ -11,6 +12,6 @@ public class ADInside
     public int[] showInside = { 0, 0, 0, 0 };
     public int[] insidePosition = { 0, 1, 2, 3 };
     public int[] insideTime = { 0, 20, 20, 20 };
-    public string[] jsonPath = Enumerable.Repeat(BuildFacts.AssetServerBase + JsonPathTail, 4).ToArray();
+    public string[] jsonPath = Enumerable.Repeat(Settings.Current.Get(AppConst.SettingAssetServer, "").TrimEnd('/') + JsonPathTail, 4).ToArray();
     public int insideDelay = 60;
 }

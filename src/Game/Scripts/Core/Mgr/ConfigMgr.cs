@@ -7,6 +7,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Net;
+using Logic.Global;
 using Logic.ZhuangXiu;
 
 namespace Core.Mgr;
@@ -50,7 +51,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         if (!_started)
         {
             _started = true;
-            var serverUrl = BuildFacts.AssetServerUrl;
+            var serverUrl = AppConst.AssetServerUrl is { Length: > 0 } url ? url : null;
             var root = RoutineHost.Current;
             root.StartRoutine(LoadRemoteFile(serverUrl, MainConfigName, false, ParseMainConfig));
             root.StartRoutine(LoadRemoteFile(serverUrl, LanguageTableName, true, ParseMultiLanguage));
@@ -71,7 +72,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         var cachePath = CachePath(remoteFileName);
 
         string? text = null;
-        if (address == null) Log.Info($"Config: no asset server is set ({BuildFacts.SettingAssetServer}); {remoteFileName} is not fetched");
+        if (address == null) Log.Info($"Config: no asset server is set ({AppConst.SettingAssetServer}); {remoteFileName} is not fetched");
         else
         {
             using var request = WebRequest.Get(address);
@@ -120,15 +121,11 @@ public class ConfigMgr : Singleton<ConfigMgr>
         _finishedNum++;
     }
 
-    static string LocalAddress(string name)
-    {
-        var path = Application.StreamingAssetsPath + "/Local/" + name;
-        return path.Contains("file://", StringComparison.Ordinal) ? path : "file://" + path;
-    }
+    static string LocalAddress(string name) => Util.ToAdaptPlatform(Application.StreamingAssetsPath + "/Local/" + name);
 
     static string? CachePath(string name)
     {
-        try { return BuildFacts.AssetCachePath(BuildFacts.RESVersion + "/" + name); }
+        try { return AppConst.AssetCachePath(AppConst.RESVersion + "/" + name); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"Config: the download cache cannot be made ({e.Message}); {name} is not cached");

@@ -1,5 +1,6 @@
 using Core.Mgr.ABTest;
 using Engine.Core;
+using Logic.Global;
 
 namespace Core.Mgr;
 
@@ -57,7 +58,7 @@ public class ConfigModel
     {
         get
         {
-            if (appVersion == "") appVersion = BuildFacts.AppVersionName;
+            if (appVersion == "") appVersion = AppConst.CurVersion;
             return appVersion;
         }
     }
@@ -82,8 +83,7 @@ public class ConfigModel
         if (MiniGameLevelOrder.Count == 0) MiniGameLevelOrder.AddRange(DefaultMiniGameLevelOrder());
         if (SDSwitch == 0 && MiniGameLevelOrder.Count > 5) MiniGameLevelOrder[5].Remove(11);
 
-        var channel = BuildFacts.ChannelMacro;
-        if ((channel == "iOS" || channel == "HaiWaiIOS") && isShenHe)
+        if ((AppConst.IsIOS || AppConst.IsHaiWaiIOS) && isShenHe)
         {
             reviewState = EReviewState.InReview;
             showInter = 0;

@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Core.Mgr;
 
 /// <summary>
-/// How the screen manager loads and gives back templates and sweeps memory. By default templates
+/// How the screen manager loads and gives back templates. By default templates
 /// come from the asset registry through the content loading service; tests may hold loads back.
 /// </summary>
 public sealed partial class UIMgr
@@ -15,26 +15,16 @@ public sealed partial class UIMgr
     /// <summary>Gives back a template's load handle.</summary>
     public static Action<object?> ReleaseTemplate { get; set; } = DefaultRelease;
 
-    /// <summary>Unloads assets nothing references and collects memory.</summary>
-    public static Action ClearMemory { get; set; } = DefaultClearMemory;
-
     static UIMgr() => Engine.Hosting.EngineRuntime.OnReset(ResetSeams);
 
     public static void ResetSeams()
     {
         LoadTemplate = DefaultLoad;
         ReleaseTemplate = DefaultRelease;
-        ClearMemory = DefaultClearMemory;
     }
 
     static void DefaultLoad(string key, Action<GameObject?, object?> done) =>
         ResMgr.LoadAssetAsync<GameObject>(key, (template, handle) => done(template, handle));
 
     static void DefaultRelease(object? handle) => AssetRegistry.Release(handle as AssetOperation);
-
-    static void DefaultClearMemory()
-    {
-        AssetRegistry.UnloadUnusedAssets();
-        GC.Collect();
-    }
 }

@@ -1,3 +1,4 @@
+using Logic.Global;
 using Core.Extension;
 using Engine.Audio;
 using Engine.Core;

@@ -9,7 +9,7 @@ namespace Core.Base.UI;
 /// <see cref="OnOpen"/> on every open; overrides call the base. A cached screen is only hidden when
 /// it closes; any other is released and destroyed, and loads again on its next open.
 /// </summary>
-public abstract class BaseUI : Behaviour
+public abstract class BaseUI : Logic.Global.StrConst
 {
     public UIAttribute? _uiAttribute;
 
@@ -41,6 +41,6 @@ public abstract class BaseUI : Behaviour
             UIMgr.Ins?.MemoryListRemoveItem(this);
             Destroy(GameObject);
         }
-        UIMgr.ClearMemory();
+        Util.ClearMemory();
     }
 }

@@ -4,6 +4,7 @@ using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Routines;
+using Logic.Global;
 
 /// <summary>
 /// The game's sound service: one music source and a pool of ten effect sources on one object kept

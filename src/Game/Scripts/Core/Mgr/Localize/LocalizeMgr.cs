@@ -28,6 +28,12 @@ public class LocalizeMgr : SingletonMono<LocalizeMgr>
     public Font? CurFont { get; private set; }
     public string LocalizeStr { get; set; } = "";
 
+    protected override void Awake()
+    {
+        base.Awake();
+        Util.LanguageSource = () => CurLanguageStr;
+    }
+
     public Routine OnInit() => StartRoutine(_OnInit());
 
     public bool GetIsReady() => isReady;

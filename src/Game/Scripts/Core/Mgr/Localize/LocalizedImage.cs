@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Graphics;
+using Engine.UI;
 
 namespace Core.Mgr.Localize;
 
@@ -11,7 +12,7 @@ public class LocalizedImage : Behaviour
 
     protected override void Start()
     {
-        var image = GetComponent<ILocalizedImage>();
+        var image = GetComponent<Image>();
         if (image == null) return;
         var chinese = LocalizeMgr.Ins?.CurLanguage == SystemLanguage.ChineseSimplified;
         image.Sprite = chinese ? cnImg : enImg;

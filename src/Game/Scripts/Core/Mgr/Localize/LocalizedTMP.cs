@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 
 namespace Core.Mgr.Localize;
 
@@ -6,12 +7,12 @@ namespace Core.Mgr.Localize;
 public class LocalizedTMP : Behaviour
 {
     public string key = "";
-    public ILocalizedLabel? text;
+    public Text? text;
 
     protected override void Start()
     {
-        text = GetComponent<ILocalizedLabel>();
+        text = GetComponent<Text>();
         if (LocalizeMgr.Ins is { } mgr && mgr.GetIsReady() && text != null)
-            LocalizedLabels.SetText(text, key);
+            Util.SetLocalizedRichText(text, key);
     }
 }

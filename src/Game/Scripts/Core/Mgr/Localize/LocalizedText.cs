@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI;
 
 namespace Core.Mgr.Localize;
 
@@ -7,12 +8,12 @@ public class LocalizedText : Behaviour
 {
     public string key = "";
     public bool isFirstLetterIsCapitalize;
-    public ILocalizedLabel? selfText;
+    public Text? selfText;
 
     protected override void Start()
     {
-        selfText = GetComponent<ILocalizedLabel>();
+        selfText = GetComponent<Text>();
         if (LocalizeMgr.Ins is { } mgr && mgr.GetIsReady() && selfText != null)
-            LocalizedLabels.Set(selfText, key, isFirstLetterIsCapitalize);
+            Util.SetLocalizedText(selfText, key, isFirstLetterIsCapitalize);
     }
 }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Engine.Art;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.UI;
+
+namespace Game.Content.UI;
+
+/// <summary>Small pieces the screen templates are put together from: placed rectangles and SVG-drawn images.</summary>
+internal static class TemplateParts
+{
+    /// <summary>A UI object under <paramref name="parent"/>, centred at <paramref name="position"/> with the given size.</summary>
+    public static RectTransform Rect(string name, Transform parent, Vector2 size, Vector2 position = default)
+    {
+        var rt = GameObject.CreateUI(name, parent).RectTransform!;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+        return rt;
+    }
+
+    /// <summary>Makes a rectangle fill its parent.</summary>
+    public static RectTransform Stretch(RectTransform rt)
+    {
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        rt.AnchoredPosition = Vector2.Zero;
+        return rt;
+    }
+
+    /// <summary>An image of an SVG sprite; with a border, it stretches as nine slices keeping its rounded corners.</summary>
+    public static Image Picture(RectTransform rt, string spriteName, int pixelHeight, float border = 0, bool raycast = false)
+    {
+        var image = rt.GameObject.AddComponent<Image>();
+        image.Sprite = SlicedSprite(spriteName, pixelHeight, border);
+        image.Type = border > 0 ? ImageType.Sliced : ImageType.Simple;
+        image.RaycastTarget = raycast;
+        return image;
+    }
+
+    static Sprite SlicedSprite(string spriteName, int pixelHeight, float border)
+    {
+        var plain = GameArt.Sprite(spriteName, pixelHeight, Image.ReferencePixelsPerUnit);
+        if (border <= 0) return plain;
+        return new Sprite(plain.Texture, plain.Rect, plain.Pivot, plain.PixelsPerUnit, new Vector4(border), spriteName);
+    }
+}
