@@ -90,7 +90,7 @@ public static class ADInsideFrameBuilder
     /// no request can reach, so the banner goes straight to its cached or built-in copy.
     /// </summary>
     public static string DataAddress() =>
-        BuildFacts.AssetServerBase is { Length: > 0 } host ? host + ADInside.JsonPathTail : "ADInsideData.json";
+        Logic.Global.AppConst.AssetServerHost is { Length: > 0 } host ? host + ADInside.JsonPathTail : "ADInsideData.json";
 
     static GameObject Child(GameObject parent, string name, Vector2 at, Vector2 size)
     {
