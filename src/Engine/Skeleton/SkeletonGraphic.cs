@@ -1,24 +1,21 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Frames;
-using Engine.Graphics;
+using Engine.UI;
 
 namespace Engine.Skeleton;
 
 /// <summary>
 /// A skeleton inside a UI canvas: animated like the world skeleton, but drawn by its canvas among the
-/// other UI elements. One skeleton unit is <see cref="PixelsPerUnit"/> canvas units of its object's space.
+/// other UI elements (masked and faded like them). One skeleton unit is <see cref="PixelsPerUnit"/>
+/// canvas units of its object's space. It does not take the pointer unless asked to.
 /// </summary>
-public class SkeletonGraphic : Behaviour, ISkeletonComponent, ICanvasDrawable
+public class SkeletonGraphic : Graphic, ISkeletonComponent
 {
+    static readonly List<SkeletonQuad> Scratch = new();
     SkeletonPlayer _player = new();
 
-    public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
+    public SkeletonGraphic() => RaycastTarget = false;
 
-    /// <summary>A tint on top of the skeleton's own colour, like a UI element's colour.</summary>
-    public Color Color { get; set; } = Color.White;
-
-    public Material? Material { get; set; }
+    public float PixelsPerUnit { get; set; } = Image.ReferencePixelsPerUnit;
 
     public SkeletonDataAsset? SkeletonDataAsset
     {
@@ -39,11 +36,12 @@ public class SkeletonGraphic : Behaviour, ISkeletonComponent, ICanvasDrawable
 
     protected override void LateUpdate() => _player.LateStep();
 
-    public void DrawInCanvas(IRenderer target, Func<Vector3, Vector2> worldToPixel, float alpha)
+    public override void Populate(UIMesh mesh)
     {
-        if (!IsActiveAndEnabled) return;
-        var toPixels = SkeletonDrawer.LocalToPixels(Transform.LocalToWorldMatrix, worldToPixel, PixelsPerUnit);
-        SkeletonDrawer.Draw(target, Skeleton, toPixels, Material, Color.WithAlpha(Color.A * alpha));
+        SkeletonDrawer.Collect(Skeleton, Color, Scratch);
+        var s = PixelsPerUnit;
+        foreach (var q in Scratch)
+            mesh.Add(new UIQuad(q.BottomLeft * s, q.BottomRight * s, q.TopRight * s, q.TopLeft * s, q.Uv, q.Texture, q.Color));
     }
 
     protected override void AfterClone()

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Skeleton;
+using Engine.UI;
 using Xunit;
 
 namespace Engine.Tests.Skeleton;
@@ -158,24 +159,25 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
-    public void The_UI_skeleton_draws_in_canvas_units_with_the_canvas_fade()
+    public void The_UI_skeleton_draws_in_its_canvas_in_canvas_units_with_the_canvas_fade()
     {
         using var driver = Driver();
-        var go = GameObject.CreateUI("ui role");
+        var canvas = GameObject.CreateUI("canvas");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>().UIScaleMode = ScaleMode.ConstantPixelSize;
+        var go = GameObject.CreateUI("ui role", canvas.Transform);
+        go.AddComponent<CanvasGroup>().Alpha = 0.5f;
         var graphic = go.AddComponent<SkeletonGraphic>();
         graphic.SkeletonDataAsset = Asset(SkeletonFixtures.Atlas());
         graphic.Skeleton.SetAttachment("b", null);
         driver.RunFrame();
 
-        var recorder = new RecordingRenderer(100, 100);
-        recorder.BeginFrame();
-        // A canvas whose world space is its pixels with y up, 100 high.
-        graphic.DrawInCanvas(recorder, w => new Vector2(w.X, 100 - w.Y), 0.5f);
-        recorder.EndFrame();
-        var quad = Assert.Single(recorder.LastFrame);
-        // The arm is 1 unit = 100 canvas units right; the 1x1 attachment is 100 canvas units wide.
-        Assert.Equal(new Vector2(50, 150), quad.BottomLeft);
-        Assert.Equal(new Vector2(150, 50), quad.TopRight);
+        var quad = Assert.Single(driver.Renderer.LastFrame, q => q.Label == "ui role");
+        // The arm is 1 unit = 100 canvas units right of the screen's centre (270, 480), the 1x1
+        // attachment 100 canvas units wide; one canvas unit is one pixel, y grows downwards.
+        Assert.Equal(new Vector2(320, 530), quad.BottomLeft);
+        Assert.Equal(new Vector2(420, 430), quad.TopRight);
         Assert.Equal(0.5f, quad.Tint.A, 4);
+        Assert.False(graphic.RaycastTarget);
     }
 }

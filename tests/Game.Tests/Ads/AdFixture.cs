@@ -12,14 +12,14 @@ internal sealed class AdFixture : IDisposable
 {
     readonly SdkFixture _sdk;
 
-    public AdFixture(SimulatedAdMode mode = SimulatedAdMode.Instant, Action<ConfigModel>? configure = null, AdModuleFacts? module = null)
+    public AdFixture(SimulatedAdMode mode = SimulatedAdMode.Instant, Action<ConfigModel>? configure = null, Action? enterModule = null)
     {
         _sdk = new SdkFixture(mode);
         AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         UIRootBuilder.Build().OnInit();
         configure?.Invoke(ConfigMgr.Ins.ConfigModel);
-        if (module is { } m) AdMgr.Services.CurModule = () => m;
-        AdMgr.Services.ShowTip = Tips.Add;
+        enterModule?.Invoke();
+        Util.TipsWindow = Tips.Add;
         SDKManager.initAds();
         Driver.RunFrames(3);
         AdMgr.Ins.OnInit();
@@ -27,6 +27,7 @@ internal sealed class AdFixture : IDisposable
 
     public Engine.Hosting.TestDriver Driver => _sdk.Driver;
     public AdsManager Ads => _sdk.Ads;
+    public SDKManager Bridge => _sdk.Bridge;
     public AdMgr Policy => AdMgr.Ins;
     public List<string> Tips { get; } = new();
 

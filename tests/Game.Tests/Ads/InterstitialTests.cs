@@ -126,7 +126,7 @@ public class InterstitialTests
     public void TheFirstCareLevelRuleRefusesWithItsTwoEvents(int entered, int reviewState, int? step, bool refused)
     {
         using var f = new AdFixture(configure: c => { c.reviewState = (EReviewState)reviewState; });
-        AdMgr.Services.EnterCareGameCount = () => entered;
+        global::Logic.Global.UserData.EnterCareGameCount = entered;
         Assert.Equal(refused, f.Policy.RefuseInFirstCareLevel(step));
         var expected = refused
             ? new[] { "interstitial_location [{\"position\":\"juese\"}]", "interstitial_error [{\"error_code\":\"504\",\"position\":\"juese\"}]" }

@@ -128,24 +128,29 @@ public class RewardedTests
         Assert.Empty(f.Tasks("reward_error"));
     }
 
-    public static TheoryData<AdModuleFacts, string, string> Modules => new()
+    public static TheoryData<string, string, string> Modules => new()
     {
-        { new AdModuleFacts(AdModuleKind.Care, false, RoleIndex: 4), "{\"position\":\"juese\",\"role\":4}",
-            "{\"position\":\"juese\",\"error_code\":\"505\",\"role\":4,\"name\":\"card\"}" },
-        { new AdModuleFacts(AdModuleKind.MiniGame, false, MiniGameId: 3, MiniGameLevel: 7), "{\"position\":\"juese\",\"number\":3,\"level\":7}",
-            "{\"position\":\"juese\",\"error_code\":\"505\",\"number\":3,\"level\":7,\"name\":\"card\"}" },
-        { AdModuleFacts.Home, "{\"position\":\"juese\"}", "{\"position\":\"juese\",\"error_code\":\"505\",\"name\":\"card\"}" },
+        { "care", "\"role\":4", "\"role\":4," },
+        { "mini", "\"number\":3,\"level\":0", "\"number\":3,\"level\":0," },
+        { "home", "", "" },
     };
+
+    static void Enter(string module)
+    {
+        if (module == "care") ModuleMgr.Ins.LoadModule<global::Logic.Level4.Level4Module>();
+        if (module == "mini") ModuleMgr.Ins.LoadModule<global::Logic.LittleGame.BaleGame.BaleGameModule>();
+    }
 
     [Theory]
     [MemberData(nameof(Modules))]
-    public void FunnelPairsFollowTheModule(AdModuleFacts module, string location, string error)
+    public void FunnelPairsFollowTheModule(string module, string locationPairs, string errorPairs)
     {
-        using var f = new AdFixture(module: module);
+        using var f = new AdFixture(enterModule: () => Enter(module));
         f.Policy.OnEnterRewardLocation(ERewardPosition.juese);
         f.Policy.OnExitRewardLocation(ERewardPosition.juese, new DotParam("name", "card", "ignored", 1));
+        var location = "{\"position\":\"juese\"" + (locationPairs == "" ? "" : "," + locationPairs) + "}";
         Assert.Equal("reward_location [" + location + "]", Assert.Single(f.Tasks("reward_location")));
-        Assert.Equal("reward_error [" + error + "]", Assert.Single(f.Tasks("reward_error")));
+        Assert.Equal("reward_error [{\"position\":\"juese\",\"error_code\":\"505\"," + errorPairs + "\"name\":\"card\"}]", Assert.Single(f.Tasks("reward_error")));
     }
 
     [Fact]
@@ -163,18 +168,21 @@ public class RewardedTests
     public void DomesticChannelAsksForThePermissionBeforeTheFirstAd()
     {
         using var f = new AdFixture();
-        AdMgr.Services.Channel = () => "Android";
-        Action? answer = null;
-        AdMgr.Services.RequestReadPermission = a => { PlayerPrefs.SetInt(AdMgr.ReadPermissionKey, 1); answer = a; };
+        global::Logic.Global.AppConst.ChannelMacro = "Android";
+        f.Bridge.GameObject.AddComponent<PluginMgr>();
         var paid = 0;
         f.Policy.OnEnterRewardLocation(ERewardPosition.sale);
         f.Policy.ShowRewardVideo(ERewardPosition.sale, () => paid++);
-        f.Driver.RunFrames(3);
+        Assert.Contains("requestReadPermission", DesktopActivity.Calls);
         Assert.Null(DesktopSdkAds.Shared.Showing);
-        Assert.Equal(0, paid);
-        Assert.NotNull(answer);
-        answer!();
-        f.Driver.RunFrames(3);
+        Assert.Empty(f.Tasks("reward_error"));
+        f.Driver.RunFrames(4);
         Assert.Equal(1, paid);
+        // The permission is asked once per installation.
+        f.Policy.OnEnterRewardLocation(ERewardPosition.sale);
+        f.Policy.ShowRewardVideo(ERewardPosition.sale, () => paid++);
+        f.Driver.RunFrames(4);
+        Assert.Equal(2, paid);
+        Assert.Single(DesktopActivity.Calls, c => c == "requestReadPermission");
     }
 }

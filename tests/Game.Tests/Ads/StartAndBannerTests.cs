@@ -7,7 +7,7 @@ namespace Game.Tests.Ads;
 
 public class StartAndBannerTests
 {
-    static readonly AdModuleFacts InLevel = new(AdModuleKind.Care, IsGlobal: false, RoleIndex: 2);
+    static void InLevel() => ModuleMgr.Ins.LoadModule<global::Logic.Level2.Level2Module>();
 
     static bool Recorded(string call) => AnalyticsRecord.Of(call).Any();
 
@@ -22,8 +22,8 @@ public class StartAndBannerTests
         using var f = new AdFixture(configure: c =>
         {
             c.IsGuiYinHouZhi = waits;
-            AdMgr.Services.Channel = () => channel;
-            AdMgr.Services.IsFinishedGuiYinHouZhi = () => finished;
+            global::Logic.Global.AppConst.ChannelMacro = channel;
+            global::Logic.Global.UserData.IsFinishedGuiYinHouZhi = finished;
         });
         Assert.Equal(starts, Recorded("startAttribution"));
         Assert.Equal(starts, Recorded("setAutoLogAppEventsEnabled"));
@@ -47,7 +47,7 @@ public class StartAndBannerTests
             f.Policy.ShowBanner();
             Assert.False(DesktopSdkAds.Shared.BannerVisible);
         }
-        using (var f = new AdFixture(configure: c => c.showBanner = 0, module: InLevel))
+        using (var f = new AdFixture(configure: c => c.showBanner = 0, enterModule: InLevel))
         {
             f.Policy.ShowBanner();
             Assert.False(DesktopSdkAds.Shared.BannerVisible);
@@ -57,7 +57,7 @@ public class StartAndBannerTests
     [Fact]
     public void TheBannerFlagFollowsImpressionFailureAndHide()
     {
-        using var f = new AdFixture(module: InLevel);
+        using var f = new AdFixture(enterModule: InLevel);
         // The ads were ready before the policy started, so the start shows it in a level.
         Assert.True(DesktopSdkAds.Shared.BannerVisible);
         f.Driver.RunFrames(2);

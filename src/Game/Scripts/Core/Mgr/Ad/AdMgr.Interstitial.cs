@@ -1,6 +1,7 @@
 using Core.Extension;
 using Engine.Core;
 using Engine.Frames;
+using Logic.Global;
 using TuvoSDK;
 
 namespace Core.Mgr;
@@ -75,7 +76,7 @@ public sealed partial class AdMgr
         var close = _closeCb;
         _closeCb = null;
         Run(close, "interstitial close");
-        Services.FinishInterstitialAdCount().Value++;
+        UserData.finishInterstitialAdCount.Value++;
         _lastAdEndTime = Time.Now;
         TimerMgr.StartTimer(LoadInterstitial, Settings.interstitialAdLoadInterval, 1, 0f);
     }
@@ -88,7 +89,7 @@ public sealed partial class AdMgr
     /// </summary>
     public bool RefuseInFirstCareLevel(int? stepIndex = null)
     {
-        if (Services.EnterCareGameCount() != 1) return false;
+        if (UserData.EnterCareGameCount != 1) return false;
         var review = Settings.reviewState;
         var refused = review == EReviewState.ReviewPass || (stepIndex is { } step && review == EReviewState.NormalProduction && step < 6);
         if (!refused) return false;

@@ -1,9 +1,13 @@
 using System.Runtime.CompilerServices;
+using Core.Base.Module;
+using Core.Extension;
+using Core.Mgr.Localize;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Storage;
 using Logic.Global;
 using Logic.Global.UI;
+using Logic.Global.UI._PackMasterGameUI;
 using TuvoSDK;
 
 namespace Core.Mgr;
@@ -39,10 +43,14 @@ public sealed partial class AdMgr
         }
         var name = rewardPosition.ToString();
         _curShowedRewardPos = rewardPosition;
-        if (Services.Channel() == "Android" && !PlayerPrefs.HasKey(ReadPermissionKey))
+        if (AppConst.IsAndroid && !PlayerPrefs.HasKey(ReadPermissionKey))
         {
-            Services.RequestReadPermission(() => ShowRewardVideo(rewardPosition, onGetReward, dotParam, afterWaiting));
-            return;
+            if (PluginMgr.Ins is { } plugin)
+            {
+                plugin.RequestReadPermission(() => ShowRewardVideo(rewardPosition, onGetReward, dotParam, afterWaiting));
+                return;
+            }
+            Log.Warn("No activity bridge to ask for the read permission; the ad is shown without it");
         }
         _curRewardAdIsFullPlay = false;
         _onGetReward = onGetReward;
@@ -68,7 +76,7 @@ public sealed partial class AdMgr
     }
 
     /// <summary>Tells the player that no rewarded ad could be played.</summary>
-    public void ShowNoAdTip() => Services.ShowTip(NoAdTipKey);
+    public void ShowNoAdTip() => Util.ShowTips(LocalizeMgr.Ins is { } words ? words.GetLocalizedValue(NoAdTipKey) : NoAdTipKey);
 
     public void OnEnterRewardLocation(ERewardPosition position, DotParam? param = null)
     {
@@ -93,7 +101,7 @@ public sealed partial class AdMgr
     void OnUserRewarded()
     {
         _curRewardAdIsFullPlay = true;
-        Services.FinishRewardAdCount().Value++;
+        UserData.finishRewardAdCount.Value++;
         skipThisTimeInterstitial = true;
         _lastAdEndTime = Time.Now;
         // Cleared before it runs, so a callback that asks for the next ad keeps that one's reward.
@@ -114,30 +122,29 @@ public sealed partial class AdMgr
     /// <summary>A rewarded funnel event: "position" first, then the code and the module's pairs, then the caller's first pair.</summary>
     void RewardDaDian(string action, string position, string errorCode, DotParam? dotParam)
     {
-        var module = Services.CurModule();
+        var module = ModuleMgr.Ins.CurModule;
         var param = dotParam ?? new DotParam();
+        var kind = module?.CurModuleType;
         switch (action)
         {
+            case "reward_location" when kind == ModuleType.Care:
+                Dot.Task(action, "position", position, "role", module!.RoleIndex);
+                break;
+            case "reward_location" when kind == ModuleType.MiniGame:
+                Dot.Task(action, "position", position, "number", ModuleMgr.Ins.CurMiniGameModule.MiniGameId, "level", MiniGameDataModel.CurLevelIndex);
+                break;
             case "reward_location":
-                switch (module.Kind)
-                {
-                    case AdModuleKind.Care: Core.Extension.Dot.Task(action, "position", position, "role", module.RoleIndex); break;
-                    case AdModuleKind.MiniGame: Core.Extension.Dot.Task(action, "position", position, "number", module.MiniGameId, "level", module.MiniGameLevel); break;
-                    default: Core.Extension.Dot.Task(action, "position", position); break;
-                }
+                Dot.Task(action, "position", position);
+                break;
+            case "reward_error" when kind == ModuleType.Care:
+                Dot.Task(action, "position", position, "error_code", errorCode, "role", module!.RoleIndex, param.key1, param.value1);
+                break;
+            case "reward_error" when kind == ModuleType.MiniGame:
+                Dot.Task(action, "position", position, "error_code", errorCode, "number", ModuleMgr.Ins.CurMiniGameModule.MiniGameId,
+                    "level", MiniGameDataModel.CurLevelIndex, param.key1, param.value1);
                 break;
             case "reward_error":
-                switch (module.Kind)
-                {
-                    case AdModuleKind.Care:
-                        Core.Extension.Dot.Task(action, "position", position, "error_code", errorCode, "role", module.RoleIndex, param.key1, param.value1);
-                        break;
-                    case AdModuleKind.MiniGame:
-                        Core.Extension.Dot.Task(action, "position", position, "error_code", errorCode, "number", module.MiniGameId,
-                            "level", module.MiniGameLevel, param.key1, param.value1);
-                        break;
-                    default: Core.Extension.Dot.Task(action, "position", position, "error_code", errorCode, param.key1, param.value1); break;
-                }
+                Dot.Task(action, "position", position, "error_code", errorCode, param.key1, param.value1);
                 break;
         }
     }

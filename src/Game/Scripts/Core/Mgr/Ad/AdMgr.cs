@@ -43,14 +43,13 @@ public sealed partial class AdMgr : Singleton<AdMgr>
     {
         InitAdsCallback();
         if (AdsManager.instance is { isInitAdsSucceed: true }) ShowBanner();
-        var channel = Services.Channel();
-        if (channel == "GoogleAndroid" && !(Settings.IsGuiYinHouZhi && !Services.IsFinishedGuiYinHouZhi()))
+        if (AppConst.IsGoogleAndroid && !(Settings.IsGuiYinHouZhi && !UserData.IsFinishedGuiYinHouZhi))
         {
             SDKManager.StartAttribution();
             AttributionManager.SetAutoLogAppEventsEnabled(true);
             AttributionManager.SetAnalyticsCollectionEnabled(true);
         }
-        if (channel == "HaiWaiIOS") AttributionManager.SetAnalyticsCollectionEnabled(true);
+        if (AppConst.IsHaiWaiIOS) AttributionManager.SetAnalyticsCollectionEnabled(true);
         // The desktop draws through OpenGL, which offers no ASTC textures.
         DaDianMgr.SetUserProperty("astc", -1, false);
         DaDianMgr.SetUserProperty("GraphicsDeviceType", "OpenGLCore", true);
@@ -92,22 +91,22 @@ public sealed partial class AdMgr : Singleton<AdMgr>
         ads.onInterstitialClose += OnInterstitialClose;
         ads.onUserRewarded += OnUserRewarded;
         ads.onRewardInterrupt += OnRewardInterrupt;
-        ads.onImpressionDataCallback += text => Services.ImpressionData(text);
+        ads.onImpressionDataCallback += DaDianLogicMgr.OnImpressionDataCallback;
         ads.onInitAdsSucceed += () =>
         {
-            if (!Services.CurModule().IsGlobal) ShowBanner();
+            if (!InGlobalModule) ShowBanner();
         };
         ads.onSplashLoaded += () =>
         {
             if (!SplashAdIsWaitTimeOut) IsOpenedSplashAd = true;
         };
         ads.onSplashImpression += () => IsFinishSplashAd = true;
-        ads.onAttributionDataCallback += _ => Services.InitFaceBook();
+        ads.onAttributionDataCallback += _ => PluginMgr.Ins?.InitFaceBook();
     }
 
     public void ShowBanner()
     {
-        if (!IsShowBanner || BannerIsShowing || Services.CurModule().IsGlobal) return;
+        if (!IsShowBanner || BannerIsShowing || InGlobalModule) return;
         AdsManager.instance?.ShowBanner("#FFFFFFFF", false);
     }
 
@@ -116,6 +115,9 @@ public sealed partial class AdMgr : Singleton<AdMgr>
         AdsManager.instance?.HideBanner();
         BannerIsShowing = false;
     }
+
+    // Before the first module loads the player is at home as well.
+    static bool InGlobalModule => ModuleMgr.Ins.CurModule?.IsGlobal ?? true;
 
     static void Run(Action? callback, string what)
     {

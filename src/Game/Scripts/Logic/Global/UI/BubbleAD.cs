@@ -5,7 +5,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
-using Logic.Global;
+using Logic.Global.UI._PackMasterGameUI;
 
 namespace Logic.Global.UI;
 
@@ -124,7 +124,7 @@ public sealed class BubbleAD : BaseUI
     {
         _isRVLog = false;
         _isClickReward = true;
-        AdMgr.Services.AddStars(getMoneyNum);
+        MiniGameDataModel.CurTotalStarCount += getMoneyNum;
         DaDianMgr.TaskEvent("gameover", "content", "get", "source", "reward", status: true);
         EventMgr.Notify(EToolSelectEvent.ChangeCardState);
         // A reward that arrives after the flight ended still pays, but the bubble is already gone.
