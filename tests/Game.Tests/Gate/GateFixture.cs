@@ -60,7 +60,8 @@ internal sealed class GateFixture : IDisposable
         p.nameInput!.Value = name;
         p.idInput!.Value = id;
         p.submit();
-        Driver.RunUntil(() => p.IsDestroyed || !p.loading!.ActiveSelf, 600, "the answer");
+        // The answer comes from another thread: wait in real time, not in a count of fast headless frames.
+        Engine.Tests.Net.LoopbackServer.RunUntil(Driver, () => p.IsDestroyed || !p.loading!.ActiveSelf, 15, "the answer");
     }
 
     public void Dispose()

@@ -320,7 +320,7 @@ public class GateTests
         panel.nameInput!.Value = "张三";
         panel.idInput!.Value = "11010519491231002X";
         panel.submit();
-        g.Driver.RunUntil(() => g.Server.Received.Count == 1, 300, "the first request");
+        Engine.Tests.Net.LoopbackServer.RunUntil(g.Driver, () => g.Server.Received.Count == 1, 15, "the first request");
         Assert.Equal(20f, panel.PendingRequest!.Timeout);
         g.Submit();
         release.Set();
@@ -368,7 +368,7 @@ public class GateTests
         input.KeyUp(Engine.Input.KeyCode.V);
         input.KeyUp(Engine.Input.KeyCode.LeftControl);
         g.Driver.Tap(ScreenOf(panel.CertifictionWindow!.Transform.FindDeep(CertifictionPanel.SubmitButton)!));
-        g.Driver.RunUntil(() => g.Finished == 1, 600, "the pass");
+        Engine.Tests.Net.LoopbackServer.RunUntil(g.Driver, () => g.Finished == 1, 15, "the pass");
 
         Assert.Equal("李四", panel.nameInput!.Value);
         using var doc = JsonDocument.Parse(g.Server.Received.Single().body);
