@@ -97,9 +97,9 @@ public sealed class WebRequest : AsyncOperation, IDisposable
 
         _cancel = new CancellationTokenSource();
         if (Timeout > 0) _cancel.CancelAfter(TimeSpan.FromSeconds(Timeout));
-        var spec = new WebRequestSpec(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null);
+        var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null);
         var token = _cancel.Token;
-        _task = Task.Run(() => WebTransfer.Run(spec, p => _progress = p, token), CancellationToken.None);
+        _task = Task.Run(() => WebTransfer.Run(plan, p => _progress = p, token), CancellationToken.None);
         return this;
     }
 

@@ -13,12 +13,12 @@ internal static class WebTransfer
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
 
-    public static async Task<Outcome> Run(WebRequestSpec spec, Action<float> progress, CancellationToken cancel)
+    public static async Task<Outcome> Run(WebRequestPlan plan, Action<float> progress, CancellationToken cancel)
     {
         try
         {
-            if (spec.Uri.IsFile) return await ReadLocal(spec, cancel).ConfigureAwait(false);
-            return await Fetch(spec, progress, cancel).ConfigureAwait(false);
+            if (plan.Uri.IsFile) return await ReadLocal(plan, cancel).ConfigureAwait(false);
+            return await Fetch(plan, progress, cancel).ConfigureAwait(false);
         }
         catch (OperationCanceledException)
         {
@@ -30,7 +30,7 @@ internal static class WebTransfer
         }
         catch (IOException e)
         {
-            return new Outcome(spec.FilePath != null ? WebResult.DataProcessingError : WebResult.ConnectionError, 0, null, e.Message);
+            return new Outcome(plan.FilePath != null ? WebResult.DataProcessingError : WebResult.ConnectionError, 0, null, e.Message);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -38,28 +38,28 @@ internal static class WebTransfer
         }
     }
 
-    static async Task<Outcome> ReadLocal(WebRequestSpec spec, CancellationToken cancel)
+    static async Task<Outcome> ReadLocal(WebRequestPlan plan, CancellationToken cancel)
     {
-        var path = spec.Uri.LocalPath;
+        var path = plan.Uri.LocalPath;
         if (!File.Exists(path)) return new Outcome(WebResult.ConnectionError, 0, null, "Cannot connect to destination host: no file at " + path);
         var bytes = await File.ReadAllBytesAsync(path, cancel).ConfigureAwait(false);
-        if (spec.FilePath != null) await WriteFile(spec.FilePath, bytes, cancel).ConfigureAwait(false);
+        if (plan.FilePath != null) await WriteFile(plan.FilePath, bytes, cancel).ConfigureAwait(false);
         return new Outcome(WebResult.Success, 200, bytes, null);
     }
 
-    static async Task<Outcome> Fetch(WebRequestSpec spec, Action<float> progress, CancellationToken cancel)
+    static async Task<Outcome> Fetch(WebRequestPlan plan, Action<float> progress, CancellationToken cancel)
     {
-        using var message = new HttpRequestMessage(new HttpMethod(spec.Method), spec.Uri);
+        using var message = new HttpRequestMessage(new HttpMethod(plan.Method), plan.Uri);
         message.Headers.ExpectContinue = false;
         string? contentType = null;
-        foreach (var (name, value) in spec.Headers)
+        foreach (var (name, value) in plan.Headers)
         {
             if (name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase)) { contentType = value; continue; }
             message.Headers.TryAddWithoutValidation(name, value);
         }
-        if (spec.Body != null)
+        if (plan.Body != null)
         {
-            message.Content = new ByteArrayContent(spec.Body);
+            message.Content = new ByteArrayContent(plan.Body);
             if (contentType != null) message.Content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
         }
 
@@ -68,7 +68,7 @@ internal static class WebTransfer
         var code = (long)response.StatusCode;
         if (!response.IsSuccessStatusCode)
             return new Outcome(WebResult.ProtocolError, code, bytes, $"HTTP/1.1 {code} {response.ReasonPhrase}");
-        if (spec.FilePath != null) await WriteFile(spec.FilePath, bytes, cancel).ConfigureAwait(false);
+        if (plan.FilePath != null) await WriteFile(plan.FilePath, bytes, cancel).ConfigureAwait(false);
         return new Outcome(WebResult.Success, code, bytes, null);
     }
 
@@ -96,4 +96,4 @@ internal static class WebTransfer
 }
 
 /// <summary>A frozen copy of what a request sends, handed to the worker.</summary>
-internal sealed record WebRequestSpec(Uri Uri, string Method, IReadOnlyList<(string, string)> Headers, byte[]? Body, string? FilePath);
+internal sealed record WebRequestPlan(Uri Uri, string Method, IReadOnlyList<(string, string)> Headers, byte[]? Body, string? FilePath);

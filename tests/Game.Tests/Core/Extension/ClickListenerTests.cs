@@ -22,7 +22,7 @@ public class ClickListenerTests : IDisposable
         SetDataModel.AudioEffectOn = true;
         Audio.OnInit();
         var ran = 0;
-        UnityExtension.ClickListener(() => ran++, normalEffectAudio)();
+        SceneExtension.ClickListener(() => ran++, normalEffectAudio)();
         _game.Driver.RunFrames(4);
         Assert.Equal(1, ran);
         Assert.Equal(clicks, Audio.workPool.Count(s => s.Clip?.Name == "btnClick"));

@@ -116,7 +116,7 @@ public sealed class BubbleAD : BaseUI
 
     public void BtnGetAdMoney()
     {
-        UnityExtension.ClickListener(null, true)();
+        SceneExtension.ClickListener(null, true)();
         AdMgr.Ins.ShowRewardVideo(ERewardPosition.pop2, GetReward);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ADInsideCtrl
     public string CountdownText => txt_CountDown?.Value ?? "";
     public bool CountdownShown => btn_close != null && btn_close.GameObject.ActiveSelf;
 
-    protected override void Start() => btn_close?.OnClick.AddListener(UnityExtension.ClickListener(Hide, true));
+    protected override void Start() => btn_close?.OnClick.AddListener(SceneExtension.ClickListener(Hide, true));
 
     static int[] InsideTimes() => ConfigMgr.Ins.ConfigModel.ADInside.insideTime;
 

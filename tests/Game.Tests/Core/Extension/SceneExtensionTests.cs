@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Game.Tests.Core.Extension;
 
-public class UnityExtensionTests : IDisposable
+public class SceneExtensionTests : IDisposable
 {
     readonly TestDriver _driver = new();
 

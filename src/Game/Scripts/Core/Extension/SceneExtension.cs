@@ -7,7 +7,7 @@ using Engine.UI;
 using Core.Base.UI;
 
 /// <summary>Short operations on transforms, objects and components: coordinate setters, show and hide by scale, lookups, hooks.</summary>
-public static class UnityExtension
+public static class SceneExtension
 {
     public static void SetX(this Transform t, float value) { var p = t.Position; p.X = value; t.Position = p; }
     public static void SetY(this Transform t, float value) { var p = t.Position; p.Y = value; t.Position = p; }
