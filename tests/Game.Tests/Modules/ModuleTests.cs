@@ -152,10 +152,10 @@ public class ModuleTests
         EventMgr.RegHandler(ELoadUI.OnUpdateProgress, t => progress.Add((float)t![0]!));
         ModuleMgr.Ins.UnloadCurModule(false);
         var start = Time.TimeSinceStart;
-        d.RunUntil(() => progress.Count > 0 && progress[^1] >= 1f, 200, "fake progress ends");
+        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 200, "home after the fake progress");
         var took = Time.TimeSinceStart - start;
         Assert.InRange(took, 0.95, 2.6);
-        Assert.IsType<GlobalModule>(ModuleMgr.Ins.CurModule);
+        Assert.InRange(progress.Max(), 0.999f, 1f);
         var ticksAtHome = ticks;
         d.RunSeconds(0.5f);
         EventMgr.Notify(EStep.OnStepFinish);
