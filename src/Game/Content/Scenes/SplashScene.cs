@@ -27,10 +27,10 @@ public static class SplashScene
 
         var glow = new GameObject("Glow");
         var glowSr = glow.AddComponent<SpriteRenderer>();
-        glowSr.Sprite = Sprite.Create(Texture2D.Solid(4, 4, Color.White, "glow"), 100, "glow");
-        glowSr.Color = Palette.Blush.WithAlpha(0.6f);
-        glow.Transform.LocalScale = new Vector3(300, 140, 1);
-        glow.Transform.Position = new Vector3(0, -7.6f, 0);
+        // A soft rosy ground that fades in towards the bottom, with a few bubbles.
+        glowSr.Sprite = GameArt.Sprite("Splash/ground", 480, 25f);
+        glow.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        glow.Transform.Position = new Vector3(0, -9.6f + 9.6f * 0.6f, 0);
         glowSr.SortingOrder = -10;
 
         var logo = new GameObject("Logo");
