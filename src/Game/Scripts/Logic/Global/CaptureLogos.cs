@@ -10,8 +10,8 @@ namespace Logic.Global;
 /// </summary>
 public static class CaptureLogos
 {
-    /// <summary>The build channel; the start-up root's build constants own the real value.</summary>
-    public static string Channel { get; set; } = "GoogleAndroid";
+    /// <summary>The build channel, as the build constants hold it.</summary>
+    public static string Channel => AppConst.ChannelMacro;
 
     public static Sprite? srLogoGP { get; set; }
     public static Sprite? srLogoHaiWaiIOS { get; set; }
@@ -21,7 +21,6 @@ public static class CaptureLogos
 
     static CaptureLogos() => Engine.Hosting.EngineRuntime.OnReset(() =>
     {
-        Channel = "GoogleAndroid";
         srLogoGP = srLogoHaiWaiIOS = srLogoCN = null;
     });
 
