@@ -119,19 +119,26 @@ public class GifImageTests
         Assert.Null(first);
     }
 
-    public static TheoryData<string, byte[]> Oversized => new()
+    // Rows carry only a name: the runner serialises row data at discovery, and an 8 MiB array
+    // there cost gigabytes of memory before the first test ran.
+    static byte[] OversizedFile(string why) => why switch
     {
-        { "frames", GifWriter.Flat(2, 2, MediaLimits.GifMaxFrames + 1, 5, 0) },
-        { "side", GifWriter.Flat(MediaLimits.GifMaxSide + 1, 2, 1, 5, 0) },
-        { "bytes", GifWriter.Flat(2, 2, 1, 5, 0).Concat(new byte[MediaLimits.GifBytes]).ToArray() },
-        { "cut short", GifWriter.Flat(8, 8, 2, 5, 0)[..^40] },
+        "frames" => GifWriter.Flat(2, 2, MediaLimits.GifMaxFrames + 1, 5, 0),
+        "side" => GifWriter.Flat(MediaLimits.GifMaxSide + 1, 2, 1, 5, 0),
+        "bytes" => GifWriter.Flat(2, 2, 1, 5, 0).Concat(new byte[MediaLimits.GifBytes]).ToArray(),
+        "cut short" => GifWriter.Flat(8, 8, 2, 5, 0)[..^40],
+        _ => throw new ArgumentException(why),
     };
 
     [Theory]
-    [MemberData(nameof(Oversized))]
-    public void AGifOverTheLimitsIsRefusedBeforeDecoding(string why, byte[] file)
+    [InlineData("frames")]
+    [InlineData("side")]
+    [InlineData("bytes")]
+    [InlineData("cut short")]
+    public void AGifOverTheLimitsIsRefusedBeforeDecoding(string why)
     {
         using var w = new PromoWorld();
+        var file = OversizedFile(why);
         w.Server.Put("/big.gif", file);
         var decoded = 0;
         var real = GifImage.Decoder;
