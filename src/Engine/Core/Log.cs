@@ -51,8 +51,12 @@ public static class Log
         Written?.Invoke(entry);
     }
 
-    static string Cut(string message) =>
-        string.Concat(message.AsSpan(0, MaxKeptLineChars), $" [cut: {message.Length} chars in all]");
+    static string Cut(string message)
+    {
+        // A cut between the two halves of a surrogate pair would leave a broken character behind.
+        var keep = char.IsHighSurrogate(message[MaxKeptLineChars - 1]) ? MaxKeptLineChars - 1 : MaxKeptLineChars;
+        return string.Concat(message.AsSpan(0, keep), $" [cut: {message.Length} chars in all]");
+    }
 
     static void DropOldestHalf()
     {
