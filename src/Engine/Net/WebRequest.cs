@@ -3,7 +3,6 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
-using Engine.Hosting;
 
 namespace Engine.Net;
 
@@ -22,7 +21,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     Task<WebTransfer.Outcome>? _task;
     volatile float _progress;
 
-    static WebRequest() => EngineRuntime.OnReset(AbortAll);
+    static WebRequest() => Lifecycle.OnReset(AbortAll);
 
     public string Url { get; }
     public string Method { get; }
