@@ -22,7 +22,7 @@ internal static class RoomPlans
 
     public static readonly RoomPlan[] All =
     {
-        new(1, false, 5.7f, new Vector3(2.3f, -4.5f, 0), null, new Spot[]
+        new(1, false, 5.7f, new Vector3(2.5f, -4.6f, 0), null, new Spot[]
         {
             new("3", 0, WallY, 12, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Cream),
                 ("3_1", (w, h) => SurfaceArt.DotWall(w, h, Peach, White)), ("3_2", (w, h) => SurfaceArt.StripeWall(w, h, Mint, White))),
@@ -36,7 +36,7 @@ internal static class RoomPlans
                 ("5_1", (w, h) => FurnitureArt.Sofa(w, h, Pink, false)), ("5_2", (w, h) => FurnitureArt.Sofa(w, h, Lilac, true))),
             new("9", 4.3f, -3.0f, 2.0f, 3.2f, 6, Empty,
                 ("9_1", (w, h) => FurnitureArt.Plant(w, h, false, Leaf)), ("9_2", (w, h) => FurnitureArt.Plant(w, h, true, Butter))),
-            new("6", 0.6f, -4.0f, 3.0f, 1.7f, 7, Empty,
+            new("6", 0.1f, -4.0f, 3.0f, 1.7f, 7, Empty,
                 ("6_1", (w, h) => FurnitureArt.Table(w, h, Wood, false)), ("6_2", (w, h) => FurnitureArt.Table(w, h, Aqua, true))),
             new("10", -3.9f, -4.2f, 2.2f, 1.5f, 8, Empty, ("10_1", (w, h) => FurnitureArt.Basket(w, h, "cat"))),
         }),

@@ -96,10 +96,10 @@ internal static class SurfaceArt
     public static string Mosaic(float w, float h, Color a, Color b)
     {
         var p = new Pic(w, h).Gradient("g", Mix(a, White, 0.3f), a);
-        var i = 0;
+        var i = 0u;
         for (var y = 0f; y < p.H; y += 60)
             for (var x = 0f; x < p.W; x += 60, i++)
-                p.Rect(x + 5, y + 5, 50, 50, 10, (i * 7 % 5 == 0) ? b : Mix(a, White, (i * 3 % 4) * 0.15f));
+                { var k = (i * 2654435761u) >> 28; p.Rect(x + 5, y + 5, 50, 50, 10, k < 4 ? b : Mix(a, Stone, (k % 4) * 0.2f)); }
         return p.Svg();
     }
 

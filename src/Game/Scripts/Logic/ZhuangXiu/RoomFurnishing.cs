@@ -62,6 +62,6 @@ public static class RoomFurnishing
         if (room.ani_dog is not { } dog || room.animationName.Length == 0) return;
         var idle = Util.RandomGet(room.animationName);
         if (dog.Skeleton.Data.FindAnimation(idle) == null) return;
-        dog.AnimationState.SetAnimation(0, idle, true);
+        dog.SetAnimation(idle, true);
     }
 }
