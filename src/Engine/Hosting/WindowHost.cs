@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Art;
 using Engine.Audio;
 using Engine.Core;
@@ -14,13 +13,13 @@ namespace Engine.Hosting;
 public static class WindowHost
 {
     /// <summary>Opens the window, boots the game and runs frames until the window closes or --frames is reached.</summary>
-    public static int Run(HostOptions options, string dataDir, Action boot, IEnumerable<Assembly>? extraAssemblies = null)
+    public static int Run(HostOptions options, string dataDir, Action boot, HostIdentity identity)
     {
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
         if (options.HiddenWindow) flags |= ConfigFlags.HiddenWindow;
         RL.SetConfigFlags(flags);
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.InitWindow(options.Width, options.Height, "Murmel Salon");
+        RL.InitWindow(options.Width, options.Height, identity.Title);
         if (!RL.IsWindowReady())
         {
             Log.Error("The window could not be opened (is there a display?)");
@@ -32,7 +31,7 @@ public static class WindowHost
             var renderer = new RaylibRenderer();
             var input = new RaylibInput();
             Screen.Set(RL.GetRenderWidth(), RL.GetRenderHeight());
-            var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, extraAssemblies);
+            var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, identity);
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
             Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";

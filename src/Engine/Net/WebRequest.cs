@@ -3,7 +3,6 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
-using Engine.Hosting;
 
 namespace Engine.Net;
 
@@ -21,14 +20,18 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     CancellationTokenSource? _cancel;
     Task<WebTransfer.Outcome>? _task;
     volatile float _progress;
+    double _deadline = double.PositiveInfinity;
 
-    static WebRequest() => EngineRuntime.OnReset(AbortAll);
+    static WebRequest() => Lifecycle.OnReset(AbortAll);
 
     public string Url { get; }
     public string Method { get; }
     public byte[]? Body { get; set; }
 
-    /// <summary>Seconds until the request gives up, in real time; 0 waits as long as it takes.</summary>
+    /// <summary>
+    /// Seconds until the request gives up, on the frame loop's real-time clock (so a headless game
+    /// times out in frames, a window in seconds); 0 waits as long as it takes.
+    /// </summary>
     public float Timeout { get; set; }
 
     public WebDownload Download { get; set; } = WebDownload.Buffer;
@@ -96,7 +99,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         }
 
         _cancel = new CancellationTokenSource();
-        if (Timeout > 0) _cancel.CancelAfter(TimeSpan.FromSeconds(Timeout));
+        if (Timeout > 0) _deadline = Time.RealtimeSinceStartup + Timeout;
         var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null);
         var token = _cancel.Token;
         _task = Task.Run(() => WebTransfer.Run(plan, p => _progress = p, token), CancellationToken.None);
@@ -106,6 +109,13 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     protected internal override void Step()
     {
         Progress = _progress;
+        if (_task is { IsCompleted: false } && Time.RealtimeSinceStartup >= _deadline)
+        {
+            try { _cancel?.Cancel(); }
+            catch (ObjectDisposedException) { }
+            Finish(new WebTransfer.Outcome(WebResult.ConnectionError, 0, null, "Request timeout"));
+            return;
+        }
         if (_task == null || !_task.IsCompleted) return;
         var outcome = _task.IsCompletedSuccessfully
             ? _task.Result
