@@ -18,7 +18,7 @@ public sealed class DotLine : Behaviour
 
     static LineRenderer? _lineRenderer;
 
-    static DotLine() => Engine.Hosting.EngineRuntime.OnReset(() => _lineRenderer = null);
+    static DotLine() => Lifecycle.OnReset(() => _lineRenderer = null);
 
     /// <summary>The outline's line, or null before its object exists.</summary>
     public static LineRenderer? Line => _lineRenderer.Alive() ? _lineRenderer : null;

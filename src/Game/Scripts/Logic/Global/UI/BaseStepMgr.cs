@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using Core.Base.Module;
 using Core.Mgr;
 using Engine.Core;
-using Engine.Hosting;
 using Glamo.Scripts;
 
 namespace Logic.Global.UI;
@@ -29,7 +28,7 @@ public class BaseStepMgr
     public static bool HaveCareCardRv;
 
     // One level runs at a time and the values carry over between levels; only a fresh engine starts them over.
-    static BaseStepMgr() => EngineRuntime.OnReset(() =>
+    static BaseStepMgr() => Lifecycle.OnReset(() =>
     {
         CurStepName = "";
         CurStepIndex = 0;
