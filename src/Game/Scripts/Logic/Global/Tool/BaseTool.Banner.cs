@@ -49,6 +49,8 @@ public partial class BaseTool
             {
                 box = obj.AddComponent<BoxCollider2D>();
                 box.Enabled = false;
+                // A collider added to a picture takes the picture's size.
+                if (obj.GetComponent<SpriteRenderer>() is { Sprite: not null } sr) box.Size = sr.Size;
             }
             size = box.Size;
         }
