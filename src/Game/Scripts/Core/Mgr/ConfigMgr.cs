@@ -85,8 +85,8 @@ public class ConfigMgr : Singleton<ConfigMgr>
 
         if (text != null)
         {
-            Log.Info("***load path:" + address);
-            Log.Info("***load Json Data: " + text);
+            Log.Info($"***load path:{address} ({text.Length} chars)");
+            Log.Debug("***load Json Data: " + text);
             // Only a text that parsed may replace the cache: a broken answer must not spoil a good copy.
             if (TryHandle(handler, text, address!, out _))
             {
@@ -97,8 +97,8 @@ public class ConfigMgr : Singleton<ConfigMgr>
         else if (cachePath != null && File.Exists(cachePath))
         {
             var cached = ReadCache(cachePath);
-            Log.Info("***load local_load" + cachePath);
-            Log.Info("***load local_Json Data: " + cached);
+            Log.Info($"***load local_load{cachePath} ({cached?.Length ?? 0} chars)");
+            Log.Debug("***load local_Json Data: " + cached);
             Exception? problem = null;
             if (cached == null || !TryHandle(handler, cached, cachePath, out problem))
             {
@@ -189,7 +189,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
 
     internal void ParseMainConfig(string text)
     {
-        Log.Info("ConfigMgr.ParseMainConfig = " + text);
+        Log.Debug("ConfigMgr.ParseMainConfig = " + text);
         ConfigModel = ConfigModel.FromJson(text);
         ConfigModel.OnInit();
         AbTestMgr.OnInit(ConfigModel);
