@@ -11,7 +11,6 @@ namespace Logic.Global.UI
     [UI("TopCommonUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class TopCommonUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
     [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
-    [UI("CommentUI", EUIType.TopCanvas, false, EScreenMatchMode.Height)] public sealed class CommentUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._HomePageUI
