@@ -63,9 +63,13 @@ public sealed class UIPointer : IFrameSystem
         Hovered = hit;
         UpdateHover(screen, hit);
         GameInput.PointerOverUI = hit != null;
+        // Both edges in one frame: held, let go and pressed again (the old press ends first), or a
+        // click shorter than a frame (the new press ends at once).
+        var releasedFirst = pressed && released && down;
+        if (releasedFirst && _press != null) EndPress(screen, allowClick: true);
         if (pressed) BeginPress(screen, hit);
         else if (down && _press != null) Move(screen, hit);
-        if ((released || (!down && _press != null)) && _press != null)
+        if (!releasedFirst && (released || !down) && _press != null)
         {
             _press.PointerCurrentRaycast = hit?.GameObject;
             EndPress(screen, allowClick: true);

@@ -27,6 +27,22 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_layer_scaled_to_nothing_takes_no_tap_from_the_button_behind_it()
+    {
+        using var driver = new TestDriver();
+        var canvas = UIFixture.Overlay();
+        var (b, clicks) = UIFixture.Button(canvas.Transform, "Behind", 0, 0);
+        var (cover, coverClicks) = UIFixture.Button(canvas.Transform, "Cover", 0, 0);
+        cover.Transform.LocalScale = Vector3.Zero;
+        driver.RunFrame();
+
+        driver.Tap(UIFixture.Centre(b.GameObject.RectTransform!));
+
+        Assert.Equal(1, clicks[0]);
+        Assert.Equal(0, coverClicks[0]);
+    }
+
+    [Fact]
     public void Releasing_outside_the_button_is_no_click()
     {
         using var driver = new TestDriver();

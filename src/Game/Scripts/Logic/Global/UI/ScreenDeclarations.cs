@@ -12,7 +12,6 @@ namespace Logic.Global.UI
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
     [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
     [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
-    [UI("CommentUI", EUIType.TopCanvas, false, EScreenMatchMode.Height)] public sealed class CommentUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._HomePageUI
