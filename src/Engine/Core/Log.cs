@@ -1,6 +1,7 @@
 namespace Engine.Core;
 
-public enum LogLevel { Info, Warning, Error }
+/// <summary>How much a line matters; <see cref="LogLevel.Debug"/> lines (whole texts, tables) are kept but not written out unless asked.</summary>
+public enum LogLevel { Debug, Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel Level, string Message, double Time);
 
@@ -27,6 +28,7 @@ public static class Log
     public static LogLevel ConsoleLevel { get; set; } = LogLevel.Info;
     public static event Action<LogEntry>? Written;
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warn(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -44,7 +46,7 @@ public static class Log
         }
         if (ToConsole && level >= ConsoleLevel)
         {
-            var tag = level switch { LogLevel.Warning => "WARN ", LogLevel.Error => "ERROR", _ => "INFO " };
+            var tag = level switch { LogLevel.Warning => "WARN ", LogLevel.Error => "ERROR", LogLevel.Debug => "DEBUG", _ => "INFO " };
             var w = level == LogLevel.Error ? Console.Error : Console.Out;
             w.WriteLine($"[{tag}] {message}");
         }
