@@ -85,7 +85,7 @@ public static class ZhuangXiuUIPrefab
     {
         var panel = Rect("obj_moveBtn", root, new Vector2(3 * RouteStep, RouteSize.Y));
         panel.AnchorMin = panel.AnchorMax = new Vector2(0.5f, 0);
-        panel.AnchoredPosition = new Vector2(0, 250);
+        panel.AnchoredPosition = new Vector2(0, 370); // clear of the banner along the bottom edge
         ui.obj_moveBtn = panel;
         for (var k = 1; k <= 3; k++)
         {
