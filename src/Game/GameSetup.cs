@@ -43,6 +43,8 @@ public static class GameSetup
     {
         Application.Version = typeof(GameSetup).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
         Settings.Load(Application.PersistentDataPath);
+        // Whole configuration texts and tables are logged at the debug level, written out only on request.
+        Log.ConsoleLevel = Settings.Current.GetBool("log.debug", false) ? LogLevel.Debug : LogLevel.Info;
         var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();

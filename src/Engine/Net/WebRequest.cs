@@ -36,6 +36,15 @@ public sealed class WebRequest : AsyncOperation, IDisposable
 
     public WebDownload Download { get; set; } = WebDownload.Buffer;
 
+    /// <summary>The most a request may take in unless it says otherwise.</summary>
+    public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// The largest answer taken, counted while it arrives; a larger one stops the transfer and ends
+    /// the request as a <see cref="WebResult.DataProcessingError"/>, so nothing outside can fill the memory.
+    /// </summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
+
     /// <summary>Where a <see cref="WebDownload.File"/> response is written.</summary>
     public string? FilePath { get; set; }
 
@@ -100,7 +109,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
 
         _cancel = new CancellationTokenSource();
         if (Timeout > 0) _deadline = Time.RealtimeSinceStartup + Timeout;
-        var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null);
+        var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null, MaxBytes);
         var token = _cancel.Token;
         _task = Task.Run(() => WebTransfer.Run(plan, p => _progress = p, token), CancellationToken.None);
         return this;
