@@ -16,8 +16,11 @@ namespace Game.Content.Faces;
 /// </summary>
 public static class FaceBuilder
 {
-    /// <summary>Pixels per frame unit: 100 pixels per world unit, sharp at the closest camera.</summary>
-    public const float PixelsPerFrameUnit = 1f;
+    /// <summary>
+    /// Pixels per frame unit: 90 pixels per world unit, above what the closest camera (the eye's, size 8)
+    /// shows of a 1280-pixel-high window, while the face's pictures stay under 40 MB.
+    /// </summary>
+    public const float PixelsPerFrameUnit = 0.9f;
 
     /// <summary>Frame units per world unit.</summary>
     public const float FrameUnitsPerWorld = 100f;
@@ -32,6 +35,9 @@ public static class FaceBuilder
 
     /// <summary>The bytes of all pictures rasterised so far.</summary>
     public static long TextureBytes => Rasterised.Values.Sum(t => (long)t.Width * t.Height * 4);
+
+    /// <summary>Forgets the rasterised pictures, so the next face is drawn from scratch (for measuring).</summary>
+    internal static void ForgetPictures() => Rasterised.Clear();
 
     sealed class Build
     {
