@@ -57,6 +57,7 @@ public sealed class EnterTool : BaseTool
             Log.Error("Level0: no patient in the scene");
             return;
         }
+        GameCamera.Ins?.Set(Level0Scene.CameraSize, Level0Scene.CameraAt, 0);
         StartClickCheck(patient, () =>
         {
             // A little hop of joy, then straight on to the first tool.
@@ -95,6 +96,7 @@ public sealed class WipeTool : BaseTool
         var mud = GameObject.Find(Level0Scene.MudName)!;
         var surface = mud.GetComponent<DrawableExt>()!;
         var sr = mud.GetComponent<SpriteRenderer>()!;
+        Glamo.Scripts.DotLine.LoadDotLineRect(mud.Transform, false, 1);
         MoveIn(() => StartDrawable(surface, sr, Transform, ToolSounds.Get(ToolSounds.Rub), finishCb: () =>
         {
             // Washed off stays off.
@@ -109,7 +111,11 @@ public sealed class WipeTool : BaseTool
 public static class Level0Scene
 {
     public const string PatientName = "Patient", MudName = "Mud", TrayName = "Tray";
-    public static readonly Vector3 PatientAt = new(0, 2.5f, 0), TrayAt = new(-3.2f, -5.6f, 0);
+    public static readonly Vector3 PatientAt = new(0, 2.2f, 0), TrayAt = new(-2.3f, -3.9f, 0);
+
+    /// <summary>The camera of the level: close on the patient, with room for the tray below.</summary>
+    public const float CameraSize = 7.5f;
+    public static readonly Vector2 CameraAt = new(0, 0.6f);
 
     [SceneBuilder(Level0Module.Scene)]
     static void Build(Engine.Core.Scene scene)
@@ -130,7 +136,7 @@ public static class Level0Scene
         patient.AddComponent<BoxCollider2D>().Size = face.Size;
 
         var mud = GameObject.Create(MudName, patient.Transform);
-        mud.Transform.LocalPosition = new Vector3(0, -1.1f, 0);
+        mud.Transform.LocalPosition = new Vector3(0, -1.75f, 0);
         var mudSr = mud.AddComponent<SpriteRenderer>();
         mudSr.Sprite = PracticeArt.Sprite(PracticeArt.Mud, "level0_mud");
         mudSr.SortingLayerName = "Role";

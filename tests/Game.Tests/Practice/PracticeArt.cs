@@ -26,13 +26,13 @@ public static class PracticeArt
         """;
 
     public const string Mud = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="520" height="300" viewBox="0 0 520 300">
-          <path d="M40 150 Q20 80 100 70 Q130 20 200 50 Q260 10 320 50 Q400 20 430 80 Q510 90 490 160 Q520 230 440 240 Q400 290 320 260 Q260 295 200 262 Q120 290 90 240 Q10 230 40 150 Z"
-                fill="#A8845F" fill-opacity="0.92" stroke="#7A5C40" stroke-width="7" stroke-linejoin="round"/>
-          <circle cx="150" cy="130" r="22" fill="#8E6C4B"/>
-          <circle cx="330" cy="190" r="30" fill="#8E6C4B"/>
-          <circle cx="420" cy="120" r="16" fill="#8E6C4B"/>
-          <circle cx="240" cy="100" r="12" fill="#C4A27E"/>
+        <svg xmlns="http://www.w3.org/2000/svg" width="440" height="240" viewBox="0 0 440 240">
+          <path d="M30 120 Q14 60 84 56 Q110 14 170 40 Q220 8 272 40 Q340 14 364 64 Q430 72 414 128 Q440 186 372 194 Q338 234 270 210 Q220 236 170 212 Q100 234 76 194 Q8 186 30 120 Z"
+                fill="#A8845F" fill-opacity="0.94" stroke="#7A5C40" stroke-width="7" stroke-linejoin="round"/>
+          <circle cx="120" cy="104" r="20" fill="#8E6C4B"/>
+          <circle cx="280" cy="150" r="26" fill="#8E6C4B"/>
+          <circle cx="356" cy="100" r="14" fill="#8E6C4B"/>
+          <circle cx="200" cy="84" r="11" fill="#C4A27E"/>
         </svg>
         """;
 

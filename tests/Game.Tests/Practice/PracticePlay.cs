@@ -76,9 +76,9 @@ public sealed class PracticePlay
         var points = new List<Vector3>();
         for (var r = 0; r < rows; r++)
         {
-            var y = mud.Y + 1.1f - r * (2.2f / Math.Max(1, rows - 1));
-            points.Add(new Vector3(r % 2 == 0 ? mud.X - 2.4f : mud.X + 2.4f, y, 0));
-            points.Add(new Vector3(r % 2 == 0 ? mud.X + 2.4f : mud.X - 2.4f, y, 0));
+            var y = mud.Y + 0.9f - r * (1.8f / Math.Max(1, rows - 1));
+            points.Add(new Vector3(r % 2 == 0 ? mud.X - 2.1f : mud.X + 2.1f, y, 0));
+            points.Add(new Vector3(r % 2 == 0 ? mud.X + 2.1f : mud.X - 2.1f, y, 0));
         }
         Driver.PressWorld(points[0]);
         for (var i = 1; i < points.Count; i++)
