@@ -22,6 +22,10 @@ public static class Palette
     public static readonly Color Ink = Hex("5B4660");
     /// <summary>Text on the stronger pastels (pink, peach), where plain ink falls short of 4.5:1.</summary>
     public static readonly Color InkDeep = Hex("45304B");
+    /// <summary>A pink dark enough for text on cream and white (contrast above 4.5:1).</summary>
+    public static readonly Color PinkInk = Hex("B8456D");
+    /// <summary>The grey of a switch that is off.</summary>
+    public static readonly Color Mist = Hex("E6DFE8");
     public static readonly Color White = Color.White;
 
     public static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : Color.White;

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Frames;
 using Engine.Hosting;
 using Game;
 using Xunit;
@@ -7,23 +8,34 @@ namespace Game.Tests.Flows;
 
 public class BootTests
 {
+    /// <summary>
+    /// The screen templates the start asks for that are not built yet. Whoever builds one takes its key
+    /// out of this list; a key missing that is not listed here fails the start.
+    /// </summary>
+    static readonly string[] StillMissingScreens =
+    {
+        "UI/GameUI.prefab",
+    };
+
     [Fact]
     public void AFreshStartGoesBehindTheLoadingScreenIntoTheFirstLevelAndTheNextStartShowsTheHub()
     {
         var data = Directory.CreateTempSubdirectory("murmel-boot").FullName;
         try
         {
-            using (var d = new TestDriver(dataDir: data, extraAssemblies: GameSetup.Assemblies))
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {
                 GameSetup.Boot();
                 // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
                 d.RunFrames(300);
                 Assert.IsType<global::Logic.Level2.Level2Module>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
                 Assert.Contains("LoadUI", d.Renderer.LastLabels);
-                // The level's own screens come with the level; until then each missing one is reported by its key.
-                Assert.All(Log.Errors, e => Assert.Matches(@"UI/GameUI\.prefab", e.Message));
+                // Every error of the start is a screen template still to come, and each of those is still missing.
+                var missing = Log.Errors.Select(e => e.Message).ToArray();
+                Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));
+                Assert.All(StillMissingScreens, key => Assert.Contains($"Asset '{key}' is not registered", missing));
             }
-            using (var d = new TestDriver(dataDir: data, extraAssemblies: GameSetup.Assemblies))
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {
                 GameSetup.Boot();
                 d.RunFrames(300);
@@ -38,12 +50,26 @@ public class BootTests
     [Fact]
     public void DamagedSettingsFileIsLoggedAndIgnored()
     {
-        using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var d = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ not json");
         GameSetup.Boot();
         d.RunFrames(2);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(Settings.FileName));
         Assert.Empty(Log.Errors);
         Assert.Null(Settings.Current.Get("asset_server"));
+    }
+
+    [Fact]
+    public void EveryFrameSystemAndDrawPassOfEngineAndGameRunsInTheBootedFrame()
+    {
+        // Systems run only where the frame's list names them: one written but never listed would silently never run.
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var loop = EngineRuntime.Loop!;
+        var listed = loop.Systems.Select(s => s.GetType()).Concat(loop.Passes.Select(p => p.GetType())).ToHashSet();
+        var written = new[] { typeof(IFrameSystem).Assembly, typeof(GameSetup).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .Where(t => !t.IsAbstract && !t.IsInterface && (typeof(IFrameSystem).IsAssignableFrom(t) || typeof(IDrawPass).IsAssignableFrom(t)));
+        Assert.All(written, t => Assert.Contains(t, listed));
+        Assert.Equal(loop.Systems.Count, loop.Systems.Distinct().Count());
     }
 }

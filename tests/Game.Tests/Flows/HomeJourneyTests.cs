@@ -18,7 +18,7 @@ public class HomeJourneyTests
     /// <summary>A data folder of a player who entered a care level before, booted to the hub.</summary>
     internal static TestDriver BootReturning()
     {
-        var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        var d = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         GameSetup.Boot();
         UserData.IsFirstEnterCareGame = false;

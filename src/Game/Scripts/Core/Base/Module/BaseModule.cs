@@ -50,6 +50,7 @@ public class BaseModule
     {
         _moduleAttribute = moduleAttribute;
         if (IsGlobal) return;
+        Glamo.Scripts.DotLine.Unload();
         UIMgr.Ins?.OnOpen<LoadUI>();
         if (SceneName != "Merge") this.StartTimer(() => AdMgr.Ins.ShowBanner(), 2.5f, 1, 1f);
         ResMgr.LoadSceneAsync(SceneName,
@@ -113,11 +114,15 @@ public class BaseModule
         }
         AdMgr.Ins.HideBanner();
         if (CurModuleType == ModuleType.Care)
+        {
             DaDianMgr.TaskEvent("hlstart", "content", "huli_over", "role", RoleIndex, status: true);
+            SpineExtension.ClearAllPmaCache();
+        }
         ui?.OnClose<QiPaoUI>();
         ui?.OnClose<RoleFinishUI>();
         ui?.OnClose<GameUI>();
         ui?.OnClose<SelectUI>();
         ui?.OnClose<ToolSelectUI>();
+        Glamo.Scripts.DotLine.Unload();
     }
 }

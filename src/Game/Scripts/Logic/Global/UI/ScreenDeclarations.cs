@@ -8,7 +8,7 @@ namespace Logic.Global.UI
     [UI("GameUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
     [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
-    [UI("CommentUI", EUIType.TopCanvas, false, EScreenMatchMode.Height)] public sealed class CommentUI : BaseUI { }
+    [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._GameListUI
@@ -18,7 +18,11 @@ namespace Logic.Global.UI._GameListUI
 
 namespace Logic.Global.UI._ToolSelectUI
 {
-    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI { }
+    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
+    {
+        /// <summary>The cards of the strip, one per icon, in the order of the icons it was opened with.</summary>
+        public List<SelectCard> allSelectCard = new();
+    }
 }
 
 namespace Logic.Global

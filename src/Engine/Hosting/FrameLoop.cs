@@ -1,0 +1,122 @@
+using Engine.Core;
+using Engine.Frames;
+using Engine.Graphics;
+using Engine.Input;
+using Engine.Routines;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// The one frame order of the engine. Every frame, in this order:
+/// <list type="number">
+/// <item>time advances; input is sampled (pointer state, then UI and world hit testing by the Input systems);</item>
+/// <item>physics contacts (Physics systems);</item>
+/// <item>Start of behaviours that have not started, then Update of behaviours in creation order (then Update systems);</item>
+/// <item>pending asynchronous operations, then routines (then Routines systems);</item>
+/// <item>tweens (Tweens systems);</item>
+/// <item>LateUpdate of behaviours (then LateUpdate systems);</item>
+/// <item>drawing: world cameras by depth, then the draw passes (canvases, overlays) by order;</item>
+/// <item>end of frame: end-of-frame waits (captures), EndOfFrame systems, then deferred destroys.</item>
+/// </list>
+/// The systems of each phase run in the order they were added: the engine's boot
+/// (<see cref="EngineRuntime.Boot"/>) lists the engine's, the game's setup adds its own.
+/// </summary>
+public sealed class FrameLoop
+{
+    readonly Dictionary<FramePhase, List<IFrameSystem>> _systems = Enum.GetValues<FramePhase>().ToDictionary(p => p, _ => new List<IFrameSystem>());
+    readonly List<IDrawPass> _passes = new();
+    readonly IInputSource _input;
+
+    public FrameLoop(IInputSource input) => _input = input;
+
+    /// <summary>Every system, in the order a frame runs them.</summary>
+    public IReadOnlyList<IFrameSystem> Systems => Enum.GetValues<FramePhase>().SelectMany(p => _systems[p]).ToArray();
+
+    /// <summary>The systems of one phase, in the order they run.</summary>
+    public IReadOnlyList<IFrameSystem> SystemsOf(FramePhase phase) => _systems[phase];
+
+    /// <summary>The draw passes, bottom to top.</summary>
+    public IReadOnlyList<IDrawPass> Passes => _passes;
+
+    /// <summary>Runs <paramref name="system"/> in <paramref name="phase"/>, after the systems already there.</summary>
+    public FrameLoop Add(FramePhase phase, IFrameSystem system)
+    {
+        _systems[phase].Add(system);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="system"/> in <paramref name="phase"/> just before the system of type <typeparamref name="T"/>.</summary>
+    public FrameLoop AddBefore<T>(FramePhase phase, IFrameSystem system) where T : IFrameSystem
+    {
+        var list = _systems[phase];
+        var at = list.FindIndex(s => s is T);
+        if (at < 0) throw new InvalidOperationException($"No {typeof(T).Name} in the {phase} phase to run before");
+        list.Insert(at, system);
+        return this;
+    }
+
+    /// <summary>Draws <paramref name="pass"/> on top of the passes already there.</summary>
+    public FrameLoop AddPass(IDrawPass pass)
+    {
+        _passes.Add(pass);
+        return this;
+    }
+
+    public T? GetSystem<T>() where T : class, IFrameSystem => Systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>Runs one frame. <paramref name="renderer"/> may be null when nothing is to be drawn.</summary>
+    public void Tick(float realDelta, IRenderer? renderer)
+    {
+        Time.BeginFrame(realDelta);
+
+        GameInput.BeginFrame(_input);
+        Run(FramePhase.Input);
+
+        Run(FramePhase.Physics);
+
+        World.RunStarts();
+        World.RunUpdates();
+        Run(FramePhase.Update);
+
+        Operations.StepAll();
+        RoutineRunner.Step();
+        Run(FramePhase.Routines);
+
+        Run(FramePhase.Tweens);
+
+        World.RunLateUpdates();
+        Run(FramePhase.LateUpdate);
+
+        if (renderer != null) Draw(renderer);
+
+        RoutineRunner.StepEndOfFrame();
+        Run(FramePhase.EndOfFrame);
+        World.FlushDestroys();
+    }
+
+    void Draw(IRenderer renderer)
+    {
+        try
+        {
+            renderer.BeginFrame();
+            RenderPipeline.DrawCameras(renderer);
+            foreach (var pass in _passes) pass.Draw(renderer);
+            renderer.EndFrame();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Drawing the frame");
+        }
+    }
+
+    void Run(FramePhase phase)
+    {
+        var list = _systems[phase];
+        for (var i = 0; i < list.Count; i++)
+        {
+            var s = list[i];
+            try { s.Step(); }
+            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Step"); }
+        }
+    }
+}
