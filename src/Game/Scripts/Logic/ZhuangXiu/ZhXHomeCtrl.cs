@@ -11,7 +11,7 @@ namespace Logic.ZhuangXiu;
 /// The decorated room behind the home screen: the room chosen as background ("roomId_bg"), as far as
 /// it is furnished, with its dog if it has one. It only displays; the camera is left alone.
 /// </summary>
-public sealed class ZhXHomeCtrl : SingletonMono<ZhXHomeCtrl>
+public sealed class ZhXHomeCtrl : SingletonMono<ZhXHomeCtrl>, IHomeRoom
 {
     public RoomCtrl? mRoomCtrl;
     public List<GameObject> allFurniture = new();
@@ -32,6 +32,18 @@ public sealed class ZhXHomeCtrl : SingletonMono<ZhXHomeCtrl>
     public int rvDog { get => ZhXSave.RvDog(RoomBg); set => ZhXSave.SetRvDog(RoomBg, value); }
 
     public void initSD(object obj) { }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        HomeNewUI.Room = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(HomeNewUI.Room, this)) HomeNewUI.Room = null;
+        base.OnDestroy();
+    }
 
     /// <summary>Builds the background room afresh; an earlier one, shown or still arriving, is dropped.</summary>
     public void Init()
