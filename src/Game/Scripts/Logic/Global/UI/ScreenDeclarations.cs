@@ -6,11 +6,9 @@ using Core.Base.UI;
 namespace Logic.Global.UI
 {
     [UI("LoadUI", EUIType.TopCanvas, true, EScreenMatchMode.Width)] public sealed class LoadUI : BaseUI { }
-    [UI("GameUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameUI : BaseUI { }
     [UI("HomeNewUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class HomeNewUI : BaseUI { }
     [UI("TopCommonUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class TopCommonUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
     [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
 }
 
@@ -43,7 +41,3 @@ namespace Logic.Global.UI._GameTickets
     [UI("GameTicketsConsumeUI", EUIType.TipsCanvas, false, EScreenMatchMode.Height)] public sealed class GameTicketsConsumeUI : BaseUI { }
 }
 
-namespace Logic.Global
-{
-    [UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }
-}
