@@ -71,8 +71,10 @@ public class ChoicePopupTests
         Assert.Empty(runs);
         Assert.NotNull(f.Screen<SelectUI_2>());
         f.Tap(popup.btnRight);
-        f.Driver.RunSeconds(1);
+        // No ad is ready for a second try so soon: the waiting screen comes and gives up.
+        f.Driver.RunUntil(() => f.Screen<RewardAdLoadUI>() == null, 60 * 7, "the waiting screen gone");
         Assert.Empty(runs);
+        Assert.NotNull(f.Screen<SelectUI_2>());
         f.Tap(popup.btnLeft);
         f.Driver.RunFrames(3);
         Assert.Equal(new[] { "left" }, runs);
