@@ -19,6 +19,8 @@ sealed class RoomDriver : IDisposable
         File.WriteAllText(Path.Combine(D.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         prepare?.Invoke(D.DataDir);
         GameSetup.Boot();
+        // A returning player: a first run would go straight into the first care level.
+        UserData.IsFirstEnterCareGame = false;
         D.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 900, "the global module");
         D.RunFrames(10);
     }
@@ -51,16 +53,8 @@ sealed class RoomDriver : IDisposable
         D.RunSeconds(1.6f);
     }
 
-    /// <summary>
-    /// No error was logged, apart from the home hub's own screens while their templates are still
-    /// missing from this build.
-    /// </summary>
-    public static void AssertNoErrors()
-    {
-        string[] hub = { "TipsUI", "GameTicketsConsumeUI", "HomePageUI", "HomeNewUI", "LoadUI", "TopCommonUI" };
-        var errors = Log.Errors.Where(e => !hub.Any(h => e.Message == $"Asset 'UI/{h}.prefab' is not registered")).Select(e => e.Message).ToArray();
-        Xunit.Assert.Empty(errors);
-    }
+    /// <summary>No error was logged.</summary>
+    public static void AssertNoErrors() => Xunit.Assert.Empty(Log.Errors.Select(e => e.Message));
 
     public void Dispose() => D.Dispose();
 }
