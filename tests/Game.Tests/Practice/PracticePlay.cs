@@ -25,6 +25,8 @@ public sealed class PracticePlay
     /// <summary>Boots the game, waits for home, and enters the practice level as a care card would.</summary>
     public void EnterFromHome()
     {
+        // Interstitials come after Next as in the game; played at once, they keep out of the finger's way.
+        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         GameSetup.Boot();
         Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "home");
         Driver.RunFrames(5);
