@@ -191,10 +191,20 @@ public sealed class RaylibRenderer : IRenderer
         // only material programs read it, so plain quads skip it.
         var m = q.Mask;
         var withMask = q.Material != null;
-        Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
-        Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
-        Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
-        Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
+        if (q.CornerUv is { } cu)
+        {
+            Corner(cu.TopLeft.X, cu.TopLeft.Y, m?.TopLeft, q.TopLeft, withMask);
+            Corner(cu.BottomLeft.X, cu.BottomLeft.Y, m?.BottomLeft, q.BottomLeft, withMask);
+            Corner(cu.BottomRight.X, cu.BottomRight.Y, m?.BottomRight, q.BottomRight, withMask);
+            Corner(cu.TopRight.X, cu.TopRight.Y, m?.TopRight, q.TopRight, withMask);
+        }
+        else
+        {
+            Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
+            Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
+            Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
+            Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
+        }
         Rlgl.End();
     }
 
