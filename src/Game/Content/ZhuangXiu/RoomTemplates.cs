@@ -25,6 +25,9 @@ public static class RoomTemplates
     [AssetBuilder(FurnitureEffects.AnimatorKey)]
     static AppearClip AppearController() => new();
 
+    /// <summary>The garden's sky: from the fence up past the top of the home screen's view.</summary>
+    const float SkyY = 5.3f, SkyH = 14.2f;
+
     static string Key(int room, string name) => $"ZhuangXiu/Room_{room}/{name}";
 
     static GameObject Build(Transform holder, RoomPlan plan)
@@ -61,9 +64,9 @@ public static class RoomTemplates
         if (plan.Backdrop != null)
         {
             var sky = GameObject.Create("Sky", extras.Transform);
-            sky.Transform.LocalPosition = new Vector3(0, 4.3f, 0);
+            sky.Transform.LocalPosition = new Vector3(0, SkyY, 0);
             var sr = sky.AddComponent<SpriteRenderer>();
-            sr.Sprite = RoomArt.Sprite(Key(plan.Room, "sky"), "sky", plan.HalfWidth * 2 + 1, 12.2f, plan.Backdrop);
+            sr.Sprite = RoomArt.Sprite(Key(plan.Room, "sky"), "sky", plan.HalfWidth * 2 + 1, SkyH, plan.Backdrop);
             sr.SortingOrder = -10;
         }
         if (glowOrigin != null)
@@ -136,7 +139,7 @@ public static class RoomTemplates
             var inner = svg.Replace("<svg ", $"<svg x='{N((x - w / 2 + viewW / 2) * 100)}' y='{N((viewH / 2 - (y - cameraY) - h / 2) * 100)}' ");
             sb.Append(inner);
         }
-        if (plan.Backdrop != null) Place(0, 4.3f, plan.HalfWidth * 2 + 1, 12.2f, plan.Backdrop(plan.HalfWidth * 2 + 1, 12.2f));
+        if (plan.Backdrop != null) Place(0, SkyY, plan.HalfWidth * 2 + 1, SkyH, plan.Backdrop(plan.HalfWidth * 2 + 1, SkyH));
         foreach (var spot in plan.Spots.OrderBy(s => s.Order))
         {
             var (_, art) = spot.Variants[^1];
