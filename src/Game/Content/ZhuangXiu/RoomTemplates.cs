@@ -21,6 +21,16 @@ public static class RoomTemplates
     [AssetBuilder("ZhuangXiuPrefab/Room_3.prefab")] static GameObject Room3(Transform holder) => Build(holder, RoomPlans.All[2]);
     [AssetBuilder("ZhuangXiuPrefab/Room_4.prefab")] static GameObject Room4(Transform holder) => Build(holder, RoomPlans.All[3]);
 
+    /// <summary>A room's template under an inactive holder, for measuring its build.</summary>
+    internal static GameObject BuildRoom(Transform holder, int room) => Build(holder, RoomPlans.All[room - 1]);
+
+    /// <summary>Forgets every rasterised room picture, so that the next build draws them again.</summary>
+    internal static void ForgetPictures()
+    {
+        RoomArt.Forget();
+        Finals.Clear();
+    }
+
     /// <summary>The furniture's appear clip: a 0.4 s pop of scale and alpha.</summary>
     [AssetBuilder(FurnitureEffects.AnimatorKey)]
     static AppearClip AppearController() => new();
