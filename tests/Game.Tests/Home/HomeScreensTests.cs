@@ -233,7 +233,7 @@ public class HomeScreensTests
 public class ButtonContrastTests
 {
     [Theory]
-    [InlineData("splash skip", "9A7FD1")]
+    [InlineData("splash skip", "D9C8F5")]
     [InlineData("splash links", "FF9EBB")]
     [InlineData("start", "C2457A")]
     [InlineData("mint", "C8F0DF")]
