@@ -19,11 +19,6 @@ namespace Logic.Global.UI._HomePageUI
     [UI("HomePageUI", EUIType.BaseCanvas, true, EScreenMatchMode.Height)] public sealed class HomePageUI : BaseUI { }
 }
 
-namespace Logic.Global.UI._GameListUI
-{
-    [UI("GameListUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameListUI : BaseUI { }
-}
-
 namespace Logic.Global.UI._ToolSelectUI
 {
     [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI { }
@@ -43,3 +38,10 @@ namespace Logic.Global
 {
     [UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }
 }
+
+namespace Glamo.Scripts.UI._RoleSelectUI
+{
+    [UI("RoleSelectUI", EUIType.MiddleCanvas, false, EScreenMatchMode.Width)] public sealed class RoleSelectUI : BaseUI { }
+}
+
+[UI("DiTanSelectUI", EUIType.MiddleCanvas, false, EScreenMatchMode.Width)] public sealed class DiTanSelectUI : BaseUI { }
