@@ -4,7 +4,7 @@ using Core.Base.UI;
 using Engine.Core;
 using Engine.UI;
 
-namespace Logic.Global.UI._GameTickets
+namespace Logic.Global.EconomySystem
 {
 
     public sealed class MiniGameTicketsView : Behaviour

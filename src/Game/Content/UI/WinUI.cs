@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.UI;
-using Logic.Global.UI._GameTickets;
+using Logic.Global.EconomySystem;
 using Logic.Global.UI._WinUI;
 using static Game.Content.UI.TemplateParts;
 

@@ -1,15 +1,31 @@
+using System.Runtime.CompilerServices;
 using Core.Mgr;
 using Engine.Core;
+using Engine.Graphics;
+using Engine.Storage;
 using Logic.Global;
 using Logic.Global.EconomySystem;
 using Logic.Global.UI;
+using Logic.Global.UI._HintUI;
+using Logic.Global.UI._LevelListUI;
+using Logic.Global.UI._PackMasterGameUI;
+using Logic.Global.UI._WinUI;
 
 namespace Core.Base.Module;
 
-/// <summary>Base of the mini-game modules, with the game id 1 to 7 taken from the scene name.</summary>
+/// <summary>
+/// Base of the mini-game modules: the game id taken from the scene name, the configured level at a play
+/// position, the entry fee, and one level's life cycle as three events: start, win, reset.
+/// </summary>
 public class MiniGameBaseModule : BaseModule
 {
     static readonly string[] GameKeys = { "PackMaster", "StorageStory", "BaleGame", "MaoZhan", "Glamo", "diTan", "Merge" };
+
+    /// <summary>The background tints a level start may pick when <see cref="IsRandomBg"/> is on.</summary>
+    public static readonly string[] BgColors = { "ffa5c0", "ffcf83", "bbd0ff", "b6d58c", "8bdfd2" };
+
+    public SpriteRenderer? srGameBg;
+    public bool IsRandomBg;
 
     /// <summary>Whether the current game charges for hints; cleared when a level is chosen or won.</summary>
     public bool IsConsumeHintCount;
@@ -47,6 +63,64 @@ public class MiniGameBaseModule : BaseModule
 
     /// <summary>The play position of the level being played; each game's level holder answers it.</summary>
     public virtual int PlayPosition => 0;
+
+    /// <summary>The configured level number shown at a play position; a position outside the list is the caller's fault and throws.</summary>
+    public int GetConfigLevelIndex(int levelIndex) => ConfigMgr.Ins.ConfigModel.MiniGameLevelOrder[MiniGameId - 1][levelIndex];
+
+    public void RandomGameBg()
+    {
+        if (!IsRandomBg || srGameBg == null) return;
+        srGameBg.Color = Util.ToColor(Util.RandomGet(BgColors));
+    }
+
+    protected override void OnLoadFinished(ITuple? tuple)
+    {
+        base.OnLoadFinished(tuple);
+        UIMgr.Ins?.OnClose<GameUI>();
+        srGameBg = GameObject.Find("GameBG")?.GetComponent<SpriteRenderer>();
+        this.RegHandler(EGameLife.OnGameStart, OnGameStart);
+        this.RegHandler(EGameLife.OnGameWin, OnGameWin);
+        // The cosmetics game starts its own levels.
+        if (this is not Glamo.Scripts.GlamoModule)
+            EventMgr.Notify(EGameLife.OnGameStart, (MiniGameDataModel.CurUnlockLevelIndex, true));
+    }
+
+    /// <summary>The shared part of a level start: screens away, the tint, and the start's analytics for a new level.</summary>
+    public virtual void OnGameStart(ITuple? tuple)
+    {
+        var ui = UIMgr.Ins;
+        ui?.OnClose<GameUI>();
+        ui?.OnClose<WinUI>();
+        RandomGameBg();
+        if (tuple is not { Length: >= 2 } || tuple[0] is not int levelIndex || tuple[1] is not bool isNew)
+        {
+            Log.Error($"{GetType().Name}: a level start needs (level index, is new), got {tuple?.ToString() ?? "nothing"}");
+            return;
+        }
+        if (!isNew) return;
+        var key = SceneName + "_gamestart_again";
+        DaDianMgr.ClickEvent("gamestart", "content", "minigame_open", "number", MiniGameId, "level", levelIndex + 1, "again", PlayerPrefs.GetInt(key, 1));
+        PlayerPrefs.SetInt(key, -1);
+    }
+
+    /// <summary>The win screen, the level passed, and the next one opened unless it already was.</summary>
+    public virtual void OnGameWin(ITuple? tuple)
+    {
+        UIMgr.Ins?.OnOpen<WinUI>();
+        var i = MiniGameDataModel.CurLevelIndex;
+        MiniGameDataModel.SetLevelState(i, LevelState.Passed);
+        if (MiniGameDataModel.GetLevelState(i + 1) == LevelState.Locked) MiniGameDataModel.SetLevelState(i + 1, LevelState.UnLocked);
+    }
+
+    public override void OnUnload()
+    {
+        var ui = UIMgr.Ins;
+        ui?.OnClose<WinUI>();
+        ui?.OnClose<HintUI>();
+        UserData.IsEnterMiniGame = true;
+        DaDianMgr.SetUserProperty("user_game", 0, false);
+        base.OnUnload();
+    }
 
     /// <summary>
     /// The entry fee of a mini game: with too few tickets the top-up popup opens and nothing changes;

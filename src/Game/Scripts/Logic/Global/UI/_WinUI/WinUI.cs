@@ -8,7 +8,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Tweens;
 using Engine.UI;
-using Logic.Global.UI._GameTickets;
+using Logic.Global.EconomySystem;
 using Logic.Global.UI._LevelListUI;
 using Logic.Global.UI._PackMasterGameUI;
 
