@@ -2,8 +2,6 @@ using Engine.Graphics;
 using Engine.Graphics.Raylib;
 using Engine.Hosting;
 using Engine.Input;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace Bench.Graphics;
 
@@ -13,18 +11,22 @@ namespace Bench.Graphics;
 /// </summary>
 internal static class HiddenWindow
 {
+    static RaylibWindow? _window;
+
     public static RaylibRenderer Open(int width, int height)
     {
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.InitWindow(width, height, "bench");
-        if (!RL.IsWindowReady()) throw new InvalidOperationException("No window (run under xvfb-run)");
-        RL.SetTargetFPS(0);
-        var renderer = new RaylibRenderer();
+        _window = RaylibWindow.Open(width, height, "bench", hidden: true, plain: true)
+            ?? throw new InvalidOperationException("No window (run under xvfb-run)");
+        RaylibWindow.SetTargetFps(0);
+        var renderer = _window.Renderer;
         EngineRuntime.Boot(new Engine.Frames.SystemClock(), new ScriptedInput(), Path.Combine(Path.GetTempPath(), "murmel-bench"));
         RenderPipeline.Current = renderer;
         return renderer;
     }
 
-    public static void Close() => RL.CloseWindow();
+    public static void Close()
+    {
+        _window?.Dispose();
+        _window = null;
+    }
 }

@@ -15,10 +15,10 @@ public static class Program
             Console.Error.WriteLine(HostOptions.Usage);
             return 2;
         }
-        var dataDir = options.DataDir ?? Application.DefaultDataFolder();
+        var dataDir = options.DataDir ?? Application.DefaultDataFolder(GameSetup.Identity.DataFolderName);
         try
         {
-            return options.Headless ? RunHeadless(options, dataDir) : WindowHost.Run(options, dataDir, () => GameSetup.Boot(), GameSetup.Assemblies);
+            return options.Headless ? RunHeadless(options, dataDir) : WindowHost.Run(options, dataDir, () => GameSetup.Boot(), GameSetup.Identity);
         }
         catch (Exception e)
         {
@@ -29,7 +29,7 @@ public static class Program
 
     static int RunHeadless(HostOptions options, string dataDir)
     {
-        var host = new HeadlessHost(dataDir, options.Width, options.Height, null, GameSetup.Assemblies) { Measure = options.Bench };
+        var host = new HeadlessHost(dataDir, options.Width, options.Height, null, GameSetup.Identity) { Measure = options.Bench };
         GameSetup.Boot();
         host.RunFrame();
         var startupMs = FrameStats.MsSinceProcessStart();

@@ -4,27 +4,31 @@ using SkiaSharp;
 
 namespace Engine.Art;
 
+/// <summary>The picture file formats the engine writes.</summary>
+public enum ImageFormat { Png, Jpeg }
+
 /// <summary>PNG and JPEG encoding and decoding of RGBA pictures.</summary>
 public static class ImageCodec
 {
     /// <summary>Encodes top-down RGBA rows (straight alpha).</summary>
-    public static byte[] Encode(byte[] rgbaTopDown, int width, int height, SKEncodedImageFormat format, int quality = 90)
+    public static byte[] Encode(byte[] rgbaTopDown, int width, int height, ImageFormat format, int quality = 90)
     {
+        var skFormat = format == ImageFormat.Jpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var handle = GCHandle.Alloc(rgbaTopDown, GCHandleType.Pinned);
         try
         {
             using var pixmap = new SKPixmap(info, handle.AddrOfPinnedObject(), width * 4);
-            using var data = pixmap.Encode(format, quality) ?? throw new InvalidOperationException($"Could not encode {format}");
+            using var data = pixmap.Encode(skFormat, quality) ?? throw new InvalidOperationException($"Could not encode {format}");
             return data.ToArray();
         }
         finally { handle.Free(); }
     }
 
-    public static byte[] EncodePng(Texture2D texture) => Encode(texture.ToTopDownRgba(), texture.Width, texture.Height, SKEncodedImageFormat.Png);
+    public static byte[] EncodePng(Texture2D texture) => Encode(texture.ToTopDownRgba(), texture.Width, texture.Height, ImageFormat.Png);
 
     public static byte[] EncodeJpeg(Texture2D texture, int quality = 90) =>
-        Encode(texture.ToTopDownRgba(), texture.Width, texture.Height, SKEncodedImageFormat.Jpeg, quality);
+        Encode(texture.ToTopDownRgba(), texture.Width, texture.Height, ImageFormat.Jpeg, quality);
 
     /// <summary>Decodes PNG, JPEG (and the first frame of other formats Skia reads); null when the bytes are not a picture.</summary>
     public static Texture2D? Decode(byte[] bytes, string name = "image")

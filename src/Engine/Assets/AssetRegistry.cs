@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Hosting;
 
 namespace Engine.Assets;
 
@@ -23,7 +22,7 @@ public static class AssetRegistry
     static readonly List<(GameObject instance, string key)> Instances = new();
     static GameObject? _holder;
 
-    static AssetRegistry() => EngineRuntime.OnReset(Reset);
+    static AssetRegistry() => Lifecycle.OnReset(Reset);
 
     /// <summary>Forgets loaded assets and instances; registrations stay, like the scene builders.</summary>
     internal static void Reset()

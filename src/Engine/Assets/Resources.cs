@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 
 namespace Engine.Assets;
 
@@ -17,7 +16,7 @@ public static class Resources
 
     static Resources()
     {
-        EngineRuntime.OnReset(Cache.Clear);
+        Lifecycle.OnReset(Cache.Clear);
         // The engine's sprite materials, the same shared instances the graphics hand out.
         foreach (var name in Graphics.BuiltinMaterials.Names)
             Register(name, _ => Graphics.BuiltinMaterials.Get(name));

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 
 namespace Engine.Audio;
 
@@ -13,10 +12,8 @@ public sealed class AudioSystem : IFrameSystem
     static IAudioBackend _backend = new SilentAudioBackend();
     internal static readonly List<AudioSource> Sources = new();
 
-    static AudioSystem() => EngineRuntime.OnReset(() => Sources.Clear());
+    static AudioSystem() => Lifecycle.OnReset(() => Sources.Clear());
 
-    public FramePhase Phase => FramePhase.Update;
-    public int Order => 100;
 
     public static IAudioBackend Backend => _backend;
 

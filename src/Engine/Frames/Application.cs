@@ -12,7 +12,7 @@ public static class Application
     public static bool IsMobilePlatform => Platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
 
     /// <summary>Folder for saved data, written by the game.</summary>
-    public static string PersistentDataPath { get; set; } = DefaultDataFolder();
+    public static string PersistentDataPath { get; set; } = DefaultDataFolder("Engine");
 
     /// <summary>Folder of shipped data, read only.</summary>
     public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
@@ -21,7 +21,8 @@ public static class Application
     public static string ResourcesPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     public static string Version { get; set; } = "1.0.0";
-    public static string Identifier { get; set; } = "com.murmel.salon";
+    /// <summary>The application identifier; the host sets the game's at boot.</summary>
+    public static string Identifier { get; set; } = "app.engine";
     public static bool IsFocused { get; private set; } = true;
     public static bool IsQuitting { get; private set; }
     public static int QualityLevel { get; set; } = 2;
@@ -57,11 +58,12 @@ public static class Application
         Core.World.BroadcastPause(!focused);
     }
 
-    public static string DefaultDataFolder()
+    /// <summary>The user's data folder for <paramref name="folderName"/>: under $XDG_DATA_HOME, else ~/.local/share.</summary>
+    public static string DefaultDataFolder(string folderName)
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = !string.IsNullOrWhiteSpace(xdg) ? xdg : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, "Murmel");
+        return Path.Combine(root, folderName);
     }
 
     public static string LanguageName(CultureInfo culture)

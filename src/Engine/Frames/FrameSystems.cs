@@ -2,29 +2,20 @@ using Engine.Graphics;
 
 namespace Engine.Frames;
 
-/// <summary>Where in the frame a system runs. See <see cref="FrameLoop"/> for the whole order.</summary>
+/// <summary>Where in the frame a system runs; the frame loop runs the phases in this order.</summary>
 public enum FramePhase { Input, Physics, Update, Routines, Tweens, LateUpdate, EndOfFrame }
 
 /// <summary>
-/// An engine subsystem stepped once a frame (hit testing, physics, tweens, audio). Implementations
-/// in the engine assembly with a parameterless constructor are found and created at boot.
+/// A subsystem stepped once a frame (hit testing, physics, tweens, audio). It runs only where the
+/// frame loop's list names it: the engine's boot lists the engine's, the game's setup adds its own.
 /// </summary>
 public interface IFrameSystem
 {
-    FramePhase Phase { get; }
-
-    /// <summary>Order among the systems of one phase, lowest first.</summary>
-    int Order { get; }
-
     void Step();
 }
 
-/// <summary>
-/// A layer drawn after the world cameras (UI canvases, overlays). Found at boot like the frame systems;
-/// drawing never changes state.
-/// </summary>
+/// <summary>A layer drawn after the world cameras (UI canvases, overlays), in the order listed. Drawing never changes state.</summary>
 public interface IDrawPass
 {
-    int Order { get; }
     void Draw(IRenderer renderer);
 }

@@ -16,7 +16,7 @@ public static class BuiltinMaterials
 
     static readonly Dictionary<string, Material> Shared = new(StringComparer.Ordinal);
 
-    static BuiltinMaterials() => Hosting.EngineRuntime.OnReset(() => { lock (Shared) Shared.Clear(); });
+    static BuiltinMaterials() => Core.Lifecycle.OnReset(() => { lock (Shared) Shared.Clear(); });
 
     public static IReadOnlyList<string> Names { get; } = [SpriteDefault, SpriteMask, SpritePen];
 

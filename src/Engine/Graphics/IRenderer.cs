@@ -20,7 +20,8 @@ public readonly record struct QuadDraw(
     Color Tint,
     Material? Material,
     string Label,
-    QuadMask? Mask = null);
+    QuadMask? Mask = null,
+    bool Premultiplied = false);
 
 /// <summary>
 /// A mask picture under a quad: the mask texture coordinates at the quad's corners (bottom-left,

@@ -32,7 +32,7 @@ public sealed class RenderTexture : EngineObject
     static readonly List<RenderTexture> Pool = new();
     static readonly HashSet<RenderTexture> Lent = new(ReferenceEqualityComparer.Instance);
 
-    static RenderTexture() => Hosting.EngineRuntime.OnReset(() =>
+    static RenderTexture() => Core.Lifecycle.OnReset(() =>
     {
         lock (Pool) { Pool.Clear(); Lent.Clear(); }
     });

@@ -53,7 +53,8 @@ public abstract class Renderer : Behaviour
 public static class SortingLayers
 {
     public const string Default = "Default";
-    static readonly List<string> Names = new() { "Background", Default, "Other", "Role", "Tool", "Effect", "Top" };
+    public const string Top = "Top";
+    static readonly List<string> Names = new() { "Background", Default, "Other", Top };
 
     public static IReadOnlyList<string> All => Names;
 
@@ -66,11 +67,13 @@ public static class SortingLayers
         return i >= 0 ? i : Names.IndexOf(Default);
     }
 
-    /// <summary>Adds a layer on top of the others (once).</summary>
-    public static void Add(string name)
+    /// <summary>Adds a layer (once): just below <paramref name="below"/> when given and known, else on top of the others.</summary>
+    public static void Add(string name, string? below = null)
     {
         if (Names.Contains(name)) return;
-        Names.Add(name);
+        var at = below == null ? -1 : Names.IndexOf(below);
+        if (at >= 0) Names.Insert(at, name);
+        else Names.Add(name);
         Version++;
     }
 }

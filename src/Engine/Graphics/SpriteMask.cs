@@ -15,7 +15,7 @@ public sealed class SpriteMask : Behaviour
 {
     internal static readonly List<SpriteMask> Live = new();
 
-    static SpriteMask() => Hosting.EngineRuntime.OnReset(Live.Clear);
+    static SpriteMask() => Core.Lifecycle.OnReset(Live.Clear);
 
     public Sprite? Sprite { get; set; }
 

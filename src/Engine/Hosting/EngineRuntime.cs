@@ -1,9 +1,13 @@
-using System.Reflection;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Physics2D;
 using Engine.Routines;
+using Engine.Storage;
+using Engine.Tweens;
+using Engine.UI;
 
 namespace Engine.Hosting;
 
@@ -13,19 +17,20 @@ namespace Engine.Hosting;
 /// </summary>
 public static class EngineRuntime
 {
-    static readonly List<Action> ResetHooks = new();
-    static readonly List<Action> QuitHooks = new();
-
     public static FrameLoop? Loop { get; private set; }
 
-    /// <summary>Subsystems with static state register a reset here (once, from a static constructor).</summary>
-    public static void OnReset(Action reset)
-    {
-        lock (ResetHooks) ResetHooks.Add(reset);
-    }
+    /// <summary>Kept for callers that registered here before the registry moved to <see cref="Lifecycle"/>.</summary>
+    public static void OnReset(Action reset) => Lifecycle.OnReset(reset);
 
-    public static FrameLoop Boot(IClock clock, IInputSource input, string dataDir, IEnumerable<Assembly>? extraAssemblies = null)
+    /// <summary>Kept for callers that registered here before the registry moved to <see cref="Lifecycle"/>.</summary>
+    public static void OnQuit(Action quit) => Lifecycle.OnQuit(quit);
+
+    public static FrameLoop Boot(IClock clock, IInputSource input, string dataDir, HostIdentity? identity = null)
     {
+        identity ??= HostIdentity.Engine;
+        HostIdentity.Current = identity;
+        Application.Identifier = identity.AppId;
+
         World.Reset();
         SceneManager.Reset();
         Operations.Reset();
@@ -34,40 +39,32 @@ public static class EngineRuntime
         GameInput.Reset();
         Application.Reset();
         Time.Reset(clock);
-        Action[] hooks;
-        lock (ResetHooks) hooks = ResetHooks.ToArray();
-        foreach (var h in hooks)
-        {
-            try { h(); }
-            catch (Exception e) { Log.Exception(e, "Engine reset"); }
-        }
+        // Made before the resets run, so that every new game also starts with an empty physics scene.
+        PhysicsScene.EnsureResettable();
+        Lifecycle.RunResets();
 
         Directory.CreateDirectory(dataDir);
         Application.PersistentDataPath = dataDir;
+        PlayerPrefs.Open(dataDir);
+        PointerRouting.World = ColliderPointer.Route;
 
-        var assemblies = new List<Assembly> { typeof(EngineRuntime).Assembly };
-        if (extraAssemblies != null) assemblies.AddRange(extraAssemblies);
-        var (systems, passes) = FrameLoop.Discover(assemblies);
-        Loop = new FrameLoop(input, systems, passes);
+        // The engine's part of every frame, in order; the game adds its own after these.
+        Loop = new FrameLoop(input)
+            .Add(FramePhase.Input, new UIPointer())         // UI first, then the world's colliders
+            .Add(FramePhase.Physics, new PhysicsStepper())
+            .Add(FramePhase.Update, new AudioSystem())
+            .Add(FramePhase.Tweens, new TweenSystem())
+            .Add(FramePhase.LateUpdate, new UILayout())
+            .Add(FramePhase.EndOfFrame, new PrefsAutosave()) // after everything that may change a preference
+            .AddPass(new UIDrawPass());
+        identity.Extend?.Invoke(Loop);
         return Loop;
-    }
-
-    /// <summary>Subsystems that must finish something when the game quits (write pending data) register it here, once.</summary>
-    public static void OnQuit(Action quit)
-    {
-        lock (QuitHooks) QuitHooks.Add(quit);
     }
 
     /// <summary>Tells every behaviour that the application quits, then runs the quit hooks.</summary>
     public static void Quit()
     {
         World.BroadcastQuit();
-        Action[] hooks;
-        lock (QuitHooks) hooks = QuitHooks.ToArray();
-        foreach (var h in hooks)
-        {
-            try { h(); }
-            catch (Exception e) { Log.Exception(e, "Engine quit"); }
-        }
+        Lifecycle.RunQuits();
     }
 }

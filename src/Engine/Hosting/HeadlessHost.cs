@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Input;
@@ -24,14 +23,14 @@ public sealed class HeadlessHost
     public List<double> FrameMs { get; } = new();
     public bool Measure { get; set; }
 
-    public HeadlessHost(string dataDir, int width = 540, int height = 960, ManualClock? clock = null, IEnumerable<Assembly>? extraAssemblies = null)
+    public HeadlessHost(string dataDir, int width = 540, int height = 960, ManualClock? clock = null, HostIdentity? identity = null)
     {
         Width = width;
         Height = height;
         Clock = clock ?? new ManualClock();
         Renderer = new RecordingRenderer(width, height);
         Screen.Set(width, height);
-        Loop = EngineRuntime.Boot(Clock, Input, dataDir, extraAssemblies);
+        Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
     }
 

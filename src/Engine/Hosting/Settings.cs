@@ -6,26 +6,28 @@ namespace Engine.Hosting;
 /// <summary>
 /// Settings that are left to whoever runs the game (server addresses, secrets, switches): read from
 /// "settings.json" in the data folder and from environment variables, which win. A key "a.b" is
-/// read from the variable MURMEL_A_B. Values are never logged, only whether a key was set.
+/// read from the variable PREFIX_A_B, the prefix being the host identity's. Values are never logged,
+/// only whether a key was set.
 /// </summary>
 public sealed class Settings
 {
     public const string FileName = "settings.json";
-    const string EnvPrefix = "MURMEL_";
 
     readonly Dictionary<string, string> _values = new(StringComparer.OrdinalIgnoreCase);
     readonly Func<string, string?> _env;
+    readonly string _prefix;
 
     public static Settings Current { get; private set; } = new(new Dictionary<string, string>());
 
-    public Settings(IReadOnlyDictionary<string, string> values, Func<string, string?>? env = null)
+    public Settings(IReadOnlyDictionary<string, string> values, Func<string, string?>? env = null, string? prefix = null)
     {
+        _prefix = prefix ?? HostIdentity.Current.SettingsPrefix;
         foreach (var kv in values) _values[kv.Key] = kv.Value;
         _env = env ?? Environment.GetEnvironmentVariable;
     }
 
     /// <summary>Loads the settings file of a data folder. A damaged file is logged and ignored.</summary>
-    public static Settings Load(string dataDir, Func<string, string?>? env = null)
+    public static Settings Load(string dataDir, Func<string, string?>? env = null, string? prefix = null)
     {
         var values = new Dictionary<string, string>();
         var path = Path.Combine(dataDir, FileName);
@@ -44,13 +46,13 @@ public sealed class Settings
                 Log.Warn($"{path} could not be read ({e.GetType().Name}); its settings are ignored");
             }
         }
-        Current = new Settings(values, env);
+        Current = new Settings(values, env, prefix);
         return Current;
     }
 
     public static void Use(Settings settings) => Current = settings;
 
-    public static string EnvName(string key) => EnvPrefix + key.Replace('.', '_').Replace('-', '_').ToUpperInvariant();
+    public string EnvName(string key) => _prefix + key.Replace('.', '_').Replace('-', '_').ToUpperInvariant();
 
     public string? Get(string key)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -19,13 +18,14 @@ public sealed class TestDriver : IDisposable
     public ManualClock Clock => Host.Clock;
     public RecordingRenderer Renderer => Host.Renderer;
 
-    public TestDriver(int width = 540, int height = 960, string? dataDir = null, IEnumerable<Assembly>? extraAssemblies = null, ManualClock? clock = null)
+    public TestDriver(int width = 540, int height = 960, string? dataDir = null, HostIdentity? identity = null, ManualClock? clock = null)
     {
         _ownsData = dataDir == null;
-        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "murmel-test-" + Guid.NewGuid().ToString("N")[..12]);
+        var prefix = (identity ?? HostIdentity.Engine).TestFolderPrefix;
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(DataDir);
         Log.Clear();
-        Host = new HeadlessHost(DataDir, width, height, clock, extraAssemblies);
+        Host = new HeadlessHost(DataDir, width, height, clock, identity);
     }
 
     public void RunFrames(int n) => Host.RunFrames(n);

@@ -15,7 +15,7 @@ public static class PointerRouting
 {
     static bool _blocked;
 
-    static PointerRouting() => Hosting.EngineRuntime.OnReset(() => { _blocked = false; World = null; });
+    static PointerRouting() => Core.Lifecycle.OnReset(() => { _blocked = false; World = null; });
 
     /// <summary>The world's hit test and dispatch; set by the physics layer.</summary>
     public static Action<WorldPointer>? World { get; set; }

@@ -3,7 +3,6 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
-using Engine.Hosting;
 
 namespace Engine.Net;
 
@@ -21,17 +20,30 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     CancellationTokenSource? _cancel;
     Task<WebTransfer.Outcome>? _task;
     volatile float _progress;
+    double _deadline = double.PositiveInfinity;
 
-    static WebRequest() => EngineRuntime.OnReset(AbortAll);
+    static WebRequest() => Lifecycle.OnReset(AbortAll);
 
     public string Url { get; }
     public string Method { get; }
     public byte[]? Body { get; set; }
 
-    /// <summary>Seconds until the request gives up, in real time; 0 waits as long as it takes.</summary>
+    /// <summary>
+    /// Seconds until the request gives up, on the frame loop's real-time clock (so a headless game
+    /// times out in frames, a window in seconds); 0 waits as long as it takes.
+    /// </summary>
     public float Timeout { get; set; }
 
     public WebDownload Download { get; set; } = WebDownload.Buffer;
+
+    /// <summary>The most a request may take in unless it says otherwise.</summary>
+    public const long DefaultMaxBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// The largest answer taken, counted while it arrives; a larger one stops the transfer and ends
+    /// the request as a <see cref="WebResult.DataProcessingError"/>, so nothing outside can fill the memory.
+    /// </summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
 
     /// <summary>Where a <see cref="WebDownload.File"/> response is written.</summary>
     public string? FilePath { get; set; }
@@ -96,8 +108,8 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         }
 
         _cancel = new CancellationTokenSource();
-        if (Timeout > 0) _cancel.CancelAfter(TimeSpan.FromSeconds(Timeout));
-        var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null);
+        if (Timeout > 0) _deadline = Time.RealtimeSinceStartup + Timeout;
+        var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null, MaxBytes);
         var token = _cancel.Token;
         _task = Task.Run(() => WebTransfer.Run(plan, p => _progress = p, token), CancellationToken.None);
         return this;
@@ -106,6 +118,13 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     protected internal override void Step()
     {
         Progress = _progress;
+        if (_task is { IsCompleted: false } && Time.RealtimeSinceStartup >= _deadline)
+        {
+            try { _cancel?.Cancel(); }
+            catch (ObjectDisposedException) { }
+            Finish(new WebTransfer.Outcome(WebResult.ConnectionError, 0, null, "Request timeout"));
+            return;
+        }
         if (_task == null || !_task.IsCompleted) return;
         var outcome = _task.IsCompletedSuccessfully
             ? _task.Result

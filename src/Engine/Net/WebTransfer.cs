@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Engine.Storage;
 
 namespace Engine.Net;
 
@@ -17,8 +18,12 @@ internal static class WebTransfer
     {
         try
         {
-            if (plan.Uri.IsFile) return await ReadLocal(plan, cancel).ConfigureAwait(false);
+            if (plan.Uri.IsFile) return await ReadLocal(plan, progress, cancel).ConfigureAwait(false);
             return await Fetch(plan, progress, cancel).ConfigureAwait(false);
+        }
+        catch (AnswerTooLargeException e)
+        {
+            return new Outcome(WebResult.DataProcessingError, e.Code, null, e.Message);
         }
         catch (OperationCanceledException)
         {
@@ -38,11 +43,16 @@ internal static class WebTransfer
         }
     }
 
-    static async Task<Outcome> ReadLocal(WebRequestPlan plan, CancellationToken cancel)
+    static async Task<Outcome> ReadLocal(WebRequestPlan plan, Action<float> progress, CancellationToken cancel)
     {
         var path = plan.Uri.LocalPath;
-        if (!File.Exists(path)) return new Outcome(WebResult.ConnectionError, 0, null, "Cannot connect to destination host: no file at " + path);
-        var bytes = await File.ReadAllBytesAsync(path, cancel).ConfigureAwait(false);
+        if (!File.Exists(path))
+            return new Outcome(WebResult.ConnectionError, 0, null, "Cannot connect to destination host: " +
+                (Directory.Exists(path) ? path + " is a folder, not a file" : "no file at " + path));
+        if (!FileKind.IsRegularFile(path))
+            return new Outcome(WebResult.ConnectionError, 0, null, $"Cannot connect to destination host: {path} is not a regular file");
+        await using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 16 * 1024, useAsync: true);
+        var bytes = await ReadCapped(stream, stream.Length, plan.MaxBytes, 200, progress, cancel).ConfigureAwait(false);
         if (plan.FilePath != null) await WriteFile(plan.FilePath, bytes, cancel).ConfigureAwait(false);
         return new Outcome(WebResult.Success, 200, bytes, null);
     }
@@ -64,27 +74,38 @@ internal static class WebTransfer
         }
 
         using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        var bytes = await ReadBody(response.Content, progress, cancel).ConfigureAwait(false);
         var code = (long)response.StatusCode;
+        await using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        var bytes = await ReadCapped(stream, response.Content.Headers.ContentLength, plan.MaxBytes, code, progress, cancel).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
             return new Outcome(WebResult.ProtocolError, code, bytes, $"HTTP/1.1 {code} {response.ReasonPhrase}");
         if (plan.FilePath != null) await WriteFile(plan.FilePath, bytes, cancel).ConfigureAwait(false);
         return new Outcome(WebResult.Success, code, bytes, null);
     }
 
-    static async Task<byte[]> ReadBody(HttpContent content, Action<float> progress, CancellationToken cancel)
+    /// <summary>
+    /// Reads a body while it arrives and stops the transfer as soon as it passes the cap: an endless
+    /// or oversized answer costs at most the cap in memory, never the whole answer.
+    /// </summary>
+    static async Task<byte[]> ReadCapped(Stream stream, long? announced, long cap, long code, Action<float> progress, CancellationToken cancel)
     {
-        var total = content.Headers.ContentLength;
-        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-        using var buffer = new MemoryStream();
+        if (announced > cap) throw new AnswerTooLargeException(cap, code, $"{announced} bytes announced");
+        using var buffer = new MemoryStream(announced is > 0 ? (int)announced.Value : 0);
         var chunk = new byte[16 * 1024];
         int n;
         while ((n = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
         {
+            if (buffer.Length + n > cap) throw new AnswerTooLargeException(cap, code, "more kept coming");
             buffer.Write(chunk, 0, n);
-            if (total is > 0) progress(Math.Min(1f, buffer.Length / (float)total.Value));
+            if (announced is > 0) progress(Math.Min(1f, buffer.Length / (float)announced.Value));
         }
         return buffer.ToArray();
+    }
+
+    sealed class AnswerTooLargeException(long cap, long code, string seen)
+        : Exception($"The answer is more than the {cap} bytes allowed ({seen}); the transfer was stopped")
+    {
+        public long Code { get; } = code;
     }
 
     static async Task WriteFile(string path, byte[] bytes, CancellationToken cancel)
@@ -96,4 +117,4 @@ internal static class WebTransfer
 }
 
 /// <summary>A frozen copy of what a request sends, handed to the worker.</summary>
-internal sealed record WebRequestPlan(Uri Uri, string Method, IReadOnlyList<(string, string)> Headers, byte[]? Body, string? FilePath);
+internal sealed record WebRequestPlan(Uri Uri, string Method, IReadOnlyList<(string, string)> Headers, byte[]? Body, string? FilePath, long MaxBytes);

@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Hosting;
 
 namespace Engine.Physics2D;
 
@@ -15,7 +14,7 @@ public static class LayerMask
     static LayerMask()
     {
         Clear();
-        EngineRuntime.OnReset(Clear);
+        Lifecycle.OnReset(Clear);
     }
 
     static void Clear()

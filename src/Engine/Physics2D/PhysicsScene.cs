@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 
 namespace Engine.Physics2D;
 
@@ -14,7 +13,7 @@ internal static class PhysicsScene
     static readonly List<Collider2D> ColliderList = new();
     static readonly List<Rigidbody2D> BodyList = new();
 
-    static PhysicsScene() => EngineRuntime.OnReset(Reset);
+    static PhysicsScene() => Lifecycle.OnReset(Reset);
 
     /// <summary>Does nothing but make sure the reset above is registered.</summary>
     public static void EnsureResettable() { }

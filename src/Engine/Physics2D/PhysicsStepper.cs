@@ -16,12 +16,6 @@ internal sealed class PhysicsStepper : IFrameSystem
     double _gathered;
     bool _warned;
 
-    // Made at boot: from then on every new game also starts with an empty physics scene.
-    public PhysicsStepper() => PhysicsScene.EnsureResettable();
-
-    public FramePhase Phase => FramePhase.Physics;
-    public int Order => 0;
-
     public void Step()
     {
         var step = Time.FixedDeltaTime;

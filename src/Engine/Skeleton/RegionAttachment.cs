@@ -62,9 +62,11 @@ public sealed class RegionAttachment : Attachment
 
     /// <summary>
     /// A copy that shows another region. With <paramref name="keepSize"/> it keeps this attachment's size;
-    /// otherwise its size is the region's pixels times <paramref name="scale"/>.
+    /// otherwise its size is the region's pixels times <paramref name="scale"/>. With a
+    /// <paramref name="pivot"/> (0 to 1 across the picture, as sprites give it) the picture is shifted so
+    /// that this point, not its centre, sits where the attachment's centre was.
     /// </summary>
-    public RegionAttachment CloneRemapped(AtlasRegion region, bool keepSize, float scale)
+    public RegionAttachment CloneRemapped(AtlasRegion region, bool keepSize, float scale, Vector2? pivot = null)
     {
         var copy = CopyRegion();
         copy.Region = region;
@@ -73,6 +75,16 @@ public sealed class RegionAttachment : Attachment
         {
             copy.Width = region.Width * scale;
             copy.Height = region.Height * scale;
+        }
+        if (pivot is { } p)
+        {
+            // The shift lies in the attachment's own frame (turned and scaled like the picture).
+            var dx = (0.5f - p.X) * copy.Width * copy.ScaleX;
+            var dy = (0.5f - p.Y) * copy.Height * copy.ScaleY;
+            var r = copy.Rotation * Mathf.Deg2Rad;
+            float cos = MathF.Cos(r), sin = MathF.Sin(r);
+            copy.X += dx * cos - dy * sin;
+            copy.Y += dx * sin + dy * cos;
         }
         return copy;
     }

@@ -7,7 +7,11 @@ namespace Engine.Skeleton;
 /// <summary>One quad of a posed skeleton, corners in skeleton space: bottom-left, bottom-right, top-right, top-left.</summary>
 public readonly record struct SkeletonQuad(
     Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft,
-    Vector4 Uv, Texture2D Texture, Color Color, Slot Slot, RegionAttachment Attachment);
+    Vector4 Uv, Texture2D Texture, Color Color, Slot Slot, RegionAttachment Attachment)
+{
+    /// <summary>Whether the quad's page holds colours already multiplied by alpha (swapped-in pictures do).</summary>
+    public bool Premultiplied => Attachment.Region?.Page.PremultipliedAlpha == true;
+}
 
 /// <summary>Turns a posed skeleton into quads, one per shown region attachment, in draw order.</summary>
 public static class SkeletonDrawer
@@ -48,7 +52,7 @@ public static class SkeletonDrawer
             target.DrawQuad(new QuadDraw(q.Texture,
                 Vector2.Transform(q.BottomLeft, toPixels), Vector2.Transform(q.BottomRight, toPixels),
                 Vector2.Transform(q.TopRight, toPixels), Vector2.Transform(q.TopLeft, toPixels),
-                q.Uv, q.Color, mat, q.Attachment.Name));
+                q.Uv, q.Color, mat, q.Attachment.Name, Premultiplied: q.Premultiplied));
         }
         return Scratch.Count;
     }

@@ -41,7 +41,7 @@ public class SkeletonGraphic : Graphic, ISkeletonComponent
         SkeletonDrawer.Collect(Skeleton, Color, Scratch);
         var s = PixelsPerUnit;
         foreach (var q in Scratch)
-            mesh.Add(new UIQuad(q.BottomLeft * s, q.BottomRight * s, q.TopRight * s, q.TopLeft * s, q.Uv, q.Texture, q.Color));
+            mesh.Add(new UIQuad(q.BottomLeft * s, q.BottomRight * s, q.TopRight * s, q.TopLeft * s, q.Uv, q.Texture, q.Color, q.Premultiplied));
     }
 
     protected override void AfterClone()

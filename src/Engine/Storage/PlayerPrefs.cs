@@ -1,12 +1,12 @@
 using Engine.Frames;
-using Engine.Hosting;
+using Engine.Core;
 
 namespace Engine.Storage;
 
 /// <summary>
 /// The game's persistent key-value preferences: ints, floats and texts under string keys, kept in
-/// one file of the data folder. Changes are held in memory until <see cref="Save"/>, quitting, or
-/// losing the focus writes them. A key holds one kind of value; reading it as another kind gives the default.
+/// one file of the data folder. Changes reach the disk at the end of the frame (at most twice a
+/// second), on <see cref="Save"/>, on quitting and on losing the focus. A key holds one kind of value; reading it as another kind gives the default.
 /// </summary>
 public static class PlayerPrefs
 {
@@ -15,8 +15,8 @@ public static class PlayerPrefs
     static PlayerPrefs()
     {
         // A new game forgets the old folder's store; the boot opens the new one.
-        EngineRuntime.OnReset(() => _store = null);
-        EngineRuntime.OnQuit(() => SaveIfDirty("quit"));
+        Lifecycle.OnReset(() => _store = null);
+        Lifecycle.OnQuit(() => SaveIfDirty("quit"));
     }
 
     /// <summary>The open store; opened on the data folder when first needed.</summary>
@@ -50,9 +50,15 @@ public static class PlayerPrefs
     /// <summary>Writes the store to disk now. False (and a logged error) when the disk refused it.</summary>
     public static bool Save() => Store.Save();
 
-    internal static void SaveIfDirty(string why)
+    /// <summary>Whether the open store holds changes not yet on disk.</summary>
+    internal static bool IsDirty => _store is { IsDirty: true };
+
+    /// <summary>Writes pending changes; a reason is logged with the save, the routine flushes of a frame stay quiet. False when the disk refused.</summary>
+    internal static bool SaveIfDirty(string? why)
     {
-        if (_store is not { IsDirty: true } store) return;
-        if (store.Save()) Core.Log.Info($"Preferences saved ({why}): {store.Count} keys");
+        if (_store is not { IsDirty: true } store) return true;
+        if (!store.Save()) return false;
+        if (why != null) Core.Log.Info($"Preferences saved ({why}): {store.Count} keys");
+        return true;
     }
 }

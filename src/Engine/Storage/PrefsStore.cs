@@ -18,6 +18,9 @@ public sealed class PrefsStore
     // Whether the file on disk is known to be good. A damaged one is never moved over the previous good copy.
     bool _fileIsGood;
 
+    int _failedSaves;
+    bool _toldNotKept;
+
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
     public string TempPath => FilePath + ".tmp";
@@ -47,10 +50,14 @@ public sealed class PrefsStore
             TryDelete(temp);
         }
 
-        var fileExisted = File.Exists(path);
+        var fileExisted = File.Exists(path) || Directory.Exists(path);
         if (TryRead(path, out var entries, out var problem))
             return new PrefsStore(path, entries, fileIsGood: true, dirty: false);
-        if (fileExisted) Log.Warn($"Preferences: {FileName} is damaged ({problem}); trying the previous good copy");
+        if (fileExisted)
+        {
+            Log.Warn($"Preferences: {Described(path, problem)}; trying the previous good copy");
+            SetAside(path);
+        }
 
         var backup = path + ".bak";
         if (TryRead(backup, out entries, out var backupProblem))
@@ -58,16 +65,26 @@ public sealed class PrefsStore
             Log.Warn($"Preferences: loaded the previous good copy ({entries.Count} keys); it is written back at the next save");
             return new PrefsStore(path, entries, fileIsGood: false, dirty: true);
         }
-        if (File.Exists(backup))
-            Log.Error($"Preferences: the previous copy is damaged too ({backupProblem}); starting with empty preferences");
+        if (File.Exists(backup) || Directory.Exists(backup))
+        {
+            Log.Error($"Preferences: the previous copy is no good either ({Described(backup, backupProblem)}); starting with empty preferences");
+            SetAside(backup);
+        }
         else if (fileExisted)
             Log.Error("Preferences: there is no previous copy; starting with empty preferences");
         return new PrefsStore(path, new Dictionary<string, PrefValue>(StringComparer.Ordinal), fileIsGood: false, dirty: false);
     }
 
+    const string NotAFile = "the preferences file is not a file";
+
+    static string Described(string path, string problem) =>
+        problem == NotAFile ? $"{NotAFile}: {Path.GetFileName(path)} is {(Directory.Exists(path) ? "a folder" : "a device, pipe or socket")}"
+            : $"{Path.GetFileName(path)} is damaged ({problem})";
+
     static bool TryRead(string path, out Dictionary<string, PrefValue> entries, out string problem)
     {
         entries = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        if (Directory.Exists(path) || (File.Exists(path) && !FileKind.IsRegularFile(path))) { problem = NotAFile; return false; }
         if (!File.Exists(path)) { problem = "missing"; return false; }
         byte[] data;
         try { data = File.ReadAllBytes(path); }
@@ -77,6 +94,31 @@ public sealed class PrefsStore
             return false;
         }
         return PrefsFile.TryDecode(data, out entries, out problem);
+    }
+
+    /// <summary>
+    /// Moves a damaged copy out of the way under a name of its own, so that no later save overwrites
+    /// what may still be rescued from it. What is not a regular file is left where it is.
+    /// </summary>
+    static void SetAside(string path)
+    {
+        if (!FileKind.IsRegularFile(path)) return;
+        for (var n = 1; n < 100; n++)
+        {
+            var aside = $"{path}.damaged-{n}";
+            if (File.Exists(aside) || Directory.Exists(aside)) continue;
+            try
+            {
+                File.Move(path, aside);
+                Log.Warn($"Preferences: the damaged {Path.GetFileName(path)} is kept aside as {Path.GetFileName(aside)}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warn($"Preferences: the damaged {Path.GetFileName(path)} could not be kept aside ({e.Message})");
+            }
+            return;
+        }
+        Log.Warn($"Preferences: too many damaged copies are kept aside already; {Path.GetFileName(path)} stays where it is");
     }
 
     internal bool TryGet(string key, out PrefValue value) => _entries.TryGetValue(key, out value);
@@ -121,11 +163,20 @@ public sealed class PrefsStore
             File.Move(TempPath, FilePath, overwrite: false);
             _fileIsGood = true;
             IsDirty = false;
+            if (_failedSaves > 0) Log.Info($"Preferences: saved again after {_failedSaves} failed attempts");
+            _failedSaves = 0;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences: saving to {FilePath} failed ({e.Message}); the changes are kept and saved again later");
+            if (File.Exists(TempPath)) TryDelete(TempPath);
+            // Saves come often; one line per launch says it, not one per attempt.
+            if (_failedSaves++ == 0 && !_toldNotKept)
+            {
+                _toldNotKept = true;
+                Log.Error($"Preferences: saving to {FilePath} failed ({e.Message}); progress is not being kept. " +
+                          "The changes stay in memory and every later save tries again; this is said once");
+            }
             return false;
         }
     }

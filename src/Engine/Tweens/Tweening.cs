@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 
 namespace Engine.Tweens;
 
@@ -12,7 +11,7 @@ public static class Tweening
 {
     static readonly List<Tween> Running = new(500);
 
-    static Tweening() => EngineRuntime.OnReset(Reset);
+    static Tweening() => Lifecycle.OnReset(Reset);
 
     /// <summary>Tweens currently on the frame loop (children of sequences not counted).</summary>
     public static int RunningCount => Running.Count;
@@ -136,7 +135,5 @@ public static class Tweening
 /// <summary>Advances the tweens at their place in the frame.</summary>
 public sealed class TweenSystem : IFrameSystem
 {
-    public FramePhase Phase => FramePhase.Tweens;
-    public int Order => 0;
     public void Step() => Tweening.Step();
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
-using Engine.Hosting;
 
 namespace Engine.UI;
 
@@ -19,7 +18,7 @@ public sealed class Canvas : Behaviour
     internal static readonly List<Canvas> Live = new();
     RenderMode _mode = RenderMode.ScreenSpaceOverlay;
 
-    static Canvas() => EngineRuntime.OnReset(() => Live.Clear());
+    static Canvas() => Lifecycle.OnReset(() => Live.Clear());
 
     public RenderMode RenderMode
     {

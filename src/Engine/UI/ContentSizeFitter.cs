@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Hosting;
 
 namespace Engine.UI;
 
@@ -10,7 +9,7 @@ public sealed class ContentSizeFitter : Behaviour
 {
     internal static readonly List<ContentSizeFitter> Live = new();
 
-    static ContentSizeFitter() => EngineRuntime.OnReset(() => Live.Clear());
+    static ContentSizeFitter() => Lifecycle.OnReset(() => Live.Clear());
 
     public FitMode HorizontalFit { get; set; }
     public FitMode VerticalFit { get; set; }

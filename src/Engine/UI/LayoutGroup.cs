@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Hosting;
 
 namespace Engine.UI;
 
@@ -19,7 +18,7 @@ public abstract class LayoutGroup : Behaviour
 {
     internal static readonly List<LayoutGroup> Live = new();
 
-    static LayoutGroup() => EngineRuntime.OnReset(() => Live.Clear());
+    static LayoutGroup() => Lifecycle.OnReset(() => Live.Clear());
 
     public Padding Padding { get; set; }
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;

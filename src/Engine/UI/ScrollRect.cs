@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 using Engine.Input;
 
 namespace Engine.UI;
@@ -17,7 +16,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 {
     internal static readonly List<ScrollRect> Live = new();
 
-    static ScrollRect() => EngineRuntime.OnReset(() => Live.Clear());
+    static ScrollRect() => Lifecycle.OnReset(() => Live.Clear());
 
     Vector2 _dragStartContent, _dragStartPointer, _velocity, _prevContent;
     bool _dragging;

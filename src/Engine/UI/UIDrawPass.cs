@@ -6,8 +6,6 @@ namespace Engine.UI;
 /// <summary>Draws the screen-space canvases on top of the world, back to front.</summary>
 public sealed class UIDrawPass : IDrawPass
 {
-    public int Order => 0;
-
     /// <summary>Quads submitted by the last frame's canvases.</summary>
     public static int LastDrawnQuads { get; private set; }
 

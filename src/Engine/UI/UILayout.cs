@@ -9,8 +9,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UILayout : IFrameSystem
 {
-    public FramePhase Phase => FramePhase.LateUpdate;
-    public int Order => 100;
 
     public void Step() => Rebuild();
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Frames;
-using Engine.Hosting;
 using Engine.Input;
 
 namespace Engine.UI;
@@ -18,10 +17,8 @@ public sealed class UIPointer : IFrameSystem
     static bool _pressOnUI;
     static Vector2 _last;
 
-    static UIPointer() => EngineRuntime.OnReset(Clear);
+    static UIPointer() => Lifecycle.OnReset(Clear);
 
-    public FramePhase Phase => FramePhase.Input;
-    public int Order => 0;
 
     /// <summary>Screen pixels the pointer must travel before a press becomes a drag.</summary>
     public static float DragThreshold { get; set; } = 10f;

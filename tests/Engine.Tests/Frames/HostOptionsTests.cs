@@ -29,9 +29,9 @@ public class HostOptionsTests
     {
         var dir = Directory.CreateTempSubdirectory("murmel-settings").FullName;
         File.WriteAllText(Path.Combine(dir, Settings.FileName), """{ "asset_server": "http://file.example", "app.secret": "s3cr3t", "retries": 4 }""");
-        var env = new Dictionary<string, string> { ["MURMEL_ASSET_SERVER"] = "http://127.0.0.1:9" };
+        var env = new Dictionary<string, string> { ["TEST_ASSET_SERVER"] = "http://127.0.0.1:9" };
         Engine.Core.Log.Clear();
-        var s = Settings.Load(dir, k => env.GetValueOrDefault(k));
+        var s = Settings.Load(dir, k => env.GetValueOrDefault(k), prefix: "TEST_");
         Assert.Equal("http://127.0.0.1:9", s.Get("asset_server"));
         Assert.Equal("s3cr3t", s.Get("app.secret"));
         Assert.Equal(4, s.GetInt("retries", 0));

@@ -8,7 +8,8 @@ namespace Engine.Tests.Net;
 /// <summary>A real HTTP server on 127.0.0.1 for the tests of web requests: fixed answers by path, every request recorded.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    public sealed record Answer(int Status, byte[] Body, int DelayMs = 0, string ContentType = "text/plain; charset=utf-8");
+    /// <summary>A fixed answer; an endless one sends its body over and over, chunked, until the client gives up.</summary>
+    public sealed record Answer(int Status, byte[] Body, int DelayMs = 0, string ContentType = "text/plain; charset=utf-8", bool Endless = false);
     public sealed record Seen(string Method, string Path, IReadOnlyDictionary<string, string> Headers, byte[] Body);
 
     readonly HttpListener _listener = new();
@@ -74,6 +75,12 @@ public sealed class LoopbackServer : IDisposable
             if (answer.DelayMs > 0) await Task.Delay(answer.DelayMs, _stop.Token);
             ctx.Response.StatusCode = answer.Status;
             ctx.Response.ContentType = answer.ContentType;
+            if (answer.Endless)
+            {
+                ctx.Response.SendChunked = true;
+                while (!_stop.IsCancellationRequested) await ctx.Response.OutputStream.WriteAsync(answer.Body, _stop.Token);
+                return;
+            }
             ctx.Response.ContentLength64 = answer.Body.Length;
             await ctx.Response.OutputStream.WriteAsync(answer.Body);
             ctx.Response.Close();
@@ -82,6 +89,7 @@ public sealed class LoopbackServer : IDisposable
         catch (HttpListenerException) { }
         catch (IOException) { }
         catch (ObjectDisposedException) { }
+        catch (OperationCanceledException) { }
     }
 
     /// <summary>Runs frames, letting real time pass, until the condition holds; fails after <paramref name="seconds"/> of real time.</summary>

@@ -177,4 +177,52 @@ public sealed class WebRequestTests : IDisposable
         Assert.False(called);
         Assert.False(r.IsDone);
     }
+
+    const int Cap = 64 * 1024;
+
+    public static TheoryData<string, WebResult> Hostile => new()
+    {
+        { "an endless body", WebResult.DataProcessingError },
+        { "a body announced over the cap", WebResult.DataProcessingError },
+        { "an error status with an endless body", WebResult.DataProcessingError },
+        { "a body exactly at the cap", WebResult.Success },
+        { "an endless device file", WebResult.ConnectionError },
+        { "a pipe nobody writes to", WebResult.ConnectionError },
+        { "a folder", WebResult.ConnectionError },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void Answers_are_capped_while_they_arrive_and_only_regular_files_are_read(string @case, WebResult expected)
+    {
+        var chunk = new byte[16 * 1024];
+        var folder = Path.Combine(_driver.DataDir, "hostile");
+        Directory.CreateDirectory(folder);
+        string url;
+        switch (@case)
+        {
+            case "an endless body": _server.Set("/e", new LoopbackServer.Answer(200, chunk, Endless: true)); url = _server.BaseUrl + "/e"; break;
+            case "a body announced over the cap": _server.Set("/big", new LoopbackServer.Answer(200, new byte[Cap + 1])); url = _server.BaseUrl + "/big"; break;
+            case "an error status with an endless body": _server.Set("/e500", new LoopbackServer.Answer(500, chunk, Endless: true)); url = _server.BaseUrl + "/e500"; break;
+            case "a body exactly at the cap": _server.Set("/fit", new LoopbackServer.Answer(200, new byte[Cap])); url = _server.BaseUrl + "/fit"; break;
+            case "an endless device file": url = "file:///dev/zero"; break;
+            case "a pipe nobody writes to":
+                var pipe = Path.Combine(folder, "pipe");
+                System.Diagnostics.Process.Start("mkfifo", pipe).WaitForExit();
+                Assert.True(File.Exists(pipe), "mkfifo made no pipe");
+                url = "file://" + pipe;
+                break;
+            default: url = "file://" + folder; break;
+        }
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var r = new WebRequest(url) { MaxBytes = Cap, Timeout = 5 };
+        SendAndWait(r, seconds: 8);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(expected, r.Result);
+        if (expected == WebResult.Success) Assert.Equal(Cap, r.Data!.Length);
+        else Assert.NotEqual("Request timeout", r.Error);
+        Assert.True(allocated < 16L * 1024 * 1024, $"{@case}: {allocated} bytes allocated");
+    }
 }

@@ -64,4 +64,50 @@ public class SkeletonPixelTests
         Golden.Match("skeleton-pose-start", start);
         Golden.Match("skeleton-pose-half", later);
     }
+
+    /// <summary>A white disc whose edge fades out over its outer third, on transparent black.</summary>
+    static Sprite SoftDisc(int size)
+    {
+        var tex = new Texture2D(size, size, "soft-disc");
+        var r = size / 2f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r)) / r;
+                var a = Math.Clamp((1f - d) * 3f, 0f, 1f);
+                tex.SetPixel32(x, y, a > 0 ? new Color32(255, 255, 255, (byte)(a * 255)) : default);
+            }
+        return Sprite.Create(tex, 100, "soft-disc");
+    }
+
+    [PixelFact]
+    public void A_swapped_soft_edged_picture_shows_no_dark_fringe()
+    {
+        var shot = PixelWindow.Run(r =>
+        {
+            var cam = GraphicsScene.Camera(0.3f, Cream);
+            var anim = Spawn();
+            var slot = anim.Skeleton.FindSlot("body")!;
+            var source = (RegionAttachment)slot.Attachment!;
+            // Placed on the body's bone and scaled up, so the edge is filtered between texels.
+            var clone = RemappedClone.Clone(source, SoftDisc(24), source.Region!.Page.Material, true, true, false, true, false, slot.Data, anim.GameObject)!;
+            clone.X = 0.2f; clone.Y = 0.3f; clone.ScaleX = clone.ScaleY = 2f;
+            slot.Attachment = clone;
+            anim.Skeleton.FindSlot("hand")!.Attachment = null;
+            anim.Skeleton.UpdateWorldTransform();
+            return ScenePixelTests.Shoot(r, cam, 48, 48);
+        });
+        // Between white and cream every mix is at least as light as cream; a fringe is darker than both.
+        var cream = Cream.ToColor32();
+        var darkest = 255;
+        for (var y = 0; y < shot.Height; y++)
+            for (var x = 0; x < shot.Width; x++)
+            {
+                var c = shot.GetPixel32(x, y);
+                darkest = Math.Min(darkest, Math.Min(c.R - cream.R, Math.Min(c.G - cream.G, c.B - cream.B)));
+            }
+        Assert.True(darkest >= -2, $"a pixel is {-darkest}/255 darker than the ground");
+        Assert.Equal(new Color32(255, 255, 255, 255), shot.GetPixel32(24, 24));
+        Golden.Match("skeleton-swap-soft-edge", shot);
+    }
 }

@@ -138,9 +138,13 @@ public sealed class PrefsStoreTests : IDisposable
     [Fact]
     public void Pending_changes_are_written_when_the_focus_is_lost()
     {
+        Fill(3);
+        _driver.RunFrame();
+        Assert.Equal(3, RoundOnDisk(Dir));
+        // Within half a second of the last write a change waits for the next flush, unless the focus goes.
         Fill(4);
         _driver.RunFrame();
-        Assert.Equal(-1, RoundOnDisk(Dir));
+        Assert.Equal(3, RoundOnDisk(Dir));
 
         _driver.Host.Input.Focused = false;
         _driver.RunFrame();

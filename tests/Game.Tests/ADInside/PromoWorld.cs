@@ -35,7 +35,7 @@ internal sealed class PromoWorld : IDisposable
 
     TestDriver NewDriver()
     {
-        var d = new TestDriver(dataDir: DataDir, extraAssemblies: GameSetup.Assemblies);
+        var d = new TestDriver(dataDir: DataDir, identity: GameSetup.Identity);
         Settings.Use(new Settings(new Dictionary<string, string>(), _ => null));
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Frames;
 using Engine.Hosting;
 using Game;
 using Xunit;
@@ -10,7 +11,7 @@ public class BootTests
     [Fact]
     public void GameBootsHeadlessToTheGlobalModuleAndDrawsItsFirstPicture()
     {
-        using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var d = new TestDriver(identity: GameSetup.Identity);
         GameSetup.Boot();
         // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
         d.RunFrames(300);
@@ -24,12 +25,26 @@ public class BootTests
     [Fact]
     public void DamagedSettingsFileIsLoggedAndIgnored()
     {
-        using var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var d = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ not json");
         GameSetup.Boot();
         d.RunFrames(2);
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(Settings.FileName));
         Assert.Empty(Log.Errors);
         Assert.Null(Settings.Current.Get("asset_server"));
+    }
+
+    [Fact]
+    public void EveryFrameSystemAndDrawPassOfEngineAndGameRunsInTheBootedFrame()
+    {
+        // Systems run only where the frame's list names them: one written but never listed would silently never run.
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var loop = EngineRuntime.Loop!;
+        var listed = loop.Systems.Select(s => s.GetType()).Concat(loop.Passes.Select(p => p.GetType())).ToHashSet();
+        var written = new[] { typeof(IFrameSystem).Assembly, typeof(GameSetup).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .Where(t => !t.IsAbstract && !t.IsInterface && (typeof(IFrameSystem).IsAssignableFrom(t) || typeof(IDrawPass).IsAssignableFrom(t)));
+        Assert.All(written, t => Assert.Contains(t, listed));
+        Assert.Equal(loop.Systems.Count, loop.Systems.Distinct().Count());
     }
 }

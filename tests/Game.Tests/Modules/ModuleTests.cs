@@ -17,7 +17,7 @@ public class ModuleTests
     /// <summary>A game booted through the real start-up; ads play at once.</summary>
     static TestDriver Boot(Action<string>? prepare = null)
     {
-        var d = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        var d = new TestDriver(identity: GameSetup.Identity);
         prepare?.Invoke(d.DataDir);
         GameSetup.Boot();
         Console.WriteLine("DEBUG early=" + (ModuleMgr.Ins.CurModule?.GetType().FullName ?? "null"));
@@ -51,7 +51,7 @@ public class ModuleTests
         var data = Directory.CreateTempSubdirectory("murmel-runs").FullName;
         try
         {
-            using (var d = new TestDriver(dataDir: data, extraAssemblies: GameSetup.Assemblies))
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {
                 GameSetup.Boot();
                 d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600);
@@ -62,7 +62,7 @@ public class ModuleTests
                 UserData.IsFirstEnterCareGame = false;
                 PlayerPrefs.Save();
             }
-            using (var d = new TestDriver(dataDir: data, extraAssemblies: GameSetup.Assemblies))
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {
                 var firstLaunch = UserData.FirstLaunchTime;
                 GameSetup.Boot();

@@ -17,7 +17,7 @@ internal sealed class SdkFixture : IDisposable
 
     SdkFixture(string? dataDir, SimulatedAdMode mode, string[] removedClasses)
     {
-        Driver = new TestDriver(dataDir: dataDir, extraAssemblies: GameSetup.Assemblies);
+        Driver = new TestDriver(dataDir: dataDir, identity: GameSetup.Identity);
         Settings.Use(new Settings(new Dictionary<string, string> { ["ads.mode"] = mode.ToString(), ["CHANNEL_NAME"] = "desktop" }, _ => null));
         DesktopNative.Install();
         foreach (var c in removedClasses) NativeRuntime.Remove(c);

@@ -16,7 +16,7 @@ public class UIMgrTests
 {
     static (TestDriver driver, UIMgr mgr, HeldLoader loader) Boot(int width = 540, int height = 960)
     {
-        var driver = new TestDriver(width, height, extraAssemblies: GameSetup.Assemblies);
+        var driver = new TestDriver(width, height, identity: GameSetup.Identity);
         DesktopNative.Install();
         SDKManager.Create();
         var mgr = UIRootBuilder.Build();
@@ -212,7 +212,7 @@ public class UIMgrTests
         driver.RunFrame();
         Assert.Equal(1080, mgr.CanvasSize.X, 1);
         Assert.Equal(1920, mgr.CanvasSize.Y, 1);
-        var tall = new TestDriver(540, 1200, extraAssemblies: GameSetup.Assemblies);
+        var tall = new TestDriver(540, 1200, identity: GameSetup.Identity);
         driver.Dispose();
         using var ___ = tall;
         var mgr2 = UIRootBuilder.Build();
@@ -253,7 +253,7 @@ public class UIMgrTests
     [Fact]
     public void The_logo_set_on_the_manager_reaches_the_level_photo()
     {
-        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var driver = new TestDriver(identity: GameSetup.Identity);
         var mgr = UIRootBuilder.Build();
         var logo = new GameObject("LogoGP").AddComponent<Engine.Graphics.SpriteRenderer>();
         logo.Sprite = Engine.Graphics.Sprite.Create(Engine.Graphics.Texture2D.Solid(8, 8, Color.White), 100, "gp");

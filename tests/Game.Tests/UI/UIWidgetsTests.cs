@@ -15,7 +15,7 @@ public class UIWidgetsTests
     [Fact]
     public void Auto_font_size_settles_three_below_the_first_size_that_fits()
     {
-        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var driver = new TestDriver(identity: GameSetup.Identity);
         var go = GameObject.CreateUI("Label", Canvas().Transform);
         var text = go.AddComponent<Text>();
         text.Value = "Fits at forty";
@@ -39,7 +39,7 @@ public class UIWidgetsTests
     [Fact]
     public void Empty_raycast_takes_taps_and_draws_nothing()
     {
-        using var driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        using var driver = new TestDriver(identity: GameSetup.Identity);
         var area = GameObject.CreateUI("Area", Canvas().Transform);
         area.RectTransform!.SizeDelta = new Vector2(200, 200);
         area.AddComponent<EmptyRaycast>();

@@ -33,7 +33,9 @@ public sealed class RaylibAudio : IAudioBackend
     /// <summary>Opens the default sound device; null (and the reason) when there is none or it fails.</summary>
     public static RaylibAudio? TryOpen(out string? whyNone)
     {
-        whyNone = null;
+        // Opening no device makes the audio library print pages of its own errors; the kernel's list says so first.
+        whyNone = NoSoundCard();
+        if (whyNone != null) return null;
         try
         {
             RL.InitAudioDevice();
@@ -45,6 +47,26 @@ public sealed class RaylibAudio : IAudioBackend
             whyNone = e.Message;
         }
         return null;
+    }
+
+    /// <summary>Why there is plainly no sound to open: the kernel lists no sound card and no sound server runs. Null when one may be there.</summary>
+    static string? NoSoundCard()
+    {
+        if (SoundServerRuns()) return null;
+        const string cards = "/proc/asound/cards";
+        try
+        {
+            if (!File.Exists(cards) || File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal)) return "the kernel lists no sound card";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return null;
+    }
+
+    static bool SoundServerRuns()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var run = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(run) && (File.Exists(Path.Combine(run, "pulse", "native")) || File.Exists(Path.Combine(run, "pipewire-0")));
     }
 
     public object? Start(AudioClip clip, float volume)

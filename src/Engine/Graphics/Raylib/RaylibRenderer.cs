@@ -134,9 +134,16 @@ public sealed class RaylibRenderer : IRenderer
     {
         var tex = GpuTexture(q.Texture);
         _shaders.Bind(q, this);
+        if (q.Premultiplied != _premultipliedBlend)
+        {
+            Rlgl.DrawRenderBatchActive();
+            UseBlend(q.Premultiplied);
+        }
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
-        var c = q.Tint.ToColor32();
+        // A premultiplied picture is tinted by a premultiplied tint: colour and coverage scale together.
+        var tint = q.Premultiplied ? new Core.Color(q.Tint.R * q.Tint.A, q.Tint.G * q.Tint.A, q.Tint.B * q.Tint.A, q.Tint.A) : q.Tint;
+        var c = tint.ToColor32();
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var uv = q.Uv;
         // Texture rows are stored bottom-up, so v from the bottom is the GPU's t directly.
@@ -195,15 +202,20 @@ public sealed class RaylibRenderer : IRenderer
         UseBlend();
     }
 
+    bool _premultipliedBlend;
+
     /// <summary>
     /// Colours blend over what is there; alpha adds coverage (a + d(1 - a)), so a half-transparent sprite
-    /// drawn into a clear target leaves alpha one half, not one quarter.
+    /// drawn into a clear target leaves alpha one half, not one quarter. A premultiplied picture already
+    /// carries its colour times alpha, so its colour is added as it is: multiplying it by alpha again
+    /// would darken its soft edges into a dark fringe.
     /// </summary>
-    static void UseBlend()
+    void UseBlend(bool premultiplied = false)
     {
         const int one = 1, srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, add = 0x8006;
-        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        Rlgl.SetBlendFactorsSeparate(premultiplied ? one : srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
         RL.BeginBlendMode(BlendMode.CustomSeparate);
+        _premultipliedBlend = premultiplied;
     }
 
     public unsafe void ReadBack(RenderTexture target, Texture2D into)

@@ -5,8 +5,6 @@ namespace Game.Desktop.Native;
 /// <summary>Runs the native side's due work, then hands its queued messages to the game, early in each frame.</summary>
 public sealed class NativeMessagePump : IFrameSystem
 {
-    public FramePhase Phase => FramePhase.Input;
-    public int Order => 100;
     public void Step()
     {
         NativeScheduler.Run();

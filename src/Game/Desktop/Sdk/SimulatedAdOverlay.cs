@@ -16,10 +16,6 @@ public sealed class SimulatedAdOverlay : IFrameSystem, IDrawPass
     readonly OverlayPainter _painter = new();
     Texture2D? _art;
 
-    public FramePhase Phase => FramePhase.Input;
-    int IFrameSystem.Order => -50;
-    int IDrawPass.Order => 1000;
-
     public static Rect CardRect(int w, int h) => new(w * 0.1f, h * 0.2f, w * 0.8f, h * 0.56f);
 
     public static Rect CloseRect(int w, int h)

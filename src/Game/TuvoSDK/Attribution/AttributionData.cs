@@ -39,7 +39,7 @@ public sealed class AttributionData
             }
             return r;
         }
-        catch (Exception e) when (e is JsonException or FormatException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
             error = e.Message;
             return null;

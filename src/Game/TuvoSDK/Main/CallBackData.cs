@@ -36,6 +36,12 @@ public sealed class CallBackData
             error = e.Message;
             return null;
         }
+        catch (InvalidOperationException e)
+        {
+            // A lone surrogate escape ("\ud800") is valid JSON but no text.
+            error = e.Message;
+            return null;
+        }
     }
 }
 

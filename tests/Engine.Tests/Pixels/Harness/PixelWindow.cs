@@ -4,8 +4,6 @@ using Engine.Frames;
 using Engine.Graphics.Raylib;
 using Engine.Hosting;
 using Engine.Input;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace Engine.Tests.Pixels;
 
@@ -33,28 +31,14 @@ public static class PixelWindow
             ? null
             : $"Pixel test skipped: no display (DISPLAY is not set). Run under xvfb-run, or set {RequireDisplayVariable}=1 to make it fail.";
 
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    static extern IntPtr XOpenDisplay(string? name);
-
-    [System.Runtime.InteropServices.DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(IntPtr display);
-
     /// <summary>
     /// raylib ends the whole process when it cannot open a window, which would abort the test run
     /// rather than fail the pixel tests; so the display is tried first.
     /// </summary>
     static void EnsureDisplay()
     {
-        var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name))
-            throw new InvalidOperationException($"{RequireDisplayVariable}=1 but there is no display (DISPLAY is not set); run under xvfb-run");
-        try
-        {
-            var d = XOpenDisplay(name);
-            if (d == IntPtr.Zero) throw new InvalidOperationException($"The display '{name}' cannot be opened");
-            XCloseDisplay(d);
-        }
-        catch (DllNotFoundException) { /* no X library to ask: let the window try */ }
+        if (RaylibWindow.WhyNoDisplay() is { } why)
+            throw new InvalidOperationException($"{RequireDisplayVariable}=1 but there is {why}");
     }
 
     static RaylibRenderer Start()
@@ -70,11 +54,9 @@ public static class PixelWindow
     {
         try
         {
-            RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-            RL.SetTraceLogLevel(TraceLogLevel.Warning);
-            RL.InitWindow(64, 64, "pixel tests");
-            if (!RL.IsWindowReady()) throw new InvalidOperationException("The hidden window could not be opened");
-            ready.SetResult(new RaylibRenderer());
+            var window = RaylibWindow.Open(64, 64, "pixel tests", hidden: true, plain: true)
+                ?? throw new InvalidOperationException("The hidden window could not be opened");
+            ready.SetResult(window.Renderer);
         }
         catch (Exception e)
         {

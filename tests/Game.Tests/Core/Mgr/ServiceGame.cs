@@ -10,7 +10,7 @@ public sealed class ServiceGame : IDisposable
 
     public ServiceGame()
     {
-        Driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        Driver = new TestDriver(identity: GameSetup.Identity);
         GameSetup.Boot(loadStartScene: false);
     }
 

@@ -25,6 +25,10 @@ public class ConfigMgr : Singleton<ConfigMgr>
     const int FileCount = 6;
     const int LocalAttempts = 2;
 
+    // Answers are measured while they arrive: the main file is a few KiB, the tables somewhat more.
+    internal const int MainConfigMaxBytes = 1024 * 1024;
+    internal const int TableMaxBytes = 4 * 1024 * 1024;
+
     int _finishedNum;
     bool _started;
     List<ZhXDataString> _zhXDataString = new();
@@ -77,6 +81,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         {
             using var request = WebRequest.Get(address);
             request.Timeout = RequestTimeout;
+            request.MaxBytes = remoteFileName == MainConfigName ? MainConfigMaxBytes : TableMaxBytes;
             request.Send();
             yield return request;
             if (request.Succeeded) text = request.Text;
@@ -86,7 +91,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         if (text != null)
         {
             Log.Info("***load path:" + address);
-            Log.Info("***load Json Data: " + text);
+            Log.Info("***load Json Data: " + Sized(text));
             // Only a text that parsed may replace the cache: a broken answer must not spoil a good copy.
             if (TryHandle(handler, text, address!, out _))
             {
@@ -98,7 +103,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         {
             var cached = ReadCache(cachePath);
             Log.Info("***load local_load" + cachePath);
-            Log.Info("***load local_Json Data: " + cached);
+            if (cached != null) Log.Info("***load local_Json Data: " + Sized(cached));
             Exception? problem = null;
             if (cached == null || !TryHandle(handler, cached, cachePath, out problem))
             {
@@ -120,6 +125,9 @@ public class ConfigMgr : Singleton<ConfigMgr>
         }
         _finishedNum++;
     }
+
+    // A file is logged by its size only: its text can be large, and the source is already on the line before.
+    static string Sized(string text) => $"{text.Length} chars";
 
     static string LocalAddress(string name) => Util.ToAdaptPlatform(Application.StreamingAssetsPath + "/Local/" + name);
 
@@ -189,7 +197,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
 
     internal void ParseMainConfig(string text)
     {
-        Log.Info("ConfigMgr.ParseMainConfig = " + text);
+        Log.Info("ConfigMgr.ParseMainConfig = " + Sized(text));
         ConfigModel = ConfigModel.FromJson(text);
         ConfigModel.OnInit();
         AbTestMgr.OnInit(ConfigModel);

@@ -12,8 +12,6 @@ public sealed class GUITestOverlay : IDrawPass
 {
     readonly OverlayPainter _painter = new();
 
-    public int Order => 2000;
-
     public void Draw(IRenderer r)
     {
         var mgr = GUITestMgr.Ins;

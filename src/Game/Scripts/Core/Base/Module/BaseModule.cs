@@ -113,7 +113,10 @@ public class BaseModule
         }
         AdMgr.Ins.HideBanner();
         if (CurModuleType == ModuleType.Care)
+        {
             DaDianMgr.TaskEvent("hlstart", "content", "huli_over", "role", RoleIndex, status: true);
+            SpineExtension.ClearAllPmaCache();
+        }
         ui?.OnClose<QiPaoUI>();
         ui?.OnClose<RoleFinishUI>();
         ui?.OnClose<GameUI>();

@@ -59,7 +59,7 @@ public sealed class DaDianLogicMgr : Singleton<DaDianLogicMgr>
     public static void OnImpressionDataCallback(string data)
     {
         if (!TryReadImpression(data, out var adType, out var ecpm)) return;
-        UserData.adEcpmSum.Value += (int)ecpm;
+        UserData.adEcpmSum.Value = AddCapped(UserData.adEcpmSum.Value, ecpm);
         if (adType == "reward" && Channel is "GoogleAndroid" or "iOS" or "HaiWaiIOS")
         {
             var list = Append(UserData.RewawrdAdECPMList, ecpm, Config.rewardEcpmDaDianConfigs.Select(c => c.count));
@@ -92,21 +92,29 @@ public sealed class DaDianLogicMgr : Singleton<DaDianLogicMgr>
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("ecpm", out var e)) return false;
             if (root.TryGetProperty("adtype", out var t) && t.ValueKind == JsonValueKind.String) adType = t.GetString() ?? "";
-            if (e.ValueKind == JsonValueKind.Number) { ecpm = e.GetDouble(); return true; }
-            return e.ValueKind == JsonValueKind.String &&
-                   double.TryParse(e.GetString(), NumberStyles.Float, AppConst.NormalCultureInfo, out ecpm);
+            var read = e.ValueKind == JsonValueKind.Number ? e.TryGetDouble(out ecpm)
+                : e.ValueKind == JsonValueKind.String && double.TryParse(e.GetString(), NumberStyles.Float, AppConst.NormalCultureInfo, out ecpm);
+            if (!read) return false;
+            // "NaN", "Infinity" and negative figures parse as numbers but are no revenue.
+            if (double.IsFinite(ecpm) && ecpm >= 0) return true;
+            Log.Warn($"Impression data with an eCPM of {ecpm.ToString(CultureInfo.InvariantCulture)} was ignored: only finite figures of 0 or more count");
+            return false;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            Log.Warn("Impression data that is not JSON was ignored");
+            Log.Warn("Impression data that is not readable JSON was ignored");
             return false;
         }
     }
 
+    /// <summary>The sum grows by the figure cut to a whole number and stops at the largest int instead of wrapping round.</summary>
+    internal static int AddCapped(int sum, double ecpm) => (int)Math.Min(int.MaxValue, sum + Math.Truncate(ecpm));
+
     /// <summary>Appends, keeping only the values the configured windows can read, so the saved list stays small.</summary>
     static List<float> Append(List<float> list, double value, IEnumerable<int> windows)
     {
-        list.Add((float)value);
+        // A figure beyond the float range would be saved as Infinity, which the list's JSON cannot hold.
+        list.Add((float)Math.Min(value, float.MaxValue));
         var keep = windows.DefaultIfEmpty(0).Max();
         if (list.Count > keep) list.RemoveRange(0, list.Count - keep);
         return list;

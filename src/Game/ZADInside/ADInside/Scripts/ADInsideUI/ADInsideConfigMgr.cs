@@ -76,19 +76,28 @@ public sealed class ADInsideConfigMgr : Behaviour
             yield break;
         }
         var cached = PromoCache.PathFor(url);
-        var fromServer = isLoadServer || !File.Exists(cached);
-        var path = fromServer ? url : cached;
-        var request = new PromoRequest(Util.ToAdaptPlatform(path), timeout, maxBytes);
-        yield return request;
-        if (request.Succeeded)
+        // The address comes from the banner data: only the web is asked, and anything else falls back like
+        // a failed load. The shipped data names its media by bare file names, which find the shipped copies.
+        if (!Util.IsWebAddress(url))
         {
-            Log.Info("加载的地址为：" + path);
-            // The copy just written is what the medium reads: the bytes measured are the bytes decoded.
-            if (isLoadServer && PromoCache.Write(url, request.Bytes!)) path = cached;
-            callBackString?.Invoke(path);
-            yield break;
+            if (PromoCache.ShippedPath(url) == null) Log.Warn($"ADInsideUI: medium address refused, only http and https are fetched: {url}");
         }
-        request.LogFailure("medium");
+        else
+        {
+            var fromServer = isLoadServer || !File.Exists(cached);
+            var path = fromServer ? url : cached;
+            var request = new PromoRequest(Util.ToAdaptPlatform(path), timeout, maxBytes);
+            yield return request;
+            if (request.Succeeded)
+            {
+                Log.Info("加载的地址为：" + path);
+                // The copy just written is what the medium reads: the bytes measured are the bytes decoded.
+                if (isLoadServer && PromoCache.Write(url, request.Bytes!)) path = cached;
+                callBackString?.Invoke(path);
+                yield break;
+            }
+            request.LogFailure("medium");
+        }
         if (File.Exists(cached))
         {
             Log.Info("ADInsideUI: using the cached copy " + cached);

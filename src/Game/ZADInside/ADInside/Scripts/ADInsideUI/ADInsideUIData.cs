@@ -33,7 +33,7 @@ public sealed class ADInsideUIData
             data.txtEN = Read(doc.RootElement, nameof(txtEN), source);
             return data;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             Log.Warn($"ADInsideUI: the data of {source} could not be read ({e.Message}); ignored");
             return null;

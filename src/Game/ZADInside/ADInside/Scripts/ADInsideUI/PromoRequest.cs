@@ -5,8 +5,8 @@ using Engine.Routines;
 namespace ADInsideUI_UI;
 
 /// <summary>
-/// One GET of the banner through the engine's web requests, with a time-out and a byte limit: a
-/// body over the limit is dropped before anything decodes or caches it. A routine yields the request
+/// One GET of the banner through the engine's web requests, with a time-out and a byte limit: the
+/// transfer stops as soon as the body passes the limit, and nothing decodes or caches it. A routine yields the request
 /// and reads the result on the main thread; a failure ends it without <see cref="Bytes"/>.
 /// </summary>
 public sealed class PromoRequest : CustomWait
@@ -24,7 +24,7 @@ public sealed class PromoRequest : CustomWait
     {
         Url = url;
         _maxBytes = maxBytes;
-        _request = new WebRequest(url) { Timeout = timeoutSeconds };
+        _request = new WebRequest(url) { Timeout = timeoutSeconds, MaxBytes = maxBytes };
         _request.Send();
     }
 

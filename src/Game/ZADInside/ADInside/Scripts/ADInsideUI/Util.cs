@@ -7,6 +7,13 @@ public static class Util
     public static string ToAdaptPlatform(string path) =>
         path.Contains("file://", StringComparison.Ordinal) || path.Contains("http", StringComparison.Ordinal) ? path : "file://" + path;
 
+    /// <summary>
+    /// Whether an address may be fetched when it came from downloaded data: only http and https.
+    /// A bare path or a "file:" address there would have the game read and cache a local file it was never given.
+    /// </summary>
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && !string.IsNullOrEmpty(uri.Host);
+
     static bool IsOn => ADInsideConfigMgr.Instance is { isDebug: true };
 
     public static void Log(string message) { if (IsOn) Engine.Core.Log.Info(message); }

@@ -1,10 +1,10 @@
-using System.Reflection;
 using Engine.Core;
+using Engine.Frames;
 using Engine.Graphics;
 using Engine.Input;
 using Engine.Routines;
 
-namespace Engine.Frames;
+namespace Engine.Hosting;
 
 /// <summary>
 /// The one frame order of the engine. Every frame, in this order:
@@ -18,22 +18,48 @@ namespace Engine.Frames;
 /// <item>drawing: world cameras by depth, then the draw passes (canvases, overlays) by order;</item>
 /// <item>end of frame: end-of-frame waits (captures), EndOfFrame systems, then deferred destroys.</item>
 /// </list>
+/// The systems of each phase run in the order they were added: the engine's boot
+/// (<see cref="EngineRuntime.Boot"/>) lists the engine's, the game's setup adds its own.
 /// </summary>
 public sealed class FrameLoop
 {
-    readonly Dictionary<FramePhase, IFrameSystem[]> _systems;
-    readonly IDrawPass[] _passes;
+    readonly Dictionary<FramePhase, List<IFrameSystem>> _systems = Enum.GetValues<FramePhase>().ToDictionary(p => p, _ => new List<IFrameSystem>());
+    readonly List<IDrawPass> _passes = new();
     readonly IInputSource _input;
 
-    public IReadOnlyList<IFrameSystem> Systems { get; }
+    public FrameLoop(IInputSource input) => _input = input;
 
-    internal FrameLoop(IInputSource input, IEnumerable<IFrameSystem> systems, IEnumerable<IDrawPass> passes)
+    /// <summary>Every system, in the order a frame runs them.</summary>
+    public IReadOnlyList<IFrameSystem> Systems => Enum.GetValues<FramePhase>().SelectMany(p => _systems[p]).ToArray();
+
+    /// <summary>The systems of one phase, in the order they run.</summary>
+    public IReadOnlyList<IFrameSystem> SystemsOf(FramePhase phase) => _systems[phase];
+
+    /// <summary>The draw passes, bottom to top.</summary>
+    public IReadOnlyList<IDrawPass> Passes => _passes;
+
+    /// <summary>Runs <paramref name="system"/> in <paramref name="phase"/>, after the systems already there.</summary>
+    public FrameLoop Add(FramePhase phase, IFrameSystem system)
     {
-        _input = input;
-        var all = systems.ToArray();
-        Systems = all;
-        _systems = Enum.GetValues<FramePhase>().ToDictionary(p => p, p => all.Where(s => s.Phase == p).OrderBy(s => s.Order).ToArray());
-        _passes = passes.OrderBy(p => p.Order).ToArray();
+        _systems[phase].Add(system);
+        return this;
+    }
+
+    /// <summary>Runs <paramref name="system"/> in <paramref name="phase"/> just before the system of type <typeparamref name="T"/>.</summary>
+    public FrameLoop AddBefore<T>(FramePhase phase, IFrameSystem system) where T : IFrameSystem
+    {
+        var list = _systems[phase];
+        var at = list.FindIndex(s => s is T);
+        if (at < 0) throw new InvalidOperationException($"No {typeof(T).Name} in the {phase} phase to run before");
+        list.Insert(at, system);
+        return this;
+    }
+
+    /// <summary>Draws <paramref name="pass"/> on top of the passes already there.</summary>
+    public FrameLoop AddPass(IDrawPass pass)
+    {
+        _passes.Add(pass);
+        return this;
     }
 
     public T? GetSystem<T>() where T : class, IFrameSystem => Systems.OfType<T>().FirstOrDefault();
@@ -85,36 +111,12 @@ public sealed class FrameLoop
 
     void Run(FramePhase phase)
     {
-        foreach (var s in _systems[phase])
+        var list = _systems[phase];
+        for (var i = 0; i < list.Count; i++)
         {
+            var s = list[i];
             try { s.Step(); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Step"); }
         }
     }
-
-    /// <summary>Creates every frame system and draw pass of the engine assembly, plus any extra ones a host adds.</summary>
-    internal static (List<IFrameSystem>, List<IDrawPass>) Discover(IEnumerable<Assembly> assemblies)
-    {
-        var systems = new List<IFrameSystem>();
-        var passes = new List<IDrawPass>();
-        foreach (var asm in assemblies.Distinct())
-        {
-            foreach (var type in asm.GetTypes())
-            {
-                if (type.IsAbstract || type.IsInterface || type.GetConstructor(Type.EmptyTypes) == null) continue;
-                if (type.GetCustomAttribute<ManualSystemAttribute>() != null) continue;
-                var isSystem = typeof(IFrameSystem).IsAssignableFrom(type);
-                var isPass = typeof(IDrawPass).IsAssignableFrom(type);
-                if (!isSystem && !isPass) continue;
-                var instance = Activator.CreateInstance(type)!;
-                if (isSystem) systems.Add((IFrameSystem)instance);
-                if (isPass) passes.Add((IDrawPass)instance);
-            }
-        }
-        return (systems, passes);
-    }
 }
-
-/// <summary>Marks a frame system or draw pass that is not created at boot (tests add it by hand).</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class ManualSystemAttribute : Attribute { }
