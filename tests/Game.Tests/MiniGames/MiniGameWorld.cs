@@ -20,7 +20,7 @@ internal sealed class MiniGameWorld : IDisposable
 
     public MiniGameWorld(SimulatedAdMode mode = SimulatedAdMode.Instant, Action? prepare = null)
     {
-        Driver = new TestDriver(extraAssemblies: GameSetup.Assemblies);
+        Driver = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), $"{{\"ads.mode\": \"{mode}\"}}");
         UserData.IsFirstEnterCareGame = false;
         prepare?.Invoke();
