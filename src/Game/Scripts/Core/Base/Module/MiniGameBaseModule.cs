@@ -117,6 +117,7 @@ public class MiniGameBaseModule : BaseModule
         var ui = UIMgr.Ins;
         ui?.OnClose<WinUI>();
         ui?.OnClose<HintUI>();
+        ui?.OnClose<Logic.LittleGame.Common.MiniGameHintBar>();
         UserData.IsEnterMiniGame = true;
         DaDianMgr.SetUserProperty("user_game", 0, false);
         base.OnUnload();
