@@ -18,9 +18,9 @@ internal sealed class MiniGameWorld : IDisposable
 {
     public TestDriver Driver { get; }
 
-    public MiniGameWorld(SimulatedAdMode mode = SimulatedAdMode.Instant, Action? prepare = null)
+    public MiniGameWorld(SimulatedAdMode mode = SimulatedAdMode.Instant, Action? prepare = null, string? dataDir = null)
     {
-        Driver = new TestDriver(identity: GameSetup.Identity);
+        Driver = new TestDriver(dataDir: dataDir, identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), $"{{\"ads.mode\": \"{mode}\"}}");
         UserData.IsFirstEnterCareGame = false;
         prepare?.Invoke();

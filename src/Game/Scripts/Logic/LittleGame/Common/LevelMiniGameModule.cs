@@ -15,8 +15,11 @@ namespace Logic.LittleGame.Common;
 /// </summary>
 public abstract class LevelMiniGameModule : MiniGameBaseModule
 {
-    /// <summary>The play position of the level in the scene, read from its holder.</summary>
-    public override int PlayPosition => MiniGameLevelHolder.Current is { } holder && holder.Alive() ? holder.CurLevelIndex : 0;
+    /// <summary>
+    /// The play position of the level in the scene, read from its holder. A level told to go by a reset
+    /// still answers until the end of the frame, so the next level can be counted from it.
+    /// </summary>
+    public override int PlayPosition => MiniGameLevelHolder.Current?.CurLevelIndex ?? 0;
 
     public string LevelKey(int configuredLevel) =>
         string.Format(CultureInfo.InvariantCulture, "{0}/Level/Level{1}.prefab", SceneName, configuredLevel + 1);
