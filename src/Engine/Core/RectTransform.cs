@@ -107,7 +107,9 @@ public class RectTransform : Transform
     /// <summary>Whether a world point, projected on this rectangle's plane, lies inside it.</summary>
     public bool ContainsWorldPoint(Vector3 world)
     {
-        var local = InverseTransformPoint(world);
+        // A rectangle scaled to nothing covers no point (its inverse does not exist).
+        if (!Matrix4x4.Invert(LocalToWorldMatrix, out var toLocal)) return false;
+        var local = Vector3.Transform(world, toLocal);
         return Rect.Contains(new Vector2(local.X, local.Y));
     }
 

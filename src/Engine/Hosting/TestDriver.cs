@@ -80,6 +80,14 @@ public sealed class TestDriver : IDisposable
         Release();
     }
 
+    /// <summary>A click shorter than a frame: the press and its release reach the game in the same frame.</summary>
+    public void ClickWithinFrame(Vector2 screen)
+    {
+        Host.Input.Pointer = ToTopLeft(screen);
+        Host.Input.ClickWithinFrame();
+        Host.RunFrame();
+    }
+
     /// <summary>Presses at the first point, moves through the others in <paramref name="framesPerSegment"/> steps each, releases.</summary>
     public void Drag(IReadOnlyList<Vector2> points, int framesPerSegment = 6)
     {

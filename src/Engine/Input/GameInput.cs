@@ -33,8 +33,9 @@ public static class GameInput
 
     /// <summary>The pointer as it is, for the overlay that captured it.</summary>
     public static bool RawButton(int button) => Down(_now, button);
-    public static bool RawButtonDown(int button) => Down(_now, button) && !Down(_before, button);
-    public static bool RawButtonUp(int button) => !Down(_now, button) && Down(_before, button);
+    // The source's own edges count too: a click shorter than a frame is down and up in one frame.
+    public static bool RawButtonDown(int button) => (Down(_now, button) && !Down(_before, button)) || (button == 0 && _now.PrimaryPressed);
+    public static bool RawButtonUp(int button) => (!Down(_now, button) && Down(_before, button)) || (button == 0 && _now.PrimaryReleased);
 
     public static bool GetKey(KeyCode key) => _now.KeysDown?.Contains(key) == true;
     public static bool GetKeyDown(KeyCode key) => GetKey(key) && _before.KeysDown?.Contains(key) != true;

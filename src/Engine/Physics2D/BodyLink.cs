@@ -22,8 +22,8 @@ internal sealed class BodyLink
 
     public NVector2 Velocity
     {
-        get => Convert.ToNumerics(Body.LinearVelocity);
-        set => Body.LinearVelocity = Convert.ToAether(value);
+        get => AetherVectors.ToNumerics(Body.LinearVelocity);
+        set => Body.LinearVelocity = AetherVectors.ToAether(value);
     }
 
     /// <summary>Degrees per second.</summary>
@@ -36,7 +36,7 @@ internal sealed class BodyLink
     public bool IsSleeping => !Body.Awake;
 }
 
-internal static class Convert
+internal static class AetherVectors
 {
     public static nkast.Aether.Physics2D.Common.Vector2 ToAether(NVector2 v) => new(v.X, v.Y);
     public static NVector2 ToNumerics(nkast.Aether.Physics2D.Common.Vector2 v) => new(v.X, v.Y);

@@ -32,10 +32,12 @@ public static class ColliderPointer
     /// <summary>Offered the pointer once a frame by the UI's routing.</summary>
     public static void Route(WorldPointer p)
     {
+        // Both edges in one frame with the button down: let go and pressed again, so the old press ends first.
+        var releasedFirst = p.Pressed && p.Released && p.Down;
         if (_press != null && (p.Blocked || p.Released || !p.Down))
         {
             End(p.Screen, allowClick: !p.Blocked);
-            return;
+            if (!releasedFirst || p.Blocked) return;
         }
         if (_press != null)
         {
@@ -58,7 +60,7 @@ public static class ColliderPointer
         };
         if (_downHandler is IPointerDownHandler h) Call(() => h.OnPointerDown(_press), _downHandler);
         // A press that was released in the same frame it began still gets its release and click.
-        if (p.Released || !p.Down) End(p.Screen, allowClick: true);
+        if (!releasedFirst && (p.Released || !p.Down)) End(p.Screen, allowClick: true);
     }
 
     static void End(Vector2 screen, bool allowClick)

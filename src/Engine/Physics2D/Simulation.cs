@@ -34,8 +34,8 @@ internal sealed class Simulation
 
     public NVector2 Gravity
     {
-        get => Convert.ToNumerics(_world.Gravity);
-        set => _world.Gravity = Convert.ToAether(value);
+        get => AetherVectors.ToNumerics(_world.Gravity);
+        set => _world.Gravity = AetherVectors.ToAether(value);
     }
 
     public void Step(float dt, IReadOnlyList<Rigidbody2D> bodies, IReadOnlyList<Collider2D> colliders)
@@ -55,7 +55,7 @@ internal sealed class Simulation
         var link = rb.Link;
         if (link == null)
         {
-            var body = _world.CreateBody(Convert.ToAether(pos), angle, Map(rb.BodyType));
+            var body = _world.CreateBody(AetherVectors.ToAether(pos), angle, Map(rb.BodyType));
             link = new BodyLink(body) { WrittenVersion = t.Version, SyncedAngle = angle };
             body.Tag = link;
             rb.Link = link;
@@ -65,7 +65,7 @@ internal sealed class Simulation
         else if (link.WrittenVersion != t.Version)
         {
             // Game code moved the object: the body jumps there.
-            link.Body.SetTransform(Convert.ToAether(pos), angle);
+            link.Body.SetTransform(AetherVectors.ToAether(pos), angle);
             link.Body.Awake = true;
             link.WrittenVersion = t.Version;
             link.SyncedAngle = angle;
@@ -94,14 +94,14 @@ internal sealed class Simulation
         var link = c.SimulatedBody?.Link;
         var ownBody = link == null;
         var pose = PoseOf(c.Transform);
-        var frame = ownBody ? Affine.Rigid(pose.pos, pose.angle) : Affine.Rigid(Convert.ToNumerics(link!.Body.Position), link.Body.Rotation);
+        var frame = ownBody ? Affine.Rigid(pose.pos, pose.angle) : Affine.Rigid(AetherVectors.ToNumerics(link!.Body.Position), link.Body.Rotation);
         var relative = Affine.FromMatrix(c.Transform.LocalToWorldMatrix) * Affine.Inverse(frame);
         _sets.TryGetValue(c, out var set);
 
         if (set != null && ownBody && set.OwnBody && !Affine.Near(set.Frame, frame, PoseTolerance))
         {
             // A still collider moved by its transform: move its body, keep its shapes.
-            set.Owner.SetTransform(Convert.ToAether(pose.pos), pose.angle);
+            set.Owner.SetTransform(AetherVectors.ToAether(pose.pos), pose.angle);
             set.Frame = frame;
         }
 
@@ -110,7 +110,7 @@ internal sealed class Simulation
         if (current) return;
 
         Remove(c);
-        var owner = ownBody ? _world.CreateBody(Convert.ToAether(pose.pos), pose.angle, BodyType.Static) : link!.Body;
+        var owner = ownBody ? _world.CreateBody(AetherVectors.ToAether(pose.pos), pose.angle, BodyType.Static) : link!.Body;
         set = new FixtureSet { Owner = owner, OwnBody = ownBody, Frame = frame, Relative = relative, ShapeVersion = c.ShapeVersion };
         _sets[c] = set;
         var radiusScale = c.RadiusScale;
@@ -152,7 +152,7 @@ internal sealed class Simulation
         var frozen = rb.Constraints & RigidbodyConstraints2D.FreezePosition;
         if (frozen != 0)
         {
-            link.FrozenPosition = Convert.ToNumerics(body.Position);
+            link.FrozenPosition = AetherVectors.ToNumerics(body.Position);
             var v = body.LinearVelocity;
             if ((frozen & RigidbodyConstraints2D.FreezePositionX) != 0) v.X = 0;
             if ((frozen & RigidbodyConstraints2D.FreezePositionY) != 0) v.Y = 0;
@@ -192,7 +192,7 @@ internal sealed class Simulation
             if (p != body.Position) body.SetTransform(p, body.Rotation);
         }
         var t = rb.Transform;
-        var pos = Convert.ToNumerics(body.Position);
+        var pos = AetherVectors.ToNumerics(body.Position);
         var old = t.Position;
         if (old.X != pos.X || old.Y != pos.Y) t.Position = new Vector3(pos.X, pos.Y, old.Z);
         var turn = body.Rotation - link.SyncedAngle;
@@ -232,17 +232,17 @@ internal sealed class Simulation
         {
             case ConvexKind.Circle:
                 if (p.Radius < Settings.LinearSlop) return null;
-                return new CircleShape(p.Radius, 1f) { Position = Convert.ToAether(pts[0]) };
+                return new CircleShape(p.Radius, 1f) { Position = AetherVectors.ToAether(pts[0]) };
             case ConvexKind.Segment:
                 if (NVector2.Distance(pts[0], pts[1]) < Settings.LinearSlop) return null;
-                return new EdgeShape(Convert.ToAether(pts[0]), Convert.ToAether(pts[1]));
+                return new EdgeShape(AetherVectors.ToAether(pts[0]), AetherVectors.ToAether(pts[1]));
             default:
                 for (var i = 0; i < pts.Length; i++)
                     if (NVector2.Distance(pts[i], pts[(i + 1) % pts.Length]) < 4 * Settings.LinearSlop) return null;
                 // The simulation keeps a thin skin around polygons; shrink the corners by it so that bodies rest
                 // where their outlines meet.
                 var corners = Inset(pts, Settings.PolygonRadius) ?? pts;
-                return new PolygonShape(new Vertices(corners.Select(Convert.ToAether)), 1f);
+                return new PolygonShape(new Vertices(corners.Select(AetherVectors.ToAether)), 1f);
         }
     }
 

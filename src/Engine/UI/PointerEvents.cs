@@ -33,6 +33,10 @@ public sealed class PointerEventData
     public bool EligibleForClick { get; set; }
 }
 
+/// <summary>Told when the pointer comes over the element or one of its children.</summary>
+public interface IPointerEnterHandler { void OnPointerEnter(PointerEventData e); }
+/// <summary>Told when the pointer leaves the element and all its children.</summary>
+public interface IPointerExitHandler { void OnPointerExit(PointerEventData e); }
 public interface IPointerDownHandler { void OnPointerDown(PointerEventData e); }
 public interface IPointerUpHandler { void OnPointerUp(PointerEventData e); }
 public interface IPointerClickHandler { void OnPointerClick(PointerEventData e); }

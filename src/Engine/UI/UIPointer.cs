@@ -16,6 +16,7 @@ public sealed class UIPointer : IFrameSystem
     static Component? _downHandler, _clickHandler, _dragHandler;
     static bool _pressOnUI;
     static Vector2 _last;
+    static readonly List<Component> _entered = new(), _hoverNow = new();
 
     static UIPointer() => Lifecycle.OnReset(Clear);
 
@@ -39,6 +40,7 @@ public sealed class UIPointer : IFrameSystem
         _pressOnUI = false;
         Selected = null;
         Hovered = null;
+        _entered.Clear();
     }
 
     public void Step()
@@ -52,16 +54,22 @@ public sealed class UIPointer : IFrameSystem
         {
             if (_press != null) EndPress(screen, allowClick: false);
             Hovered = null;
+            UpdateHover(screen, null);
             GameInput.PointerOverUI = true;
             PointerRouting.World?.Invoke(new WorldPointer(screen, down, pressed, released, true, true));
             return;
         }
         var hit = UIRaycaster.Raycast(screen);
         Hovered = hit;
+        UpdateHover(screen, hit);
         GameInput.PointerOverUI = hit != null;
+        // Both edges in one frame: held, let go and pressed again (the old press ends first), or a
+        // click shorter than a frame (the new press ends at once).
+        var releasedFirst = pressed && released && down;
+        if (releasedFirst && _press != null) EndPress(screen, allowClick: true);
         if (pressed) BeginPress(screen, hit);
         else if (down && _press != null) Move(screen, hit);
-        if ((released || (!down && _press != null)) && _press != null)
+        if (!releasedFirst && (released || !down) && _press != null)
         {
             _press.PointerCurrentRaycast = hit?.GameObject;
             EndPress(screen, allowClick: true);
@@ -69,6 +77,27 @@ public sealed class UIPointer : IFrameSystem
         var overUI = hit != null || (_pressOnUI && (down || released));
         if (!down && !released) _pressOnUI = false;
         PointerRouting.World?.Invoke(new WorldPointer(screen, down, pressed, released, overUI, false));
+    }
+
+    /// <summary>
+    /// Tells the enter and exit handlers on the hovered element and its parents when the pointer
+    /// comes over them or leaves them: those no longer above the hovered element hear the exit first.
+    /// </summary>
+    static void UpdateHover(Vector2 screen, Graphic? hit)
+    {
+        var now = _hoverNow;
+        now.Clear();
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+            foreach (var c in t.GameObject.Components)
+                if ((c is IPointerEnterHandler || c is IPointerExitHandler) && !c.IsDestroyed && (c is not Behaviour b || b.IsActiveAndEnabled)) now.Add(c);
+        if (now.Count == 0 && _entered.Count == 0) return;
+        var e = new PointerEventData { Position = screen, PressPosition = screen, PointerCurrentRaycast = hit?.GameObject };
+        foreach (var gone in _entered.Where(c => !now.Contains(c)).ToArray())
+            if (gone.Alive() && gone is IPointerExitHandler x) Call(() => x.OnPointerExit(e), gone);
+        foreach (var come in now.Where(c => !_entered.Contains(c)).ToArray())
+            if (come is IPointerEnterHandler n) Call(() => n.OnPointerEnter(e), come);
+        _entered.Clear();
+        _entered.AddRange(now);
     }
 
     static void BeginPress(Vector2 screen, Graphic? hit)

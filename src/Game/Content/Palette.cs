@@ -17,6 +17,10 @@ public static class Palette
     public static readonly Color PeachDeep = Hex("E89A63");
     public static readonly Color Sky = Hex("CDE8FA");
     public static readonly Color Ink = Hex("5B4660");
+    /// <summary>A pink dark enough for text on cream and white (contrast above 4.5:1).</summary>
+    public static readonly Color PinkInk = Hex("B8456D");
+    /// <summary>The grey of a switch that is off.</summary>
+    public static readonly Color Mist = Hex("E6DFE8");
     public static readonly Color White = Color.White;
     /// <summary>Deep rose and grape: grounds that keep white text readable, and text colours on cream.</summary>
     public static readonly Color Rose = Hex("B23E67");

@@ -49,8 +49,9 @@ public class WorldPointerTests
         d.Move(Screen(-6, 0));
         d.Release();
         d.Tap(Screen(-6, 0));                   // nothing there
+        d.ClickWithinFrame(Screen(-3, 0));      // shorter than a frame, still a whole click
 
-        Assert.Equal(new[] { "over:down", "over:up", "over:click", "alone:down", "alone:up" }, Touchable.Calls);
+        Assert.Equal(new[] { "over:down", "over:up", "over:click", "alone:down", "alone:up", "alone:down", "alone:up", "alone:click" }, Touchable.Calls);
     }
 
     [Fact]

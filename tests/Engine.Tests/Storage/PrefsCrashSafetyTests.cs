@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Storage;
 using Xunit;
 using Xunit.Abstractions;
@@ -9,6 +10,7 @@ namespace Engine.Tests.Storage;
 /// <summary>
 /// A real child process saves the preferences in a loop and is killed (SIGKILL) at random moments;
 /// after every kill the store must read one complete save, the last reported one or the one after it.
+/// And a game killed a second after a change, with no save asked for, keeps the change.
 /// </summary>
 public sealed class PrefsCrashSafetyTests : IDisposable
 {
@@ -47,6 +49,44 @@ public sealed class PrefsCrashSafetyTests : IDisposable
         _output.WriteLine($"{killedMidSave} of {Rounds} kills landed inside a save");
     }
 
+    [Fact]
+    public void A_change_without_a_save_is_kept_when_the_game_is_killed_a_second_later()
+    {
+        using (var before = new TestDriver(dataDir: _dir))
+        {
+            PlayerPrefs.SetInt("balance", 100);
+            Assert.True(PlayerPrefs.Save());
+        }
+
+        using var process = Process.Start(ChildStart(_dir, "play", "250"))!;
+        try
+        {
+            Assert.Equal("changed", process.StandardOutput.ReadLine());
+            Thread.Sleep(1000);
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(); // SIGKILL: no quit hook, no save on the way out
+        }
+        Assert.True(process.WaitForExit(10_000), "the child did not die");
+        Assert.Equal(137, process.ExitCode);
+
+        using var after = new TestDriver(dataDir: _dir);
+        Assert.Equal(250, PlayerPrefs.GetInt("balance"));
+    }
+
+    static ProcessStartInfo ChildStart(params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "PrefsCrashChild.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        return start;
+    }
+
     static void AssertConsistent(PrefsStore store, int round)
     {
         Assert.Equal(2 * Keys + 1, store.Count);
@@ -60,16 +100,7 @@ public sealed class PrefsCrashSafetyTests : IDisposable
     /// <summary>Starts the child, lets it complete a few saves, kills it and returns the round it opened and the last save it reported.</summary>
     (int opened, int lastReported) RunAndKill(int savesBeforeKill, TimeSpan thenWait)
     {
-        var child = Path.Combine(AppContext.BaseDirectory, "PrefsCrashChild.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(child);
-        start.ArgumentList.Add(_dir);
-        start.ArgumentList.Add(Keys.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(ChildStart(_dir, Keys.ToString(System.Globalization.CultureInfo.InvariantCulture)))!;
         var opened = -1;
         var last = -1;
         var saves = 0;

@@ -118,6 +118,39 @@ public sealed class PrefsStoreTests : IDisposable
         using var again = new TestDriver(dataDir: Dir);
         Assert.False(PlayerPrefs.HasKey("round"));
         Assert.Contains(Log.Errors, e => e.Message.Contains("empty preferences"));
+
+        // Both damaged copies are kept aside, and the next saves write around them.
+        PlayerPrefs.SetInt("round", 2);
+        PlayerPrefs.Save();
+        PlayerPrefs.Save();
+        Assert.Equal("garbage", File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.Equal("", File.ReadAllText(FilePath + ".bak.damaged-1"));
+        Assert.Equal(2, RoundOnDisk(Dir));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_named_at_load_and_failing_saves_are_said_once()
+    {
+        Directory.CreateDirectory(FilePath);
+        Log.Clear();
+
+        using var again = new TestDriver(dataDir: Dir);
+        Assert.Contains(Log.Entries, e => e.Message.Contains("the preferences file is not a file") && e.Message.Contains("a folder"));
+
+        for (var i = 0; i < 5; i++)
+        {
+            PlayerPrefs.SetInt("round", i);
+            Assert.False(PlayerPrefs.Save());
+        }
+        var said = Assert.Single(Log.Errors, e => e.Message.Contains("saving"));
+        Assert.Contains("progress is not being kept", said.Message);
+        Assert.True(PlayerPrefs.Store.IsDirty);
+        Assert.False(File.Exists(FilePath + ".tmp"));
+
+        Directory.Delete(FilePath);
+        Assert.True(PlayerPrefs.Save());
+        Assert.Equal(4, RoundOnDisk(Dir));
+        Assert.Contains(Log.Entries, e => e.Message.Contains("saved again after 5 failed attempts"));
     }
 
     [Fact]

@@ -27,6 +27,22 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_layer_scaled_to_nothing_takes_no_tap_from_the_button_behind_it()
+    {
+        using var driver = new TestDriver();
+        var canvas = UIFixture.Overlay();
+        var (b, clicks) = UIFixture.Button(canvas.Transform, "Behind", 0, 0);
+        var (cover, coverClicks) = UIFixture.Button(canvas.Transform, "Cover", 0, 0);
+        cover.Transform.LocalScale = Vector3.Zero;
+        driver.RunFrame();
+
+        driver.Tap(UIFixture.Centre(b.GameObject.RectTransform!));
+
+        Assert.Equal(1, clicks[0]);
+        Assert.Equal(0, coverClicks[0]);
+    }
+
+    [Fact]
     public void Releasing_outside_the_button_is_no_click()
     {
         using var driver = new TestDriver();
@@ -167,5 +183,33 @@ public class PointerRoutingTests
         driver.TapWorld(new Vector3(1.5f, 1, 0));
         driver.TapWorld(new Vector3(-0.2f, 1, 0));
         Assert.Equal(1, clicks[0]);
+    }
+
+    sealed class Hover : Behaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public readonly List<string> Heard = new();
+        public void OnPointerEnter(PointerEventData e) => Heard.Add("enter");
+        public void OnPointerExit(PointerEventData e) => Heard.Add("exit");
+    }
+
+    [Fact]
+    public void The_pointer_coming_over_an_element_or_its_child_enters_it_once_and_leaving_both_exits_it()
+    {
+        using var driver = new TestDriver();
+        var canvas = UIFixture.Overlay();
+        var outer = UIFixture.Rect(canvas.Transform, "Outer", 0, 0, 200, 200);
+        outer.GameObject.AddComponent<Image>();
+        var inner = UIFixture.Rect(outer, "Inner", 0, 0, 80, 80);
+        inner.GameObject.AddComponent<Image>();
+        var hover = outer.GameObject.AddComponent<Hover>();
+        driver.RunFrame();
+        var centre = UIFixture.Centre(outer);
+        driver.Move(centre + new Vector2(90, 0));
+        driver.Move(centre);
+        driver.Move(centre + new Vector2(60, 60));
+        Assert.Equal(new[] { "enter" }, hover.Heard);
+        driver.Move(centre + new Vector2(400, 0));
+        driver.Move(centre + new Vector2(500, 0));
+        Assert.Equal(new[] { "enter", "exit" }, hover.Heard);
     }
 }

@@ -8,6 +8,17 @@ namespace Game.Tests.Flows;
 
 public class BootTests
 {
+    /// <summary>
+    /// The screen templates the start asks for that are not built yet. Whoever builds one takes its key
+    /// out of this list; a key missing that is not listed here fails the start.
+    /// </summary>
+    static readonly string[] StillMissingScreens =
+    {
+        "UI/TipsUI.prefab",
+        "UI/GameTicketsConsumeUI.prefab",
+        "UI/HomePageUI.prefab",
+    };
+
     [Fact]
     public void GameBootsHeadlessToTheGlobalModuleAndDrawsItsFirstPicture()
     {
@@ -16,8 +27,10 @@ public class BootTests
         // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
         d.RunFrames(300);
         Assert.IsType<global::Logic.Global.GlobalModule>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
-        // The screens of the home come with their own templates; until then each missing one is reported by its key.
-        Assert.All(Log.Errors, e => Assert.Matches(@"UI/\w+\.prefab", e.Message));
+        // Every error of the start is a screen template still to come, and each of those is still missing.
+        var missing = Log.Errors.Select(e => e.Message).ToArray();
+        Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));
+        Assert.All(StillMissingScreens, key => Assert.Contains($"Asset '{key}' is not registered", missing));
         Assert.Contains("Splash/logo", d.Renderer.LastLabels);
         Assert.Equal(300, d.Renderer.FramesDrawn);
     }

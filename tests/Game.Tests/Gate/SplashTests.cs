@@ -144,8 +144,10 @@ public class SplashTests
         Assert.Equal(new[] { "https://example.test/privacy", "https://example.test/terms" }, UrlOpener.Opened);
     }
 
-    [Fact]
-    public void TheSplashSceneHoldsMainUntilItsSkipButtonIsTapped()
+    [Theory]
+    [InlineData("press and release in two frames")]
+    [InlineData("press and release within one frame")]
+    public void TheSplashSceneHoldsMainUntilItsSkipButtonIsTapped(string tap)
     {
         using var f = new SdkFixture();
         Settings.Current.Set(SplashADMainSample.SettingTimeout, "60");
@@ -159,7 +161,9 @@ public class SplashTests
 
         // The skip button sits at the top right: 380, 840 from the centre of the 1080 x 1920 layout.
         var scale = Engine.Frames.Screen.Width / 1080f;
-        f.Driver.Tap(new System.Numerics.Vector2(Engine.Frames.Screen.Width / 2f + 380 * scale, Engine.Frames.Screen.Height / 2f + 840 * scale));
+        var skip = new System.Numerics.Vector2(Engine.Frames.Screen.Width / 2f + 380 * scale, Engine.Frames.Screen.Height / 2f + 840 * scale);
+        if (tap.Contains("within")) f.Driver.ClickWithinFrame(skip);
+        else f.Driver.Tap(skip);
         f.Driver.RunFrames(3);
         Assert.Equal("Main", SceneManager.ActiveScene.Name);
     }

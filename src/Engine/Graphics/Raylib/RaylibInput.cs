@@ -41,6 +41,7 @@ public sealed class RaylibInput : IInputSource
         var scale = RL.GetRenderWidth() / (float)Math.Max(1, RL.GetScreenWidth());
         return new InputSnapshot(new Vector2(pos.X * scale, pos.Y * scale),
             RL.IsMouseButtonDown(MouseButton.Left), RL.IsMouseButtonDown(MouseButton.Right),
-            keys, typed.ToString(), RL.GetMouseWheelMove(), RL.IsWindowFocused());
+            keys, typed.ToString(), RL.GetMouseWheelMove(), RL.IsWindowFocused(),
+            RL.IsMouseButtonPressed(MouseButton.Left), RL.IsMouseButtonReleased(MouseButton.Left));
     }
 }

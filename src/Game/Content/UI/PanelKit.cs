@@ -76,13 +76,13 @@ public static class PanelKit
     /// template binds its buttons itself when it wakes; <paramref name="onClick"/> is for objects
     /// built in place.
     /// </summary>
-    public static Button Button(string name, Transform parent, string caption, Vector2 size, Vector2 position, Color fill, Color stroke, Action? onClick = null)
+    public static Button Button(string name, Transform parent, string caption, Vector2 size, Vector2 position, Color fill, Color stroke, Action? onClick = null, Color? captionColor = null)
     {
         var img = Card(name, parent, size, position, fill, stroke);
         var button = img.GameObject.AddComponent<Button>();
         button.TargetGraphic = img;
         if (onClick != null) button.OnClick.AddListener(onClick);
-        Label("Caption", img.Transform, caption, (int)(size.Y * 0.4f), Palette.White, size, Vector2.Zero, bold: true);
+        Label("Caption", img.Transform, caption, (int)(size.Y * 0.4f), captionColor ?? Palette.White, size, Vector2.Zero, bold: true);
         return button;
     }
 

@@ -92,6 +92,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         {
             Log.Info("***load path:" + address);
             Log.Info("***load Json Data: " + Sized(text));
+            Log.Debug("***load Json Data: " + text);
             // Only a text that parsed may replace the cache: a broken answer must not spoil a good copy.
             if (TryHandle(handler, text, address!, out _))
             {
@@ -103,7 +104,11 @@ public class ConfigMgr : Singleton<ConfigMgr>
         {
             var cached = ReadCache(cachePath);
             Log.Info("***load local_load" + cachePath);
-            if (cached != null) Log.Info("***load local_Json Data: " + Sized(cached));
+            if (cached != null)
+            {
+                Log.Info("***load local_Json Data: " + Sized(cached));
+                Log.Debug("***load local_Json Data: " + cached);
+            }
             Exception? problem = null;
             if (cached == null || !TryHandle(handler, cached, cachePath, out problem))
             {
@@ -126,7 +131,7 @@ public class ConfigMgr : Singleton<ConfigMgr>
         _finishedNum++;
     }
 
-    // A file is logged by its size only: its text can be large, and the source is already on the line before.
+    // At the normal level a file is logged by its size only (its source is on the line before); the text goes to the debug level.
     static string Sized(string text) => $"{text.Length} chars";
 
     static string LocalAddress(string name) => Util.ToAdaptPlatform(Application.StreamingAssetsPath + "/Local/" + name);

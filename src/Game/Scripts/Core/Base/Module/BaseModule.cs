@@ -50,6 +50,7 @@ public class BaseModule
     {
         _moduleAttribute = moduleAttribute;
         if (IsGlobal) return;
+        Glamo.Scripts.DotLine.Unload();
         UIMgr.Ins?.OnOpen<LoadUI>();
         if (SceneName != "Merge") this.StartTimer(() => AdMgr.Ins.ShowBanner(), 2.5f, 1, 1f);
         ResMgr.LoadSceneAsync(SceneName,
@@ -122,5 +123,6 @@ public class BaseModule
         ui?.OnClose<GameUI>();
         ui?.OnClose<SelectUI>();
         ui?.OnClose<ToolSelectUI>();
+        Glamo.Scripts.DotLine.Unload();
     }
 }

@@ -94,7 +94,11 @@ public sealed class DaDianLogicMgr : Singleton<DaDianLogicMgr>
             if (root.TryGetProperty("adtype", out var t) && t.ValueKind == JsonValueKind.String) adType = t.GetString() ?? "";
             var read = e.ValueKind == JsonValueKind.Number ? e.TryGetDouble(out ecpm)
                 : e.ValueKind == JsonValueKind.String && double.TryParse(e.GetString(), NumberStyles.Float, AppConst.NormalCultureInfo, out ecpm);
-            if (!read) return false;
+            if (!read)
+            {
+                Log.Warn("Impression data whose eCPM is not a number was ignored");
+                return false;
+            }
             // "NaN", "Infinity" and negative figures parse as numbers but are no revenue.
             if (double.IsFinite(ecpm) && ecpm >= 0) return true;
             Log.Warn($"Impression data with an eCPM of {ecpm.ToString(CultureInfo.InvariantCulture)} was ignored: only finite figures of 0 or more count");

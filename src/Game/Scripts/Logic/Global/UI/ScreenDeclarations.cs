@@ -11,7 +11,7 @@ namespace Logic.Global.UI
     [UI("TopCommonUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class TopCommonUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
     [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
-    [UI("CommentUI", EUIType.TopCanvas, false, EScreenMatchMode.Height)] public sealed class CommentUI : BaseUI { }
+    [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._HomePageUI
@@ -21,7 +21,11 @@ namespace Logic.Global.UI._HomePageUI
 
 namespace Logic.Global.UI._ToolSelectUI
 {
-    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI { }
+    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
+    {
+        /// <summary>The cards of the strip, one per icon, in the order of the icons it was opened with.</summary>
+        public List<SelectCard> allSelectCard = new();
+    }
 }
 
 namespace Logic.Global.UI._TipsUI

@@ -6,8 +6,10 @@ using Xunit;
 namespace Engine.Tests.Pixels;
 
 /// <summary>
-/// Compares pictures with the golden PNGs in Pixels/Golden under one shared tolerance. A missing golden
-/// fails; MURMEL_WRITE_GOLDENS=1 writes the picture as the new golden instead (look at it before committing).
+/// Compares pictures with the golden PNGs in Pixels/Golden of the calling test's project under one
+/// shared tolerance. A missing golden fails, and so does a picture of one colour (what a draw from the
+/// wrong thread, or no draw at all, gives); MURMEL_WRITE_GOLDENS=1 writes the picture as the new golden
+/// instead (look at it before committing).
 /// </summary>
 public static class Golden
 {
@@ -19,16 +21,23 @@ public static class Golden
 
     public const string WriteVariable = "MURMEL_WRITE_GOLDENS";
 
-    static string Folder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(here)!)!, "Golden");
-
-    public static string PathOf(string name) => Path.Combine(Folder(), name + ".png");
-
-    public static void Match(string name, Texture2D picture)
+    /// <summary>The golden folder of the project that holds <paramref name="testFile"/>.</summary>
+    public static string Folder(string testFile)
     {
-        var path = PathOf(name);
+        for (var dir = Path.GetDirectoryName(testFile); dir != null; dir = Path.GetDirectoryName(dir))
+            if (Directory.EnumerateFiles(dir, "*.csproj").Any()) return Path.Combine(dir, "Pixels", "Golden");
+        throw new InvalidOperationException($"{testFile} is in no test project");
+    }
+
+    public static string PathOf(string name, [CallerFilePath] string testFile = "") => Path.Combine(Folder(testFile), name + ".png");
+
+    public static void Match(string name, Texture2D picture, [CallerFilePath] string testFile = "")
+    {
+        Assert.False(IsUniform(picture), $"'{name}': the picture is all one colour; nothing was drawn (or it was drawn from another thread)");
+        var path = PathOf(name, testFile);
         if (Environment.GetEnvironmentVariable(WriteVariable) == "1")
         {
-            Directory.CreateDirectory(Folder());
+            Directory.CreateDirectory(Folder(testFile));
             File.WriteAllBytes(path, ImageCodec.EncodePng(picture));
             return;
         }
@@ -44,6 +53,15 @@ public static class Golden
             File.WriteAllBytes(actual, ImageCodec.EncodePng(picture));
             Assert.Fail($"'{name}': {differing} pixels differ from the golden (at most {allowed} may); the picture is at {actual}");
         }
+    }
+
+    /// <summary>Whether every pixel of the picture is the same.</summary>
+    public static bool IsUniform(Texture2D picture)
+    {
+        var p = picture.Pixels;
+        for (var i = 4; i < p.Length; i += 4)
+            if (p[i] != p[0] || p[i + 1] != p[1] || p[i + 2] != p[2] || p[i + 3] != p[3]) return false;
+        return true;
     }
 
     public static int CountDiffering(Texture2D a, Texture2D b)
