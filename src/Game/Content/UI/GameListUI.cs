@@ -75,6 +75,7 @@ public static class GameListUIPrefab
         Picture(Rect("PictureGround", rt, new Vector2(400, 320), new Vector2(0, 90)), Art + "picture_ground", 192, border: 50);
         var picture = Rect("imgPicture", rt, new Vector2(290, 290), new Vector2(0, 90)).GameObject.AddComponent<Image>();
         picture.PreserveAspect = true;
+        picture.Enabled = false;
 
         var name = PanelKit.Label("txtName", rt, "", 46, Palette.Ink, new Vector2(440, 70), new Vector2(0, -125), bold: true);
         name.HorizontalOverflow = HorizontalWrapMode.Overflow;

@@ -32,6 +32,8 @@ public static class LevelListUIPrefab
         Picture(panel, Art + "panel", 192, border: 64);
         var icon = Rect("imgGameIcon", panel, new Vector2(150, 150), new Vector2(-370, 610)).GameObject.AddComponent<Image>();
         icon.PreserveAspect = true;
+        // Shown once the game's picture has arrived.
+        icon.Enabled = false;
         var title = PanelKit.Label("imgGameName", panel, "", 58, Palette.Ink, new Vector2(520, 110), new Vector2(-20, 610), bold: true);
         title.Alignment = TextAnchor.MiddleLeft;
         title.HorizontalOverflow = HorizontalWrapMode.Overflow;

@@ -110,6 +110,7 @@ public static class WinUIPrefab
         Picture(rt, Art + "card", 192, border: 56, raycast: true);
         var picture = Rect("imgPicture", rt, new Vector2(190, 190), new Vector2(-320, 0)).GameObject.AddComponent<Image>();
         picture.PreserveAspect = true;
+        picture.Enabled = false;
         var name = PanelKit.Label("txtName", rt, "", 44, Palette.Ink, new Vector2(430, 64), new Vector2(-20, 50), bold: true);
         name.Alignment = TextAnchor.MiddleLeft;
         var info = PanelKit.Label("txtInfo", rt, "", 30, Palette.Ink, new Vector2(430, 110), new Vector2(-20, -40));

@@ -44,7 +44,9 @@ public sealed class MiniGameCard : BaseUI
         btn.BindEvent(OnClickBtn);
         ResMgr.LoadSprite(PictureAtlas, key, sprite =>
         {
-            if (sprite != null && imgPicture.Alive()) imgPicture!.Sprite = sprite;
+            if (sprite == null || !imgPicture.Alive()) return;
+            imgPicture!.Sprite = sprite;
+            imgPicture.Enabled = true;
         });
         if (key == Merge && imgPicture != null && imgPicture.GetComponent<GoMergeBtn>() == null) imgPicture.GameObject.AddComponent<GoMergeBtn>();
     }

@@ -43,7 +43,9 @@ public sealed class LevelListUI : BaseUI
         {
             ResMgr.LoadSprite(IconAtlas, game.moduleKey, sprite =>
             {
-                if (sprite != null && imgGameIcon.Alive()) imgGameIcon!.Sprite = sprite;
+                if (sprite == null || !imgGameIcon.Alive()) return;
+                imgGameIcon!.Sprite = sprite;
+                imgGameIcon.Enabled = true;
             });
             if (imgGameName != null) Util.SetLocalizedText(imgGameName, game.gameName);
         }

@@ -54,7 +54,9 @@ public sealed class CareGameCard : Behaviour
         var picture = string.Format(CultureInfo.InvariantCulture, "HomePageUI_{0:00}", param.rolePictureIndex);
         ResMgr.LoadSprite(PictureAtlas, picture, sprite =>
         {
-            if (sprite != null && imgPicture.Alive()) imgPicture!.Sprite = sprite;
+            if (sprite == null || !imgPicture.Alive()) return;
+            imgPicture!.Sprite = sprite;
+            imgPicture.Enabled = true;
         });
         GameObject.BindEvent(OnClickBody);
     }
