@@ -125,6 +125,20 @@ public class RectTransform : Transform
             if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);
     }
 
+    /// <summary>
+    /// Moves this rectangle under a new parent keeping its own and its children's anchored positions, so
+    /// that a template built apart keeps its layout inside a canvas of any size.
+    /// </summary>
+    internal void SetParentKeepingAnchors(Transform parent)
+    {
+        var snap = new List<(RectTransform rt, Vector2 pos, Rect rect)>();
+        Snapshot(this, snap);
+        SetParent(parent, false);
+        foreach (var (rt, pos, _) in snap) rt.AnchoredPosition = pos;
+        foreach (var (rt, _, rect) in snap)
+            if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);
+    }
+
     static void Snapshot(RectTransform rt, List<(RectTransform, Vector2, Rect)> into)
     {
         into.Add((rt, rt.AnchoredPosition, rt.Rect));

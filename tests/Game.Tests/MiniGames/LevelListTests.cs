@@ -22,7 +22,7 @@ public class LevelListTests
         // Every interstitial asked for may show, however soon after the last.
         config.interstitialAdCd = 0;
         MiniGameDataModel.OnInit();
-        w.Enter<TestLevelModule>();
+        w.Enter<TestLevelModule>(closeLoading: false);
         for (var i = 0; i < 3; i++)
         {
             w.Driver.RunUntil(() => TestLevels.Level is { } l && l.CurLevelIndex == i, 60, "level " + i);

@@ -22,7 +22,7 @@ public class LifeCycleTests
 
     static TestLevelModule Enter(MiniGameWorld w)
     {
-        var m = w.Enter<TestLevelModule>();
+        var m = w.Enter<TestLevelModule>(closeLoading: false);
         w.Driver.RunUntil(() => TestLevels.Level != null, 60, "the first level");
         return m;
     }
@@ -78,7 +78,9 @@ public class LifeCycleTests
         Assert.Equal("Level1", first.GameObject.Name);
         Assert.Equal(0, MiniGameDataModel.CurLevelIndex);
         Assert.True(first.GameObject.Alive());
-        Assert.Null(w.Screen<LoadUI>() is { activeSelf: true } ? w.Screen<LoadUI>() : null);
+        // The level's arrival takes the loading screen away.
+        w.Driver.RunSeconds(LoadUI.FadeOutTime + 0.05f);
+        Assert.False(w.Screen<LoadUI>()!.activeSelf);
         Start(w, 7);
         Assert.Equal(1, first.ResetsSeen);
         Assert.False(first.Alive());
@@ -127,6 +129,7 @@ public class LifeCycleTests
         ModuleMgr.Ins.LoadModule<TestLevelModule>();
         w.Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 120, "home again");
         Assert.Contains(Log.Errors, e => e.Message.Contains("StorageStory has no configured levels"));
+        w.Driver.RunSeconds(LoadUI.FadeOutTime + 0.05f);
         Assert.False(w.Screen<LoadUI>() is { activeSelf: true });
     }
 

@@ -7,6 +7,7 @@ using Engine.Storage;
 using Game.Desktop;
 using Game.Desktop.Sdk;
 using Logic.Global;
+using Logic.Global.UI;
 
 namespace Game.Tests.MiniGames;
 
@@ -29,13 +30,18 @@ internal sealed class MiniGameWorld : IDisposable
         Driver.RunFrames(5);
     }
 
-    /// <summary>Loads a mini game and runs until its scene is in place.</summary>
-    public T Enter<T>() where T : MiniGameBaseModule, new()
+    /// <summary>
+    /// Loads a mini game and runs until its scene is in place. A game without levels of its own leaves the
+    /// loading screen up, so the test takes it away where the game's level would.
+    /// </summary>
+    public T Enter<T>(bool closeLoading = true) where T : MiniGameBaseModule, new()
     {
         ModuleMgr.Ins.LoadModule<T>();
         var module = (T)ModuleMgr.Ins.CurModule!;
         Driver.RunUntil(() => SceneManager.ActiveScene.Name == module.SceneName, 300, module.SceneName + " scene");
         Driver.RunFrames(3);
+        if (closeLoading) UIMgr.Ins!.OnClose<LoadUI>();
+        Driver.RunSeconds(LoadUI.FadeOutTime + 0.05f);
         return module;
     }
 

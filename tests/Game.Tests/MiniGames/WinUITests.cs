@@ -153,7 +153,7 @@ public class WinUITests
         });
         using var _ = w;
         Assert.False(win.careGameCard!.GameObject.ActiveSelf);
-        Assert.Empty(CareGameCard.Candidates());
+        Assert.Empty(global::Logic.Global.UI._WinUI.CareGameCard.Candidates());
     }
 
     [Fact]

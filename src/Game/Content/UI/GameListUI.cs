@@ -27,12 +27,11 @@ public static class GameListUIPrefab
 
         var title = PanelKit.Card("Title", panel, new Vector2(520, 120), new Vector2(0, 700), Palette.Blush, Palette.PinkDeep);
         var titleText = PanelKit.Label("Text", title.Transform, "Mini Games", 58, Palette.Ink, new Vector2(500, 110), Vector2.Zero, bold: true);
-        titleText.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "GameList_Title";
+        titleText.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "Home_MiniGames";
 
         var back = Rect("btn_back", panel, new Vector2(130, 130), new Vector2(-430, 700));
         var backImage = Picture(back, Art + "back", 128, raycast: true);
-        var backButton = back.GameObject.AddComponent<Button>();
-        backButton.TargetGraphic = backImage;
+        var backButton = Pressable(backImage);
 
         var viewport = Rect("Viewport", panel, new Vector2(1000, 1400), new Vector2(0, -130));
         viewport.GameObject.AddComponent<Core.Base.UI.EmptyRaycast>();
@@ -69,8 +68,7 @@ public static class GameListUIPrefab
     {
         var rt = Rect("MiniGameCard", parent, CardSize);
         var ground = Picture(rt, Art + "card", 192, border: 56, raycast: true);
-        var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = ground;
+        var button = Pressable(ground);
 
         Picture(Rect("PictureGround", rt, new Vector2(400, 320), new Vector2(0, 90)), Art + "picture_ground", 192, border: 50);
         var picture = Rect("imgPicture", rt, new Vector2(290, 290), new Vector2(0, 90)).GameObject.AddComponent<Image>();

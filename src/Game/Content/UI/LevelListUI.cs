@@ -39,8 +39,7 @@ public static class LevelListUIPrefab
         title.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var close = Rect("btnClose", panel, new Vector2(130, 130), new Vector2(390, 630));
         var closeImage = Picture(close, Art + "close", 128, raycast: true);
-        var closeButton = close.GameObject.AddComponent<Button>();
-        closeButton.TargetGraphic = closeImage;
+        var closeButton = Pressable(closeImage);
 
         var width = Columns * CellSize.X + (Columns - 1) * Spacing.X;
         var viewport = Rect("Viewport", panel, new Vector2(width + 20, 1200), new Vector2(0, -60));

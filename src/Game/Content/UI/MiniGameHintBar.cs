@@ -29,8 +29,6 @@ public static class MiniGameHintBarPrefab
         rt.AnchoredPosition = at;
         var image = Picture(rt, "UI/WinUI/round", 160, raycast: true);
         Picture(Rect("Icon", rt, new Vector2(84, 84), new Vector2(0, 6)), icon, 96);
-        var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
+        return Pressable(image);
     }
 }

@@ -44,8 +44,7 @@ public static class WinUIPrefab
 
         var triple = Rect("btnDoubleReward", panel, new Vector2(560, 150), new Vector2(0, -170));
         var tripleImage = Picture(triple, Art + "pill_grape", 128, border: 60, raycast: true);
-        var tripleButton = triple.GameObject.AddComponent<Button>();
-        tripleButton.TargetGraphic = tripleImage;
+        var tripleButton = Pressable(tripleImage);
         Picture(Rect("AdTag", triple, new Vector2(150, 94), new Vector2(-165, 4)), Art + "ad_tag", 94);
         Picture(Rect("Star", triple, new Vector2(76, 76), new Vector2(-20, 4)), "UI/BubbleAD/star", 80);
         var tripled = PanelKit.Label("txtRewardAdMultiple", triple, "+300", 62, Palette.White, new Vector2(240, 120), new Vector2(125, 4), bold: true);
@@ -58,8 +57,7 @@ public static class WinUIPrefab
         nextText.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "Win_Next";
         var nextImage = Picture(next, Art + "pill_rose", 128, border: 60, raycast: true);
         Picture(Rect("Arrow", next, new Vector2(70, 70), new Vector2(95, 4)), Art + "next", 96);
-        var nextButton = next.GameObject.AddComponent<Button>();
-        nextButton.TargetGraphic = nextImage;
+        var nextButton = Pressable(nextImage);
 
         var banner = Rect("Banner", root, new Vector2(900, 220), new Vector2(0, 560));
         Picture(banner, Art + "ribbon", 220);
@@ -99,15 +97,13 @@ public static class WinUIPrefab
         var rt = Rect(name, parent, new Vector2(160, 160), at);
         var image = Picture(rt, Art + "round", 160, raycast: true);
         Picture(Rect("Icon", rt, new Vector2(86, 86), new Vector2(0, 6)), Art + icon, 96);
-        var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        return button;
+        return Pressable(image);
     }
 
     static CareGameCard BuildCareCard(RectTransform root)
     {
         var rt = Rect("CareGameCard", root, new Vector2(880, 250), new Vector2(0, -620));
-        Picture(rt, Art + "card", 192, border: 56, raycast: true);
+        Pressable(Picture(rt, Art + "card", 192, border: 56, raycast: true));
         var picture = Rect("imgPicture", rt, new Vector2(190, 190), new Vector2(-320, 0)).GameObject.AddComponent<Image>();
         picture.PreserveAspect = true;
         picture.Enabled = false;
@@ -128,12 +124,9 @@ public static class WinUIPrefab
     /// <summary>The star and ticket counters across the top, which the reward star flies into.</summary>
     static (StarCountView, MiniGameTicketsView) CounterViews(RectTransform root)
     {
-        var star = Rect("StarCountView", root, new Vector2(300, 110), new Vector2(-220, 860));
-        var view = star.GameObject.AddComponent<StarCountView>();
-        var icon = Rect("rectTransStar", star, new Vector2(90, 90), new Vector2(-100, 0));
-        Picture(icon, "UI/BubbleAD/star", 96);
-        view.rectTransStar = icon;
-        var tickets = Rect("MiniGameTicketsView", root, new Vector2(300, 110), new Vector2(220, 860));
-        return (view, tickets.GameObject.AddComponent<MiniGameTicketsView>());
+        var top = HubKit.Pin(Rect("Counters", root, new Vector2(700, 160)), new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero);
+        var stars = HubKit.StarPill(top, new Vector2(-170, 0), 300);
+        var tickets = HubKit.TicketPill(top, new Vector2(170, 0), 270);
+        return (stars, tickets);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Core.Mgr;
 using Engine.Core;
@@ -6,7 +7,6 @@ using Engine.Storage;
 using Logic.Global;
 using Logic.Global.EconomySystem;
 using Logic.Global.UI;
-using Logic.Global.UI._HintUI;
 using Logic.Global.UI._LevelListUI;
 using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._WinUI;
@@ -116,7 +116,8 @@ public class MiniGameBaseModule : BaseModule
     {
         var ui = UIMgr.Ins;
         ui?.OnClose<WinUI>();
-        ui?.OnClose<HintUI>();
+        ui?.OnCloseByName("HintUI");
+        ui?.OnCloseByName("WinUI_Glamo");
         ui?.OnClose<Logic.LittleGame.Common.MiniGameHintBar>();
         UserData.IsEnterMiniGame = true;
         DaDianMgr.SetUserProperty("user_game", 0, false);
@@ -137,7 +138,7 @@ public class MiniGameBaseModule : BaseModule
             return false;
         }
         EconomyDataModel.MiniGameTicketsCount = count - cost;
-        Util.ShowGameTicketsTips(ModuleType.MiniGame, 0, 0, 0);
+        Util.ShowGameTicketsTips(ModuleType.MiniGame, Vector3.Zero, 0);
         DaDianMgr.TaskEvent("game", "content", "consume", "consume_position", GetGameID(miniGameName), "value", cost,
             "current_total_value", EconomyDataModel.MiniGameTicketsCount, status: true);
         return true;

@@ -58,7 +58,7 @@ public sealed class MiniGameCard : BaseUI
         {
             case null: return;
             case Glamo:
-                UIMgr.Ins?.OnOpen<Glamo.Scripts.UI._RoleSelectUI.RoleSelectUI>();
+                UIMgr.Ins?.OnOpenByName("RoleSelectUI");
                 return;
             case DiTan:
                 if (Level8DataModel.CurDiTanUnlockLevelIndex == 0)
@@ -68,7 +68,7 @@ public sealed class MiniGameCard : BaseUI
                     Level8DataModel.MeansOfEntryDiTan = true;
                     ModuleMgr.Ins.LoadModule<Level8Module>();
                 }
-                else UIMgr.Ins?.OnOpen<DiTanSelectUI>();
+                else UIMgr.Ins?.OnOpenByName("DiTanSelectUI");
                 return;
         }
         if (!MiniGameBaseModule.MiniGameEnterTicketsCheck(key)) return;

@@ -220,7 +220,7 @@ public class WinUI : BaseUI
 
     public void OnClickBtnSelectLevel()
     {
-        if (MiniGameId == GlamoGameId) UIMgr.Ins?.OnOpen<Glamo.Scripts.UI._RoleSelectUI.RoleSelectUI>();
+        if (MiniGameId == GlamoGameId) UIMgr.Ins?.OnOpenByName("RoleSelectUI");
         else UIMgr.Ins?.OnOpen<LevelListUI>();
     }
 
