@@ -77,6 +77,8 @@ public class MiniGameBaseModule : BaseModule
     {
         base.OnLoadFinished(tuple);
         UIMgr.Ins?.OnClose<GameUI>();
+        // The hub's bar does not belong over a game; the game's own screens carry the counters they need.
+        UIMgr.Ins?.OnClose<TopCommonUI>();
         srGameBg = GameObject.Find("GameBG")?.GetComponent<SpriteRenderer>();
         this.RegHandler(EGameLife.OnGameStart, OnGameStart);
         this.RegHandler(EGameLife.OnGameWin, OnGameWin);

@@ -148,6 +148,9 @@ public class WinUI : BaseUI
         {
             MiniGameDataModel.CurLevelIsGetStar = true;
             var star = objRewardStar!.Transform;
+            // The star flies over everything on the screen, the ribbon included.
+            star.SetParent(Transform, true);
+            star.SetAsLastSibling();
             var target = starCountView.rectTransStar.Position;
             var seq = Tweening.Sequence().SetLink(GameObject);
             seq.InsertCallback(0f, () => AudioMgr.Ins.PlaySound("PackMaster_Win", EAudioSuffix.mp3, 0.5f));
