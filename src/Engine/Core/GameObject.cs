@@ -192,9 +192,7 @@ public sealed class GameObject : EngineObject
         copy.Transform.CopyPoseFrom(original.Transform);
         if (parent != null)
         {
-            // A UI copy keeps its layout: its anchored positions hold in the new parent as they did in the original's.
-            if (!worldPositionStays && copy.Transform is RectTransform rt) rt.SetParentKeepingAnchors(parent);
-            else copy.Transform.SetParent(parent, false);
+            copy.Transform.SetParent(parent, false);
             if (worldPositionStays) copy.Transform.Position = original.Transform.Position;
         }
         World.RegisterTree(copy);

@@ -125,15 +125,15 @@ public class RectTransform : Transform
             if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);
     }
 
-    /// <summary>
-    /// Moves this rectangle under a new parent keeping its own and its children's anchored positions, so
-    /// that a template built apart keeps its layout inside a canvas of any size.
-    /// </summary>
-    internal void SetParentKeepingAnchors(Transform parent)
+    internal List<(RectTransform rt, Vector2 pos, Rect rect)> SnapshotAnchored()
     {
-        var snap = new List<(RectTransform rt, Vector2 pos, Rect rect)>();
+        var snap = new List<(RectTransform, Vector2, Rect)>();
         Snapshot(this, snap);
-        SetParent(parent, false);
+        return snap;
+    }
+
+    internal static void RestoreAnchored(List<(RectTransform rt, Vector2 pos, Rect rect)> snap)
+    {
         foreach (var (rt, pos, _) in snap) rt.AnchoredPosition = pos;
         foreach (var (rt, _, rect) in snap)
             if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);

@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Game.Content;
 
 /// <summary>The game's colours: soft pastels on warm light grounds, each with a darker outline of its hue.</summary>
-public static class Palette
+public static partial class Palette
 {
     public static readonly Color Cream = Hex("FFF6EC");
     public static readonly Color Blush = Hex("FFD6E0");
@@ -18,10 +18,19 @@ public static class Palette
     public static readonly Color Peach = Hex("FFD9B8");
     public static readonly Color PeachDeep = Hex("E89A63");
     public static readonly Color Sky = Hex("CDE8FA");
-    public static readonly Color Butter = Hex("FFEFB0");
     public static readonly Color Ink = Hex("5B4660");
     /// <summary>Text on the stronger pastels (pink, peach), where plain ink falls short of 4.5:1.</summary>
     public static readonly Color InkDeep = Hex("45304B");
+    public static readonly Color Wood = Hex("EBC095");
+    public static readonly Color WoodDeep = Hex("B27D50");
+    public static readonly Color Leaf = Hex("A8DDA8");
+    public static readonly Color LeafDeep = Hex("5A9E66");
+    public static readonly Color Butter = Hex("FFEAA8");
+    public static readonly Color ButterDeep = Hex("D6AE4A");
+    public static readonly Color Aqua = Hex("C2E7F2");
+    public static readonly Color AquaDeep = Hex("5FA8C4");
+    public static readonly Color Stone = Hex("EFE7E1");
+    public static readonly Color StoneDeep = Hex("B9AAA0");
     /// <summary>A pink dark enough for text on cream and white (contrast above 4.5:1).</summary>
     public static readonly Color PinkInk = Hex("B8456D");
     /// <summary>The grey of a switch that is off.</summary>

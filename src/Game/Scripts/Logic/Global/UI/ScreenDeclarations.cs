@@ -20,7 +20,5 @@ namespace Logic.Global.UI._ToolSelectUI
     }
 }
 
-namespace Logic.Global
-{
-    [UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }
-}
+// The bubble tip screen belongs to no namespace, as the screen table lists it.
+[UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }
