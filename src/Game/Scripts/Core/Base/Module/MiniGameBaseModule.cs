@@ -126,6 +126,13 @@ public class MiniGameBaseModule : BaseModule
         base.OnUnload();
     }
 
+    /// <summary>The games' interstitial, "youxi", with its three analytics moments; <paramref name="adtpye"/> names the screen that asks.</summary>
+    public static void ShowGameInterstitial(int adtpye) =>
+        AdMgr.Ins.ShowInterstitial(EInterstitial.youxi, null,
+            () => DaDianMgr.ClickEvent("inter", "content", "buffer", "source", "youxi", "adtpye", adtpye),
+            () => DaDianMgr.ShowEvent("hlstart", "content", "auto", "adtpye", adtpye, "source", "youxi"),
+            () => DaDianMgr.TaskEvent("inter", "content", "triger", "source", "youxi", "adtpye", adtpye, status: true));
+
     /// <summary>
     /// The entry fee of a mini game: with too few tickets the top-up popup opens and nothing changes;
     /// otherwise the fee is taken, its cost label floats up and the spending is logged.

@@ -1,3 +1,4 @@
+using Core.Base.Module;
 using System.Runtime.CompilerServices;
 using Core.Base.UI;
 using Core.Extension;
@@ -90,9 +91,6 @@ public sealed class GameListUI : BaseUI
         ui?.OnClose<GameListUI>();
         ui?.OnOpen<HomeNewUI>();
         ui?.OnOpen<TopCommonUI>();
-        AdMgr.Ins.ShowInterstitial(EInterstitial.youxi, null,
-            () => DaDianMgr.ClickEvent("inter", "content", "buffer", "source", "youxi", "adtpye", 3),
-            () => DaDianMgr.ShowEvent("hlstart", "content", "auto", "adtpye", 3, "source", "youxi"),
-            () => DaDianMgr.TaskEvent("inter", "content", "triger", "source", "youxi", "adtpye", 3, status: true));
+        MiniGameBaseModule.ShowGameInterstitial(3);
     }
 }

@@ -92,9 +92,6 @@ public sealed class LittleGameLevelCard : Behaviour
         EventMgr.Notify(EGameLife.OnGameReset);
         EventMgr.Notify(EGameLife.OnGameStart, (LevelIndex, true));
         UIMgr.Ins?.OnClose<LevelListUI>();
-        AdMgr.Ins.ShowInterstitial(EInterstitial.youxi, null,
-            () => DaDianMgr.ClickEvent("inter", "content", "buffer", "source", "youxi", "adtpye", 2),
-            () => DaDianMgr.ShowEvent("hlstart", "content", "auto", "adtpye", 2, "source", "youxi"),
-            () => DaDianMgr.TaskEvent("inter", "content", "triger", "source", "youxi", "adtpye", 2, status: true));
+        MiniGameBaseModule.ShowGameInterstitial(2);
     }
 }

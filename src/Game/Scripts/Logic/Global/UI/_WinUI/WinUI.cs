@@ -260,10 +260,7 @@ public class WinUI : BaseUI
             _isUnlock = true;
             AdMgr.Ins.OnExitRewardLocation(ERewardPosition.unlock);
         }
-        AdMgr.Ins.ShowInterstitial(EInterstitial.youxi, null,
-            () => DaDianMgr.ClickEvent("inter", "content", "buffer", "source", "youxi", "adtpye", 1),
-            () => DaDianMgr.ShowEvent("hlstart", "content", "auto", "adtpye", 1, "source", "youxi"),
-            () => DaDianMgr.TaskEvent("inter", "content", "triger", "source", "youxi", "adtpye", 1, status: true));
+        MiniGameBaseModule.ShowGameInterstitial(1);
         GetReward(false, null);
     }
 }
