@@ -25,6 +25,8 @@ public sealed class PracticePlay
     /// <summary>Boots the game, waits for home, and enters the practice level as a care card would.</summary>
     public void EnterFromHome()
     {
+        // Interstitials come after Next as in the game; played at once, they keep out of the finger's way.
+        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         GameSetup.Boot();
         Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "home");
         Driver.RunFrames(5);
@@ -46,7 +48,15 @@ public sealed class PracticePlay
         return BaseStepMgr.currentToolObj!.GetComponent<T>()!;
     }
 
-    public GameUIFixture Display => UIMgr.Ins!.GetUI<GameUI>()!.GetComponent<GameUIFixture>()!;
+    public GameUI Display => UIMgr.Ins!.GetUI<GameUI>()!;
+
+    /// <summary>The screen point at the middle of a UI element, for a scripted tap.</summary>
+    public static Vector2 ScreenPoint(Component element)
+    {
+        var rt = element.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        return Engine.UI.UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
+    }
 
     public void TapPatient()
     {
@@ -64,8 +74,10 @@ public sealed class PracticePlay
 
     public void PressNext()
     {
-        Driver.RunUntil(() => UIMgr.Ins?.GetUI<GameUI>() != null && Display.btnNext!.GameObject.ActiveInHierarchy, 120, "the Next button");
-        Driver.Tap(Display.NextScreenPoint);
+        Driver.RunUntil(() => UIMgr.Ins?.GetUI<GameUI>() != null && Display.btnNextStep!.GameObject.ActiveInHierarchy, 120, "the Next button");
+        // Next pops in; it is tapped once it has grown to its size.
+        Driver.RunSeconds(0.35f);
+        Driver.Tap(ScreenPoint(Display.btnNextStep!));
     }
 
     /// <summary>The cloth at the pointer over the mud: a press, then rows from side to side.</summary>
