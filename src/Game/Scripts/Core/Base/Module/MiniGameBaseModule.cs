@@ -118,7 +118,7 @@ public class MiniGameBaseModule : BaseModule
     {
         var ui = UIMgr.Ins;
         ui?.OnClose<WinUI>();
-        ui?.OnCloseByName("HintUI");
+        ui?.OnClose<Logic.Global.UI._HintUI.HintUI>();
         ui?.OnCloseByName("WinUI_Glamo");
         ui?.OnClose<Logic.LittleGame.Common.MiniGameHintBar>();
         UserData.IsEnterMiniGame = true;
