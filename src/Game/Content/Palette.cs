@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Game.Content;
 
 /// <summary>The game's colours: soft pastels on warm light grounds, each with a darker outline of its hue.</summary>
-public static class Palette
+public static partial class Palette
 {
     public static readonly Color Cream = Hex("FFF6EC");
     public static readonly Color Blush = Hex("FFD6E0");
