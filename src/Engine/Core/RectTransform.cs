@@ -125,6 +125,20 @@ public class RectTransform : Transform
             if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);
     }
 
+    internal List<(RectTransform rt, Vector2 pos, Rect rect)> SnapshotAnchored()
+    {
+        var snap = new List<(RectTransform, Vector2, Rect)>();
+        Snapshot(this, snap);
+        return snap;
+    }
+
+    internal static void RestoreAnchored(List<(RectTransform rt, Vector2 pos, Rect rect)> snap)
+    {
+        foreach (var (rt, pos, _) in snap) rt.AnchoredPosition = pos;
+        foreach (var (rt, _, rect) in snap)
+            if (rt.Rect != rect) rt.RectChanged?.Invoke(rt);
+    }
+
     static void Snapshot(RectTransform rt, List<(RectTransform, Vector2, Rect)> into)
     {
         into.Add((rt, rt.AnchoredPosition, rt.Rect));

@@ -119,6 +119,8 @@ public class Transform : Component
 
         var world = LocalToWorldMatrix;
         var wasActive = GameObject.ActiveInHierarchy;
+        // A rectangle moved without keeping its world pose keeps its anchored placement, as its anchors describe it.
+        var anchored = !worldPositionStays && this is RectTransform rt ? rt.SnapshotAnchored() : null;
         _parent?.ChildList.Remove(this);
         _parent = parent;
         parent?.ChildList.Add(this);
@@ -138,6 +140,7 @@ public class Transform : Component
                 _localPosition = new Vector3(local.M41, local.M42, local.M43);
             }
         }
+        if (anchored != null) RectTransform.RestoreAnchored(anchored);
         MarkDirty();
         if (wasActive != GameObject.ActiveInHierarchy) World.ActivationChanged(GameObject);
     }

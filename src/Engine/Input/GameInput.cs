@@ -16,6 +16,17 @@ public static class GameInput
     public static Vector2 PointerTopLeft => _now.PointerTopLeft;
     public static Vector2 PointerDelta => _any ? new Vector2(_now.PointerTopLeft.X - _before.PointerTopLeft.X, _before.PointerTopLeft.Y - _now.PointerTopLeft.Y) : Vector2.Zero;
     public static float ScrollDelta => _now.Scroll;
+
+    /// <summary>Pointer axes scaled as a phone reports them: "Mouse X" and "Mouse Y" are the pixels moved this frame times 0.1.</summary>
+    public const float PointerAxisScale = 0.1f;
+
+    /// <summary>A named input axis; an unknown name reads 0.</summary>
+    public static float GetAxis(string axisName) => axisName switch
+    {
+        "Mouse X" => PointerDelta.X * PointerAxisScale,
+        "Mouse Y" => PointerDelta.Y * PointerAxisScale,
+        _ => 0f,
+    };
     public static string InputString => _now.TypedText ?? "";
 
     /// <summary>Set by the UI's hit test each frame: the pointer is over a UI element that takes rays.</summary>

@@ -12,6 +12,8 @@ public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 /// border, or filled by an amount along an axis or around a centre. Without a sprite it is a plain
 /// quad of its colour.
 /// </summary>
+// A component's life ends in OnDestroy, not in Dispose: the fill cache is released there.
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Released in OnDestroy")]
 public class Image : Graphic
 {
     /// <summary>Canvas units per sprite pixel are this divided by the sprite's pixels per unit.</summary>

@@ -12,27 +12,36 @@ public class BootTests
     /// The screen templates the start asks for that are not built yet. Whoever builds one takes its key
     /// out of this list; a key missing that is not listed here fails the start.
     /// </summary>
-    static readonly string[] StillMissingScreens =
-    {
-        "UI/TipsUI.prefab",
-        "UI/GameTicketsConsumeUI.prefab",
-        "UI/HomePageUI.prefab",
-    };
+    static readonly string[] StillMissingScreens = Array.Empty<string>();
 
     [Fact]
-    public void GameBootsHeadlessToTheGlobalModuleAndDrawsItsFirstPicture()
+    public void AFreshStartGoesBehindTheLoadingScreenIntoTheFirstLevelAndTheNextStartShowsTheHub()
     {
-        using var d = new TestDriver(identity: GameSetup.Identity);
-        GameSetup.Boot();
-        // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
-        d.RunFrames(300);
-        Assert.IsType<global::Logic.Global.GlobalModule>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
-        // Every error of the start is a screen template still to come, and each of those is still missing.
-        var missing = Log.Errors.Select(e => e.Message).ToArray();
-        Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));
-        Assert.All(StillMissingScreens, key => Assert.Contains($"Asset '{key}' is not registered", missing));
-        Assert.Contains("Splash/logo", d.Renderer.LastLabels);
-        Assert.Equal(300, d.Renderer.FramesDrawn);
+        var data = Directory.CreateTempSubdirectory("murmel-boot").FullName;
+        try
+        {
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
+            {
+                GameSetup.Boot();
+                // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
+                d.RunFrames(300);
+                Assert.IsType<global::Logic.Level2.Level2Module>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
+                Assert.Contains("LoadUI", d.Renderer.LastLabels);
+                // Every error of the start is a screen template still to come, and each of those is still missing.
+                var missing = Log.Errors.Select(e => e.Message).ToArray();
+                Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));
+                Assert.All(StillMissingScreens, key => Assert.Contains($"Asset '{key}' is not registered", missing));
+            }
+            using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
+            {
+                GameSetup.Boot();
+                d.RunFrames(300);
+                Assert.IsType<global::Logic.Global.GlobalModule>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
+                Assert.Contains("rectTransBg", d.Renderer.LastLabels);
+                Assert.Empty(Log.Errors);
+            }
+        }
+        finally { Directory.Delete(data, true); }
     }
 
     [Fact]

@@ -127,6 +127,7 @@ public class GateTests
         { "not JSON", 200, "<html>busy</html>" },
         { "an age that is neither 0 nor 1", 200, VerifyServer.Reply("6000", valid: 1, adult: 2) },
         { "age missing", 200, "{\"code\":\"6000\",\"records\":{\"valid\":1}}" },
+        { "a lone surrogate in the code", 200, "{\"code\":\"\\ud800\",\"records\":{\"valid\":1,\"adult\":1}}" },
     };
 
     [Theory]

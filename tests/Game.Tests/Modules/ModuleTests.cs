@@ -56,8 +56,10 @@ public class ModuleTests
                 GameSetup.Boot();
                 d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600);
                 d.RunFrames(3);
-                Assert.Contains(Log.Entries, e => e.Message.Contains("UI/HomePageUI.prefab"));
-                Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("UI/HomeNewUI.prefab"));
+                // The first run never shows a list: it goes straight into the first position's level.
+                Assert.IsType<global::Logic.Level2.Level2Module>(ModuleMgr.Ins.CurModule);
+                Assert.Null(UIMgr.Ins!.GetUI<global::Logic.Global.UI.HomeNewUI>());
+                Assert.False(UIMgr.Ins.GetUI<HomePageUI>()!.activeSelf);
                 Assert.NotEqual("", UserData.FirstLaunchVersion);
                 UserData.IsFirstEnterCareGame = false;
                 PlayerPrefs.Save();
@@ -68,7 +70,7 @@ public class ModuleTests
                 GameSetup.Boot();
                 d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600);
                 d.RunFrames(3);
-                Assert.Contains(Log.Entries, e => e.Message.Contains("UI/HomeNewUI.prefab"));
+                Assert.True(UIMgr.Ins!.GetUI<global::Logic.Global.UI.HomeNewUI>()!.activeSelf);
                 Assert.Equal(firstLaunch, UserData.FirstLaunchTime);
             }
         }
@@ -151,11 +153,13 @@ public class ModuleTests
         var progress = new List<float>();
         EventMgr.RegHandler(ELoadUI.OnUpdateProgress, t => progress.Add((float)t![0]!));
         ModuleMgr.Ins.UnloadCurModule(false);
+        // The loading screen is up already, so home comes at once (and the hub closes that screen); the fake progress still runs out.
+        Assert.IsType<GlobalModule>(ModuleMgr.Ins.CurModule);
         var start = Time.TimeSinceStart;
-        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 200, "home after the fake progress");
+        d.RunUntil(() => progress.Count > 0 && progress[^1] >= 0.999f, 200, "the fake progress at its end");
         var took = Time.TimeSinceStart - start;
         Assert.InRange(took, 0.95, 2.6);
-        Assert.InRange(progress.Max(), 0.999f, 1f);
+        Assert.False(UIMgr.Ins!.GetUI<global::Logic.Global.UI.LoadUI>()!.activeSelf);
         var ticksAtHome = ticks;
         d.RunSeconds(0.5f);
         EventMgr.Notify(EStep.OnStepFinish);

@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Logic;
+using Game;
 using Xunit;
 
 namespace Game.Tests.UI;
@@ -59,5 +60,23 @@ public class UIWidgetsTests
         Assert.Equal(new[] { "HomePageUI", "LoadUI" }, all.Where(s => s.Attribute.IsCache).Select(s => s.ClassName).OrderBy(n => n));
         Assert.Equal(new[] { "Guide1", "Guide2_Hand" }, all.Where(s => s.Attribute.UIPath != s.ClassName).Select(s => s.ClassName));
         Assert.Equal("UI/UIGrenyImage.prefab", UIScreenTable.Find("Guide1")!.Attribute.AssetKey);
+    }
+
+    [Fact]
+    public void Every_screen_class_is_in_the_screen_table_under_its_namespace_with_the_same_attribute()
+    {
+        // Two sources of one fact: the [UI] attribute on each screen class and the table of all screens.
+        var classes = typeof(GameSetup).Assembly.GetTypes()
+            .Select(t => (type: t, attr: (UIAttribute?)Attribute.GetCustomAttribute(t, typeof(UIAttribute))))
+            .Where(x => x.attr != null).ToArray();
+        Assert.NotEmpty(classes);
+        Assert.All(classes, c =>
+        {
+            var row = UIScreenTable.Find(c.type.Name);
+            Assert.True(row != null, $"{c.type.FullName} is not in the screen table");
+            Assert.Equal(row!.FullName, c.type.FullName);
+            Assert.Equal((row.Attribute.UIPath, row.Attribute.UIType, row.Attribute.IsCache, row.Attribute.MatchMode),
+                (c.attr!.UIPath, c.attr.UIType, c.attr.IsCache, c.attr.MatchMode));
+        });
     }
 }

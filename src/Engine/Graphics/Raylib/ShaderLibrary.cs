@@ -116,6 +116,11 @@ internal sealed class ShaderLibrary
                     var c = m.Colors.TryGetValue(u.Name, out var col) ? new Vector4(col.R, col.G, col.B, col.A) : new Vector4(u.Default[0], u.Default[1], u.Default[2], u.Default[3]);
                     RL.SetShaderValue(s, loc, c, ShaderUniformDataType.Vec4);
                     break;
+                case UniformKind.VectorArray:
+                    var values = new Vector4[u.Length];
+                    if (m.VectorArrays.TryGetValue(u.Name, out var given)) Array.Copy(given, values, Math.Min(given.Length, values.Length));
+                    RL.SetShaderValueV(s, loc, values, ShaderUniformDataType.Vec4, values.Length);
+                    break;
                 case UniformKind.Texture:
                     var tex = q.Mask != null && u.Name == MaskTexture ? q.Mask.Value.Texture : m.GetTexture(u.Name);
                     RL.SetShaderValueTexture(s, loc, renderer.GpuTexture(tex));

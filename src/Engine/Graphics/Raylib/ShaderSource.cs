@@ -4,10 +4,10 @@ using System.Text.RegularExpressions;
 
 namespace Engine.Graphics.Raylib;
 
-public enum UniformKind { Float, Color, Texture }
+public enum UniformKind { Float, Color, Texture, VectorArray }
 
-/// <summary>A uniform a program declares: a material property of the same name feeds it.</summary>
-public readonly record struct UniformDecl(string Name, UniformKind Kind, float[] Default);
+/// <summary>A uniform a program declares: a material property of the same name feeds it. <see cref="Length"/> is an array's size.</summary>
+public readonly record struct UniformDecl(string Name, UniformKind Kind, float[] Default, int Length = 1);
 
 /// <summary>
 /// The GLSL files shipped inside the engine: "Name.fs" is the program behind the material shader
@@ -53,6 +53,9 @@ public static partial class ShaderSource
     [GeneratedRegex(@"^\s*uniform\s+(float|int|vec4|sampler2D)\s+(_\w+)\s*;[ \t]*(?://[ \t]*default[ \t]+([-0-9. \t]+))?", RegexOptions.Multiline)]
     private static partial Regex UniformLine();
 
+    [GeneratedRegex(@"^\s*uniform\s+vec4\s+(_\w+)\s*\[\s*(\d+)\s*\]\s*;", RegexOptions.Multiline)]
+    private static partial Regex VectorArrayLine();
+
     /// <summary>
     /// The material-fed uniforms of a program: those whose names start with an underscore. A trailing
     /// "// default 0.5" (or four numbers for a colour) gives the value used when the material lacks it.
@@ -79,6 +82,12 @@ public static partial class ShaderSource
                 _ => Array.Empty<float>(),
             };
             if (list.All(u => u.Name != m.Groups[2].Value)) list.Add(new UniformDecl(m.Groups[2].Value, kind, fallback));
+        }
+        // "uniform vec4 _Name[N];" takes the material's vector array of that name (zeros where it is short).
+        foreach (Match m in VectorArrayLine().Matches(source))
+        {
+            var length = int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
+            if (list.All(u => u.Name != m.Groups[1].Value)) list.Add(new UniformDecl(m.Groups[1].Value, UniformKind.VectorArray, [], length));
         }
         return list;
     }

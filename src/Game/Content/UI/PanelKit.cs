@@ -72,17 +72,32 @@ public static class PanelKit
     }
 
     /// <summary>
-    /// A rounded button. A template's listeners do not survive its copies, so a panel made from a
-    /// template binds its buttons itself when it wakes; <paramref name="onClick"/> is for objects
-    /// built in place.
+    /// A rounded button that looks pressed while held (a darker face, slightly smaller). Its caption is
+    /// white where white reads on the fill, else deep ink. A template's listeners do not survive its
+    /// copies, so a panel made from a template binds its buttons itself when it wakes;
+    /// <paramref name="onClick"/> is for objects built in place.
     /// </summary>
     public static Button Button(string name, Transform parent, string caption, Vector2 size, Vector2 position, Color fill, Color stroke, Action? onClick = null, Color? captionColor = null)
     {
         var img = Card(name, parent, size, position, fill, stroke);
+        var button = Pressable(img, RoundedSprite(Palette.Darker(fill), stroke));
+        if (onClick != null) button.OnClick.AddListener(onClick);
+        Label("Caption", img.Transform, caption, (int)(size.Y * 0.4f), captionColor ?? Palette.TextOn(fill), size, Vector2.Zero, bold: true);
+        return button;
+    }
+
+    /// <summary>Makes an image a button that swaps to <paramref name="pressed"/> and shrinks a little while held.</summary>
+    public static Button Pressable(Image img, Sprite? pressed)
+    {
         var button = img.GameObject.AddComponent<Button>();
         button.TargetGraphic = img;
-        if (onClick != null) button.OnClick.AddListener(onClick);
-        Label("Caption", img.Transform, caption, (int)(size.Y * 0.4f), captionColor ?? Palette.White, size, Vector2.Zero, bold: true);
+        if (pressed != null)
+        {
+            button.Transition = Transition.SpriteSwap;
+            button.NormalSprite = img.Sprite;
+            button.PressedSprite = pressed;
+        }
+        img.GameObject.AddComponent<PressShrink>();
         return button;
     }
 

@@ -30,6 +30,11 @@ public sealed class SoundSetTests : IDisposable
         { "Audios/fx_jelly_levelclear.wav", 0.6f, 2.5f },
         { "Audios/fx_jelly_over.wav", 0.6f, 2.5f },
         { "Audios/Audio_coin_fly.mp3", 0.2f, 0.8f },
+        { "Audios/zhuangxiu_finale.wav", 0.8f, 2f },
+        { "Audios/zhuangxiu_floor.wav", 0.3f, 1f },
+        { "Audios/zhuangxiu_unlock.wav", 0.5f, 1.5f },
+        { "Audios/zhuangxiu_pop.wav", 0.1f, 0.4f },
+        { "Audios/zhuangxiu_locked.wav", 0.2f, 0.6f },
     };
 
     static float[] Samples(AudioClip clip) => Enumerable.Range(0, clip.Samples).Select(clip.GetSample).ToArray();

@@ -74,6 +74,9 @@ public sealed class GameRoot : SingletonMono<GameRoot>
     {
         if (!focused) UserData.LoseFocusTime = Time.Now;
     }
+
+    /// <summary>Closing the window is the last loss of focus: the tickets refilled meanwhile are counted from it.</summary>
+    protected override void OnApplicationQuit() => UserData.LoseFocusTime = Time.Now;
 }
 
 /// <summary>The analytics service's component on the root object; the desktop needs nothing of it.</summary>

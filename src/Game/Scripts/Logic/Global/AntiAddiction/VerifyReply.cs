@@ -35,6 +35,12 @@ public sealed class result
             Log.Warn($"Verification reply could not be read: {e.Message}");
             return null;
         }
+        catch (InvalidOperationException e)
+        {
+            // A lone surrogate escape parses as JSON but cannot become a string.
+            Log.Warn($"Verification reply could not be read: {e.Message}");
+            return null;
+        }
     }
 
     static string Text(JsonElement o, string name) => o.TryGetProperty(name, out var v)

@@ -5,18 +5,8 @@ using Core.Base.UI;
 
 namespace Logic.Global.UI
 {
-    [UI("LoadUI", EUIType.TopCanvas, true, EScreenMatchMode.Width)] public sealed class LoadUI : BaseUI { }
-    [UI("GameUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameUI : BaseUI { }
-    [UI("HomeNewUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class HomeNewUI : BaseUI { }
-    [UI("TopCommonUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class TopCommonUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
     [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
-}
-
-namespace Logic.Global.UI._HomePageUI
-{
-    [UI("HomePageUI", EUIType.BaseCanvas, true, EScreenMatchMode.Height)] public sealed class HomePageUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._GameListUI
@@ -33,17 +23,3 @@ namespace Logic.Global.UI._ToolSelectUI
     }
 }
 
-namespace Logic.Global.UI._TipsUI
-{
-    [UI("TipsUI", EUIType.TipsCanvas, false, EScreenMatchMode.Height)] public sealed class TipsUI : BaseUI { }
-}
-
-namespace Logic.Global.UI._GameTickets
-{
-    [UI("GameTicketsConsumeUI", EUIType.TipsCanvas, false, EScreenMatchMode.Height)] public sealed class GameTicketsConsumeUI : BaseUI { }
-}
-
-namespace Logic.Global
-{
-    [UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }
-}
