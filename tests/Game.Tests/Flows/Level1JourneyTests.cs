@@ -46,16 +46,15 @@ public class Level1JourneyTests
 
         var eye = Tool<YanBuHuLiTool>();
         p.DragTool(eye, layers.eyeRight, () => eye.Stage == "lashes_right");
-        p.Peel(eye.LashPeel!);
+        p.Peel(layers.srJiajiemaoRight, () => eye.LashPeel is { ActiveInHierarchy: true });
         p.Until(() => eye.Stage == "tape_right", "right lashes peeled");
         Assert.False(layers.srJiajiemaoRight.GameObject.ActiveSelf);
-        p.Until(() => TearPeel() != null, "the right tape's peel");
-        p.Peel(TearPeel()!);
+        p.Peel(layers.srShuangYanPiTieRight, PeelReady);
         p.Until(() => eye.Stage == "lens_left", "the second stop");
         p.DragTool(eye, layers.eyeLeft, () => eye.Stage == "lashes_left");
-        p.Peel(eye.LashPeel!);
-        p.Until(() => TearPeel() != null && eye.Stage == "tape_left", "the left tape's peel");
-        p.Peel(TearPeel()!);
+        p.Peel(layers.srJiajiemaoLeft, () => eye.LashPeel is { ActiveInHierarchy: true });
+        p.Until(() => eye.Stage == "tape_left", "left lashes peeled");
+        p.Peel(layers.srShuangYanPiTieLeft, PeelReady);
         p.Until(() => finished == 1, "eye step finished");
         Assert.Equal(9f, GameCamera.Ins!.gameCamera.OrthographicSize, 2);
         Assert.False(layers.srShuangYanPiTieLeft.GameObject.ActiveSelf);
@@ -65,5 +64,6 @@ public class Level1JourneyTests
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 
-    static GameObject? TearPeel() => GameObject.Find("TearOffPlus") is { } go && go.ActiveInHierarchy ? go : null;
+    /// <summary>A peel is laid and can be pulled.</summary>
+    static bool PeelReady() => global::Logic.Global.Tool._TearOffTool.TearOffPlus._allTearOffTool.Any(g => g.Alive() && g.ActiveInHierarchy);
 }

@@ -101,15 +101,19 @@ public sealed class CarePointer
         }
     }
 
-    /// <summary>Grabs the peel at its right edge and pulls it across and away.</summary>
-    public void Peel(GameObject peel, float pull = 3f)
+    /// <summary>
+    /// Pulls a peel laid over <paramref name="target"/>: grabs its lower left corner and draws it along the
+    /// bottom past the far edge, holds a moment so the page catches up, and lets go.
+    /// </summary>
+    public void Peel(SpriteRenderer target, Func<bool> ready)
     {
-        Until(() => peel.ActiveInHierarchy, $"{peel.Name} can be peeled", 10f);
-        var sr = peel.GetComponent<SpriteRenderer>()!;
-        var b = sr.WorldBounds;
-        var grab = new Vector3(b.XMax - b.Width * 0.1f, b.Y + b.Height / 2, 0);
+        Until(ready, $"the peel over {target.GameObject.Name}", 10f);
+        var b = target.WorldBounds;
+        var grab = new Vector3(b.X + b.Width * 0.04f, b.Y + b.Height * 0.06f, 0);
+        var end = new Vector3(b.XMax + b.Width * 0.6f, b.Y + b.Height * 0.06f, 0);
         _d.PressWorld(grab);
-        for (var f = 1; f <= 12; f++) _d.MoveWorld(grab + new Vector3(-pull * f / 12f, pull * 0.3f * f / 12f, 0));
+        for (var f = 1; f <= 16; f++) _d.MoveWorld(Vector3.Lerp(grab, end, f / 16f));
+        _d.RunFrames(20);
         _d.Release();
     }
 }

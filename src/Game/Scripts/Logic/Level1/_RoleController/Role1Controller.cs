@@ -35,13 +35,27 @@ public class Role1Controller : BaseRoleController<Role1Controller>
 
     Vector3 _slideHandStart;
 
+    AnimationState? _listened;
+
     public override void OnInit()
     {
         base.OnInit();
+        if (mainSpine != null && !ReferenceEquals(_listened, mainSpine.AnimationState))
+        {
+            _listened = mainSpine.AnimationState;
+            _listened.Event += OnRoleEvent;
+        }
         MoveSlideHand();
     }
 
-    protected override void OnSpineEvent(TrackEntry entry, SkeletonEvent e)
+    protected override void OnDestroy()
+    {
+        if (_listened != null) _listened.Event -= OnRoleEvent;
+        _listened = null;
+        base.OnDestroy();
+    }
+
+    void OnRoleEvent(TrackEntry entry, SkeletonEvent e)
     {
         switch (e.Data.Name)
         {
@@ -51,7 +65,6 @@ public class Role1Controller : BaseRoleController<Role1Controller>
             case "qudou_etou": ClearAcne(0); break;
             case "qudou_xiaba": ClearAcne(1); break;
         }
-        base.OnSpineEvent(entry, e);
     }
 
     void ClearAcne(int i)
