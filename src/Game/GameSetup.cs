@@ -21,6 +21,7 @@ public static class GameSetup
         DataFolderName = "Murmel",
         SettingsPrefix = "MURMEL_",
         TestFolderPrefix = "murmel-test-",
+        WidestAspect = 1080f / 1920f, // the portrait layout every screen is made on
         Extend = AddToEngine,
     };
 

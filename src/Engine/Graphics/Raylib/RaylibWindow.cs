@@ -70,6 +70,13 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>The drawing area in pixels (larger than the window's size on high-density screens).</summary>
     public (int width, int height) RenderSize => (RL.GetRenderWidth(), RL.GetRenderHeight());
 
+    /// <summary>Shows the game in <paramref name="area"/> of the window (black around it), or in all of it.</summary>
+    public void ShowIn(PixelRect? area)
+    {
+        Renderer.Viewport = area;
+        Input.Offset = area is { } a ? new System.Numerics.Vector2(a.X, a.Y) : System.Numerics.Vector2.Zero;
+    }
+
     /// <summary>Seconds the last frame took, as the window measured it.</summary>
     public float FrameTime => RL.GetFrameTime();
 
