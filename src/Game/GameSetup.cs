@@ -50,7 +50,8 @@ public static class GameSetup
         var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();
-        Log.Info($"Content: {assets} assets, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
+        var levels = Content.MiniGameLevels.LevelFiles.RegisterAll();
+        Log.Info($"Content: {assets} assets, {levels} mini-game levels, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         if (loadStartScene) SceneManager.LoadScene(StartScene);
     }
 }

@@ -59,7 +59,7 @@ public class PurchaseTests
     [Fact]
     public void ButtonsTooDearGreyAndIgnorePressesOnceTheBalanceDrops()
     {
-        using var r = new RoomDriver(prepare: _ => { });
+        using var r = new RoomDriver();
         MiniGameDataModel.CurTotalStarCount = 130;
         var ui = r.Enter();
         r.Tap(ui.btn_closeRec!);

@@ -12,11 +12,11 @@ internal sealed record RoomPlan(int Room, bool Effect, float HalfWidth, Vector3 
 
 /// <summary>
 /// Where everything of the four rooms stands. The camera looks at the origin and sees about 11.5 by
-/// 20.4 units; the lower quarter is under the route buttons, so things stand on the line y ≈ -2.
+/// 20.4 units from a little below it; the lowest part is under the route buttons, so things stand on the line y ≈ -2.
 /// </summary>
 internal static class RoomPlans
 {
-    const float WallY = 4.3f, WallH = 12f, FloorY = -6f, FloorH = 8.6f;
+    const float WallY = 4.3f, WallH = 12f, FloorY = -6.85f, FloorH = 10.3f;
 
     static A Empty => FurnitureArt.EmptySpot;
 

@@ -123,15 +123,17 @@ public static class RoomTemplates
     static RoomTemplates() => Engine.Hosting.EngineRuntime.OnReset(Finals.Clear);
 
     /// <summary>The finished room as one picture, the last variant of every group, framed as the camera sees it.</summary>
+    public static Texture2D Thumbnail(int room) => FinalPicture(RoomPlans.All[room - 1]);
+
     static Texture2D FinalPicture(RoomPlan plan)
     {
         if (Finals.TryGetValue(plan.Room, out var done) && !done.IsDestroyed) return done;
-        const float viewW = 11.5f, viewH = 20.4f, ppu = 40f;
+        const float viewW = 11.5f, viewH = 20.4f, ppu = 40f, cameraY = -1.6f;
         var sb = new StringBuilder();
         string N(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
         void Place(float x, float y, float w, float h, string svg)
         {
-            var inner = svg.Replace("<svg ", $"<svg x='{N((x - w / 2 + viewW / 2) * 100)}' y='{N((viewH / 2 - y - h / 2) * 100)}' ");
+            var inner = svg.Replace("<svg ", $"<svg x='{N((x - w / 2 + viewW / 2) * 100)}' y='{N((viewH / 2 - (y - cameraY) - h / 2) * 100)}' ");
             sb.Append(inner);
         }
         if (plan.Backdrop != null) Place(0, 4.3f, plan.HalfWidth * 2 + 1, 12.2f, plan.Backdrop(plan.HalfWidth * 2 + 1, 12.2f));

@@ -103,8 +103,7 @@ public sealed partial class ZhuangXiuUI
         var level = k switch { 1 => ctrl.route1Lv, 2 => ctrl.route2Lv, _ => ctrl.route3Lv };
         var item = list[level - 1];
         StarUnlock(item.price);
-        var at = GameInput.MousePosition;
-        ZhXHub.StarTips?.Invoke(ModuleType.ZhuangXiuGame, at.X, at.Y, item.price);
+        Util.ShowGameTicketsTips(ModuleType.ZhuangXiuGame, GameInput.MousePosition, item.price);
         lvUpClickCount++;
         ctrl.ShowFur(k);
         InitBtnLv(k);

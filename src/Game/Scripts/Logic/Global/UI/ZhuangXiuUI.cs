@@ -19,7 +19,7 @@ namespace Logic.Global.UI;
 /// the finale overlay. Which route offers an ad follows the button rule in <see cref="ZhXRules.AfterPurchase"/>.
 /// </summary>
 [UI("ZhuangXiuUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)]
-public sealed partial class ZhuangXiuUI : BaseUI
+public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
 {
     public static ZhuangXiuUI? Ins;
 
