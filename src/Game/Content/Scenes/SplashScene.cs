@@ -51,7 +51,7 @@ public static class SplashScene
         start.splashAD = logo;
         // Placed on the 1080 x 1920 layout from its centre, then held to the corner or edge they belong
         // to, so that a narrower or wider window keeps them on its edges.
-        var skip = PanelKit.Button("Skip", ui.Transform, "Skip", new Vector2(220, 96), new Vector2(380, 840), Palette.LilacDeep, Palette.Ink, start.OnClickSkipBtn);
+        var skip = PanelKit.Button("Skip", ui.Transform, "Skip", new Vector2(220, 96), new Vector2(380, 840), Palette.Lilac, Palette.LilacDeep, start.OnClickSkipBtn);
         Anchor(skip.GameObject.RectTransform!, new Vector2(1, 1));
         start.skipBtn = skip.GameObject;
         var privacy = PanelKit.Button("PrivacyPolicy", ui.Transform, "Privacy Policy", new Vector2(340, 80), new Vector2(-200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnPrivacyPolicy);

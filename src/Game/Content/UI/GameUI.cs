@@ -29,8 +29,8 @@ public static class GameUIPrefab
         screen.btnBackHome = RoundButton("btnBackHome", root, Art + "btn_home", 150, new Vector2(0, 1), new Vector2(110, -110));
         screen.slider = Progress(root);
         screen.starCount = StarPill(root);
-        screen.btnNextStep = RoundButton("btnNextStep", root, Art + "btn_next", 240, new Vector2(1, 0), new Vector2(-170, 220));
-        screen.btnCap = RoundButton("btnCap", root, Art + "btn_camera", 170, new Vector2(1, 0), new Vector2(-170, 220));
+        screen.btnNextStep = RoundButton("btnNextStep", root, Art + "btn_next", 240, new Vector2(1, 0), new Vector2(-170, 320));
+        screen.btnCap = RoundButton("btnCap", root, Art + "btn_camera", 170, new Vector2(1, 0), new Vector2(-170, 320));
         screen.btnSkip = SkipPill(root);
         screen.spineWuXianShou = Hand(root);
 
@@ -53,7 +53,7 @@ public static class GameUIPrefab
     /// <summary>The bar's fill grows from the left; the sparkle rides on its right end.</summary>
     static Slider Progress(RectTransform root)
     {
-        var bar = Pin(Rect("slider", root, new Vector2(520, 64)), new Vector2(0.5f, 1), new Vector2(0, -110));
+        var bar = Pin(Rect("slider", root, new Vector2(500, 64)), new Vector2(0.5f, 1), new Vector2(-50, -110));
         Picture(Stretch(Rect("Background", bar, Vector2.Zero)), Art + "bar_back", 56, border: 26);
         var fill = Stretch(Rect("Fill", bar, Vector2.Zero));
         Picture(fill, Art + "bar_fill", 56, border: 26);
@@ -70,11 +70,9 @@ public static class GameUIPrefab
     /// <summary>The star counter: its first child is the star the photo sale's star flies to, then its "Text".</summary>
     static GameObject StarPill(RectTransform root)
     {
-        var pill = Pin(Rect("starCount", root, new Vector2(250, 100)), Vector2.One, new Vector2(-155, -110));
-        Picture(Stretch(Rect("Back", pill, Vector2.Zero)), Art + "star_pill", 100, border: 44);
-        var star = Rect("Star", pill, new Vector2(110, 110), new Vector2(-82, 4));
-        star.SetAsFirstSibling();
-        Picture(star, "UI/BubbleAD/star", 110);
+        var pill = Pin(Rect("starCount", root, new Vector2(240, 100)), Vector2.One, new Vector2(-150, -110));
+        Picture(pill, Art + "star_pill", 100, border: 44);
+        Picture(Rect("Star", pill, new Vector2(110, 110), new Vector2(-80, 4)), "UI/BubbleAD/star", 110);
         var text = PanelKit.Label("Text", pill, "400", 52, Palette.Ink, new Vector2(150, 90), new Vector2(30, 0), bold: true);
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return pill.GameObject;
@@ -82,12 +80,12 @@ public static class GameUIPrefab
 
     static Button SkipPill(RectTransform root)
     {
-        var rt = Pin(Rect("btnSkip", root, new Vector2(260, 110)), new Vector2(1, 0), new Vector2(-170, 420));
+        var rt = Pin(Rect("btnSkip", root, new Vector2(300, 110)), new Vector2(1, 0), new Vector2(-190, 540));
         var image = Picture(rt, Art + "skip_pill", 100, border: 44, raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        PopupKit.Words("Text", rt, "Skip", "UI_Skip", 48, Palette.Ink, new Vector2(160, 90), new Vector2(-30, 4), bold: true);
-        var ad = Rect("imgAd", rt, new Vector2(108, 64), new Vector2(66, 4));
+        PopupKit.Words("Text", rt, "Skip", "UI_Skip", 48, Palette.Ink, new Vector2(160, 90), new Vector2(-60, 4), bold: true);
+        var ad = Rect("imgAd", rt, new Vector2(108, 64), new Vector2(80, 4));
         Picture(ad, Art + "ad_mark", 64);
         rt.GameObject.SetActive(false);
         return button;

@@ -84,6 +84,7 @@ public sealed class HomeNewUI : BaseUI
             imgLogo.SetNativeSize();
         }
         adInsideCtrl?.Init(0);
+        SevenDaysCommand.Instance.OpenSevenDaysPanel();
         JobSystemInitialize();
     }
 
