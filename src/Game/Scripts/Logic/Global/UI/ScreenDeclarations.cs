@@ -9,11 +9,6 @@ namespace Logic.Global.UI
     [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
 }
 
-namespace Logic.Global.UI._GameListUI
-{
-    [UI("GameListUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameListUI : BaseUI { }
-}
-
 namespace Logic.Global.UI._ToolSelectUI
 {
     [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
