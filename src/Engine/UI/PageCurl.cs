@@ -161,6 +161,8 @@ public sealed class PageCurl : Graphic, IPointerDownHandler
             var band = Clip(front, x => shade - Side(x));
             Shadow(mesh, band, origin, x => Side(x) / shade, 0.32f);
         }
+        // A mirror image turns the other way round: reversed, the flap keeps the page's winding and is not culled.
+        Array.Reverse(flap);
         var folded = flap.Select(x => x - 2 * Side(x) * d).ToArray();
         Fan(mesh, folded, flap, origin, Back ?? Front, BackColor, true, w, h);
         // The flap is shaded a little along the fold, as paper curving away from the light.

@@ -23,6 +23,9 @@ public static class TearOffPrefabs
         root.SizeDelta = new Vector2(200, 100);
         var canvas = root.GameObject.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.WorldSpace;
+        // A peel with its own back keeps this place: over the role it is peeled off.
+        canvas.SortingLayerName = "Role";
+        canvas.SortingOrder = 10;
         var peel = root.GameObject.AddComponent<TearOffPlus>();
         peel.canvas = canvas;
         peel.canvasRect = root;

@@ -7,11 +7,6 @@ namespace Logic.Global.UI
 {
 }
 
-namespace Logic.Global.UI._GameListUI
-{
-    [UI("GameListUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameListUI : BaseUI { }
-}
-
 namespace Logic.Global.UI._ToolSelectUI
 {
     [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
