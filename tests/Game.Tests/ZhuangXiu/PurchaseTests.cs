@@ -99,4 +99,20 @@ public class PurchaseTests
         Assert.True(ui2.obj_rvDogRec!.ActiveSelf);
         RoomDriver.AssertNoErrors();
     }
+
+    [Fact]
+    public void EnteredFromACareLevelsResultTheScreenOffersTheNextLevelAlsoAfterARoomChange()
+    {
+        using var r = new RoomDriver();
+        ModuleMgr.Ins.zhuangxiuBack = 1;
+        var ui = r.Enter();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
+        ZhXSave.UnlockRoom(2);
+        ui.ChangeRoom(2);
+        ui = r.WaitBuilt();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
+        RoomDriver.AssertNoErrors();
+    }
 }
