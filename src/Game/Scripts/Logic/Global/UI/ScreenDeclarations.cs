@@ -5,7 +5,5 @@ using Core.Base.UI;
 
 namespace Logic.Global.UI
 {
-    [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
 }
 
