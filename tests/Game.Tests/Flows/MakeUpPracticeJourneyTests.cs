@@ -21,7 +21,7 @@ public class MakeUpPracticeJourneyTests
         catch
         {
             // What the level said on the way tells where it got stuck.
-            Console.WriteLine($"DBG step {BaseStepMgr.CurStepIndex} {BaseStepMgr.CurStepName} requested {string.Join(",", play.Screens.Requested)}");
+            Console.WriteLine($"Stuck at step {BaseStepMgr.CurStepIndex} {BaseStepMgr.CurStepName}");
             foreach (var e in Log.Entries.Where(e => e.Level != LogLevel.Info || e.Message.Contains("Tool") || e.Message.Contains("UI"))) Console.WriteLine($"{e.Level} {e.Message}");
             throw;
         }

@@ -46,17 +46,17 @@ public static class MakeUpToolArt
             Vertical("c", Palette.Pink, 1, Palette.PinkDeep, 1));
         var atlas = Atlas.FromSprites("lipstick", [Shadow("lipstick_shadow"), body, cap]);
         var data = new SkeletonBuilder("lipstick", atlas)
-            .Bone("root").Bone("body", "root", rotation: -30).Bone("cap", "body", y: 0.62f)
+            .Bone("root").Bone("body", "root", rotation: 12).Bone("cap", "body", y: -0.23f)
             .Slot("shadow", "root", "lipstick_shadow").Slot("body", "body", "lipstick_body").Slot("cap", "cap", "lipstick_cap")
-            .Region("shadow", "lipstick_shadow", x: 0.5f, y: -0.2f)
-            .Region("body", "lipstick_body", y: 0.85f)
+            .Region("shadow", "lipstick_shadow", x: 0.75f, y: -1.25f, scaleX: 1.4f)
+            .Region("body", "lipstick_body", y: -0.85f)
             .Region("cap", "lipstick_cap", y: 0.1f)
             // The cap comes off and stays off; the case rubs to and fro; at rest it stands still.
-            .Animation("open", a => a.Translate("cap", 0f, 0, 0).Translate("cap", 0.25f, 0, 0.45f).Translate("cap", 0.45f, 0.9f, 0.9f)
-                .Rotate("cap", 0f, 0).Rotate("cap", 0.45f, 40).Color("cap", 0.3f, Color.White).Color("cap", 0.45f, Color.White.WithAlpha(0)))
-            .Animation("action1", a => a.Rotate("body", 0f, -30).Rotate("body", 0.15f, -22).Rotate("body", 0.3f, -38).Rotate("body", 0.4f, -30)
+            .Animation("open", a => a.Translate("cap", 0f, 0, 0).Translate("cap", 0.25f, 0, 0.5f).Translate("cap", 0.45f, -0.8f, 1f)
+                .Rotate("cap", 0f, 0).Rotate("cap", 0.45f, -40).Color("cap", 0.3f, Color.White).Color("cap", 0.45f, Color.White.WithAlpha(0)))
+            .Animation("action1", a => a.Rotate("body", 0f, 12).Rotate("body", 0.15f, 4).Rotate("body", 0.3f, 20).Rotate("body", 0.4f, 12)
                 .Attachment("cap", 0f, null))
-            .Animation("idle", a => a.Rotate("body", 0f, -30).Attachment("cap", 0f, null), duration: 0.5f)
+            .Animation("idle", a => a.Rotate("body", 0f, 12).Attachment("cap", 0f, null), duration: 0.5f)
             .Build();
         return SkeletonDataAsset.FromData(data, atlas);
     }
@@ -79,13 +79,13 @@ public static class MakeUpToolArt
             Vertical("h", Lighter(wood, 0.2f), 1, Darker(wood, 0.1f), 1) + Vertical("b", Lighter(bristles, 0.5f), 1, bristles, 1));
         var atlas = Atlas.FromSprites(name, [Shadow(name + "_shadow"), body]);
         var b = new SkeletonBuilder(name, atlas)
-            .Bone("root").Bone("brush", "root", rotation: -35)
+            .Bone("root").Bone("brush", "root", rotation: 14)
             .Slot("shadow", "root", name + "_shadow").Slot("brush", "brush", name)
-            .Region("shadow", name + "_shadow", x: 0.6f, y: -0.25f)
-            .Region("brush", name, y: 1.1f)
-            .Animation("action1", a => a.Rotate("brush", 0f, -35).Rotate("brush", 0.12f, -25).Rotate("brush", 0.24f, -45).Rotate("brush", 0.36f, -35)
+            .Region("shadow", name + "_shadow", x: 0.9f, y: -1.5f, scaleX: 1.6f)
+            .Region("brush", name, y: -1.15f)
+            .Animation("action1", a => a.Rotate("brush", 0f, 14).Rotate("brush", 0.12f, 6).Rotate("brush", 0.24f, 22).Rotate("brush", 0.36f, 14)
                 .Translate("brush", 0f, 0, 0).Translate("brush", 0.18f, 0.04f, -0.04f).Translate("brush", 0.36f, 0, 0))
-            .Animation("idle", a => a.Rotate("brush", 0f, -35), duration: 0.5f);
+            .Animation("idle", a => a.Rotate("brush", 0f, 14), duration: 0.5f);
         if (withOpen) b.Animation("open", a => a.Scale("brush", 0f, 1, 1).Scale("brush", 0.15f, 1.08f, 0.94f).Scale("brush", 0.3f, 1, 1));
         return SkeletonDataAsset.FromData(b.Build(), atlas);
     }
@@ -108,8 +108,8 @@ public static class MakeUpToolArt
             .Region("shadow", "compact_shadow", y: -0.8f, scaleX: 1.8f, scaleY: 1.4f)
             .Region("pan", "compact_pan")
             .Region("lid", "compact_lid", y: -0.84f)
-            // The lid turns up over its hinge and lies back above the pan.
-            .Animation("open", a => a.Scale("hinge", 0f, 1, 1).Scale("hinge", 0.2f, 1, 0.1f).Scale("hinge", 0.4f, 1, -0.9f).Translate("hinge", 0.4f, 0, 0.05f))
+            // The lid turns on its hinge and swings aside, showing the powder.
+            .Animation("open", a => a.Rotate("hinge", 0f, 0).Rotate("hinge", 0.4f, -125))
             .Build();
         return SkeletonDataAsset.FromData(data, atlas);
     }

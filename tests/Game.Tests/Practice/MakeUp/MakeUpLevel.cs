@@ -126,7 +126,8 @@ public static class MakeUpScene
     public static List<Sprite> Swatches(string product, Color[] colours) =>
         colours.Select((c, i) => MakeUpToolArt.Swatch(c, i == colours.Length - 1 ? $"{product}_sd_{i}" : $"{product}_{i}")).ToList();
 
-    static (GameObject go, T tool, SkeletonAnimation spine) Tool<T>(Transform holder, string name, SkeletonDataAsset art) where T : BaseTool, new()
+    // The brush of each tool: a stamp about a third of what it paints (a cheek, the lips, a lid), so it takes a few strokes.
+    static (GameObject go, T tool, SkeletonAnimation spine) Tool<T>(Transform holder, string name, SkeletonDataAsset art, float brush) where T : BaseTool, new()
     {
         var go = GameObject.Create(name, holder);
         // Off the screen to the right until the first card is picked.
@@ -138,7 +139,7 @@ public static class MakeUpScene
         spine.GameObject.SetActive(false);
         var surface = go.AddComponent<DrawableExt>();
         surface.drawMode = DrawMode.Draw;
-        surface.brushSize = new Vector2(2, 2);
+        surface.brushSize = new Vector2(brush, brush);
         surface.alphaValue = 0.6f;
         var tool = go.AddComponent<T>();
         tool.mainSpine = spine;
@@ -148,7 +149,7 @@ public static class MakeUpScene
     [AssetBuilder(ToolKey + nameof(LipstickTool) + ".prefab")]
     static GameObject Lipstick(Transform holder)
     {
-        var (go, tool, _) = Tool<LipstickTool>(holder, nameof(LipstickTool), MakeUpToolArt.Lipstick(Palette.Lipsticks[0]));
+        var (go, tool, _) = Tool<LipstickTool>(holder, nameof(LipstickTool), MakeUpToolArt.Lipstick(Palette.Lipsticks[0]), 0.6f);
         tool.allIcon = Swatches("kouhong", Palette.Lipsticks);
         tool.soundKaiGai = ToolSounds.Get(ToolSounds.Pop);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Rub);
@@ -158,7 +159,7 @@ public static class MakeUpScene
     [AssetBuilder(ToolKey + nameof(BlushTool) + ".prefab")]
     static GameObject Blush(Transform holder)
     {
-        var (go, tool, _) = Tool<BlushTool>(holder, nameof(BlushTool), MakeUpToolArt.BlushBrush());
+        var (go, tool, _) = Tool<BlushTool>(holder, nameof(BlushTool), MakeUpToolArt.BlushBrush(), 1f);
         tool.allIcon = Swatches("saihong", Palette.Blushes);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Brush);
         var box = GameObject.Create("compact", go.Transform).AddComponent<SkeletonAnimation>();
@@ -173,7 +174,7 @@ public static class MakeUpScene
     [AssetBuilder(ToolKey + nameof(ShadowTool) + ".prefab")]
     static GameObject Shadow(Transform holder)
     {
-        var (go, tool, _) = Tool<ShadowTool>(holder, nameof(ShadowTool), MakeUpToolArt.ShadowBrush());
+        var (go, tool, _) = Tool<ShadowTool>(holder, nameof(ShadowTool), MakeUpToolArt.ShadowBrush(), 0.6f);
         tool.allIcon = Swatches("yanying", Palette.EyeShadows);
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Brush);
         return go;

@@ -42,11 +42,13 @@ public sealed class MakeUpPlay
 
     public CharacteLayerMode Face => MakeUpRole.Ins!.roleLayer!;
 
-    public void Enter()
+    /// <summary>Boots the game, waits for home, then (after <paramref name="beforeLevel"/>) loads the level.</summary>
+    public void Enter(Action? beforeLevel = null)
     {
         GameSetup.Boot();
         Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "home");
         Driver.RunFrames(5);
+        beforeLevel?.Invoke();
         ModuleMgr.Ins.LoadModule<MakeUpModule>();
     }
 
