@@ -21,7 +21,15 @@ public readonly record struct QuadDraw(
     Material? Material,
     string Label,
     QuadMask? Mask = null,
-    bool Premultiplied = false);
+    bool Premultiplied = false,
+    QuadUv? CornerUv = null);
+
+/// <summary>
+/// Texture coordinates of each corner (bottom-left, bottom-right, top-right, top-left; v from the
+/// bottom), for pieces that are not a rectangle of the picture, such as a page cut along its fold.
+/// When set, it takes the place of <see cref="QuadDraw.Uv"/>.
+/// </summary>
+public readonly record struct QuadUv(Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft);
 
 /// <summary>
 /// A mask picture under a quad: the mask texture coordinates at the quad's corners (bottom-left,

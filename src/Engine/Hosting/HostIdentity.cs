@@ -21,6 +21,15 @@ public sealed record HostIdentity
     /// <summary>Prefix of the environment variables read as settings ("GAME_" reads "asset_server" from GAME_ASSET_SERVER).</summary>
     public string SettingsPrefix { get; init; } = "ENGINE_";
 
+    /// <summary>
+    /// The widest picture the game is made for (width over height); a wider window shows the game whole
+    /// between black bars. Null lets the game fill any window.
+    /// </summary>
+    public float? WidestAspect { get; init; }
+
+    /// <summary>The colour the window shows from the moment it opens until the first scene is drawn; null leaves it black.</summary>
+    public Core.Color? Backdrop { get; init; }
+
     /// <summary>Prefix of the temporary data folders tests make.</summary>
     public string TestFolderPrefix { get; init; } = "engine-test-";
 

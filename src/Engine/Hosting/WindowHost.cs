@@ -18,19 +18,25 @@ public static class WindowHost
             Console.Error.WriteLine($"{identity.Title}: cannot open a window: {why}");
             return 2;
         }
+        // The drawing libraries warm up on a worker while the window opens.
+        var warm = ArtWarmup.Begin();
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
         {
             Log.Error("The window could not be opened");
             return 2;
         }
+        // The window shows the game's backdrop at once rather than black while the first scene is built.
+        if (identity.Backdrop is { } backdrop) window.ShowColour(backdrop);
+        var firstPictureMs = FrameStats.MsSinceProcessStart();
         var renderer = window.Renderer;
         try
         {
-            SetScreen(window);
+            SetScreen(window, identity);
             var loop = EngineRuntime.Boot(new SystemClock(), window.Input, dataDir, identity);
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+            warm.Wait();
             boot();
             var targetFps = Time.TargetFrameRate;
             RaylibWindow.SetTargetFps(targetFps);
@@ -40,7 +46,7 @@ public static class WindowHost
             while (!window.ShouldClose && !Application.IsQuitting)
             {
                 if (Time.TargetFrameRate != targetFps) RaylibWindow.SetTargetFps(targetFps = Time.TargetFrameRate);
-                SetScreen(window);
+                SetScreen(window, identity);
                 var last = options.Frames is { } max && frames + 1 >= max;
                 if (last && options.Screenshot != null) renderer.CaptureNextFrame = true;
                 var t0 = Stopwatch.GetTimestamp();
@@ -57,7 +63,10 @@ public static class WindowHost
                 Log.Info($"Screenshot written to {options.Screenshot}");
             }
             if (options.Bench)
+            {
+                Console.WriteLine($"bench: first_picture_ms {firstPictureMs.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture)}");
                 foreach (var line in FrameStats.Report(startupMs ?? 0, frameMs)) Console.WriteLine(line);
+            }
             return 0;
         }
         finally
@@ -68,9 +77,23 @@ public static class WindowHost
         }
     }
 
-    static void SetScreen(RaylibWindow window)
+    /// <summary>The game gets the part of the window it is shown in: all of it, or a portrait area between bars.</summary>
+    static void SetScreen(RaylibWindow window, HostIdentity identity)
     {
         var (w, h) = window.RenderSize;
-        Screen.Set(w, h);
+        var area = Fit(w, h, identity.WidestAspect);
+        window.ShowIn(area.Width == w && area.Height == h ? null : area);
+        Screen.Set(area.Width, area.Height);
+    }
+
+    /// <summary>
+    /// The area of a window the game is shown in: the whole window, unless the window is wider than the
+    /// game's widest aspect (width over height), when it is the widest such area, centred.
+    /// </summary>
+    public static PixelRect Fit(int width, int height, float? widestAspect)
+    {
+        if (widestAspect is not > 0 || width <= height * widestAspect.Value) return new PixelRect(0, 0, width, height);
+        var w = Math.Max(1, (int)MathF.Round(height * widestAspect.Value));
+        return new PixelRect((width - w) / 2, 0, w, height);
     }
 }

@@ -44,7 +44,7 @@ internal static class CanvasDrawer
                 tint.A *= alpha;
                 if (tint.A <= 0f) continue;
                 Vector2 P(Vector2 local) => toPixel(Vector3.Transform(new Vector3(local, 0), m));
-                target.DrawQuad(new QuadDraw(q.Texture, P(q.BottomLeft), P(q.BottomRight), P(q.TopRight), P(q.TopLeft), q.Uv, tint, g.Material, g.Name, Premultiplied: q.Premultiplied));
+                target.DrawQuad(new QuadDraw(q.Texture, P(q.BottomLeft), P(q.BottomRight), P(q.TopRight), P(q.TopLeft), q.Uv, tint, g.Material, g.Name, Premultiplied: q.Premultiplied, CornerUv: q.CornerUv));
                 drawn++;
             }
         }

@@ -12,10 +12,7 @@ public class BootTests
     /// The screen templates the start asks for that are not built yet. Whoever builds one takes its key
     /// out of this list; a key missing that is not listed here fails the start.
     /// </summary>
-    static readonly string[] StillMissingScreens =
-    {
-        "UI/GameUI.prefab",
-    };
+    static readonly string[] StillMissingScreens = Array.Empty<string>();
 
     [Fact]
     public void AFreshStartGoesBehindTheLoadingScreenIntoTheFirstLevelAndTheNextStartShowsTheHub()

@@ -32,10 +32,7 @@ public class PracticePaintPixelTests
         {
             using var d = new TestDriver(identity: GameSetup.Identity);
             var play = new PracticePlay(d);
-            play.EnterFromHome();
-            play.TapPatient();
-            play.SpongeToTray();
-            play.PressNext();
+            play.PlayToThePaintStep();
             var wipe = play.WaitTool<WipeTool>("the cloth");
             var mud = GameObject.Find(Level0Scene.MudName)!.Transform.Position;
             // One stroke through the middle of the mud, then down towards the banner with the finger still down.
@@ -58,5 +55,30 @@ public class PracticePaintPixelTests
         // Dragged below it, the cloth is held with its bottom on the banner line.
         Assert.True(clothBottom >= bannerLine - 1e-3f, $"cloth bottom {clothBottom} below the banner line {bannerLine}");
         Golden.Match("practice-paint-one-stroke", shot);
+    }
+
+    [PixelFact]
+    public void APlasterHalfPeeledShowsItsFrontItsFoldedBackAndTheShadowAtTheFold()
+    {
+        var (shot, frontAt, backAt) = PixelWindow.Run(r =>
+        {
+            using var d = new TestDriver(identity: GameSetup.Identity);
+            var play = new PracticePlay(d);
+            play.PlayToThePaintStep();
+            play.Wipe(rows: 6);
+            play.PressNext();
+            var peel = play.WaitPeel();
+            // Pulled a fifth of the way, and held: the page is folded over its own middle.
+            play.Peel(peel, 0.2f, release: false);
+            var cam = GameCamera.Ins!;
+            var size = peel.WorldSize;
+            var low = peel.Transform.Position - new Vector3(size.X / 2, size.Y / 2, 0);
+            Vector2 Px(Vector3 world) => new((world.X - cam.CurLeftBorder) / cam.CameraWidth * 270, (world.Y - cam.CurDownBorder) / cam.CameraHeigh * 480);
+            return (Shoot(r, 270, 480), Px(low + new Vector3(size.X * 0.42f, size.Y * 0.5f, 0)), Px(low + new Vector3(size.X * 0.16f, size.Y * 0.3f, 0)));
+        });
+        var front = shot.GetPixel32((int)frontAt.X, (int)frontAt.Y);
+        var back = shot.GetPixel32((int)backAt.X, (int)backAt.Y);
+        Assert.NotEqual(front, back);
+        Golden.Match("practice-peel-mid-curl", shot);
     }
 }

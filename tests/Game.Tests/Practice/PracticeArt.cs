@@ -61,6 +61,30 @@ public static class PracticeArt
         </svg>
         """;
 
+    public const string Plaster = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="260" height="110" viewBox="0 0 260 110">
+          <rect x="6" y="8" width="248" height="94" rx="47" fill="#FFD9B8" stroke="#E89A63" stroke-width="6"/>
+          <rect x="88" y="22" width="84" height="66" rx="14" fill="#FFF6EC" stroke="#E89A63" stroke-width="4"/>
+          <g fill="#E89A63" opacity="0.5"><circle cx="40" cy="42" r="5"/><circle cx="60" cy="66" r="5"/><circle cx="200" cy="42" r="5"/><circle cx="220" cy="66" r="5"/></g>
+        </svg>
+        """;
+
+    /// <summary>The plaster's sticky side: paler, with its glue lines.</summary>
+    public const string PlasterBack = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="260" height="110" viewBox="0 0 260 110">
+          <rect x="6" y="8" width="248" height="94" rx="47" fill="#FFF6EC" stroke="#E8B88F" stroke-width="6"/>
+          <path d="M40 30 L220 30 M30 55 L230 55 M40 80 L220 80" stroke="#F2D9C4" stroke-width="6" stroke-linecap="round"/>
+        </svg>
+        """;
+
+    /// <summary>A little sweat drop beside the patient's face: the role's skeleton.</summary>
+    public const string Drop = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="60" height="80" viewBox="0 0 60 80">
+          <path d="M30 4 Q54 40 50 54 Q46 76 30 76 Q14 76 10 54 Q6 40 30 4 Z" fill="#CDE8FA" stroke="#6FA8D6" stroke-width="5"/>
+          <ellipse cx="22" cy="52" rx="5" ry="9" fill="#FFFFFF" opacity="0.8"/>
+        </svg>
+        """;
+
     public static Sprite Sprite(string svg, string name)
     {
         var tex = SvgRasterizer.Rasterize(svg, name: name) ?? Texture2D.Solid(8, 8, new Color(1, 0, 1, 1), name + ".missing");

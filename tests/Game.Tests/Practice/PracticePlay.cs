@@ -6,6 +6,7 @@ using Engine.Hosting;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
+using Logic.Global.Tool._TearOffTool;
 
 namespace Game.Tests.Practice;
 
@@ -25,6 +26,8 @@ public sealed class PracticePlay
     /// <summary>Boots the game, waits for home, and enters the practice level as a care card would.</summary>
     public void EnterFromHome()
     {
+        // Interstitials come after Next as in the game; played at once, they keep out of the finger's way.
+        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         GameSetup.Boot();
         Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "home");
         Driver.RunFrames(5);
@@ -32,9 +35,18 @@ public sealed class PracticePlay
     }
 
     /// <summary>Waits for the step's tool to be there and, for a tool that moves in, to have arrived.</summary>
+    /// <summary>From home to the paint step: the entrance, the sponge in its tray, and Next.</summary>
+    public void PlayToThePaintStep()
+    {
+        EnterFromHome();
+        TapPatient();
+        SpongeToTray();
+        PressNext();
+    }
+
     public T WaitTool<T>(string what) where T : BaseTool
     {
-        bool Ready() => BaseStepMgr.currentToolObj?.GetComponent<T>() is { IsDestroyed: false } t && (t.IsCanDrag || t is EnterTool);
+        bool Ready() => BaseStepMgr.currentToolObj?.GetComponent<T>() is { IsDestroyed: false } t && (t.IsCanDrag || t is EnterTool || t is PlasterTool);
         try { Driver.RunUntil(Ready, 300, what); }
         catch (TimeoutException)
         {
@@ -46,7 +58,15 @@ public sealed class PracticePlay
         return BaseStepMgr.currentToolObj!.GetComponent<T>()!;
     }
 
-    public GameUIFixture Display => UIMgr.Ins!.GetUI<GameUI>()!.GetComponent<GameUIFixture>()!;
+    public GameUI Display => UIMgr.Ins!.GetUI<GameUI>()!;
+
+    /// <summary>The screen point at the middle of a UI element, for a scripted tap.</summary>
+    public static Vector2 ScreenPoint(Component element)
+    {
+        var rt = element.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        return Engine.UI.UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
+    }
 
     public void TapPatient()
     {
@@ -64,8 +84,10 @@ public sealed class PracticePlay
 
     public void PressNext()
     {
-        Driver.RunUntil(() => UIMgr.Ins?.GetUI<GameUI>() != null && Display.btnNext!.GameObject.ActiveInHierarchy, 120, "the Next button");
-        Driver.Tap(Display.NextScreenPoint);
+        Driver.RunUntil(() => UIMgr.Ins?.GetUI<GameUI>() != null && Display.btnNextStep!.GameObject.ActiveInHierarchy, 120, "the Next button");
+        // Next pops in; it is tapped once it has grown to its size.
+        Driver.RunSeconds(0.35f);
+        Driver.Tap(ScreenPoint(Display.btnNextStep!));
     }
 
     /// <summary>The cloth at the pointer over the mud: a press, then rows from side to side.</summary>
@@ -85,6 +107,26 @@ public sealed class PracticePlay
             for (var f = 1; f <= 12; f++) Driver.MoveWorld(Vector3.Lerp(points[i - 1], points[i], f / 12f));
         if (release) Driver.Release();
         return wipe;
+    }
+
+    /// <summary>The plaster's peel, once it is set up and waiting for a finger.</summary>
+    public TearOffPlus WaitPeel()
+    {
+        WaitTool<PlasterTool>("the plaster step");
+        Driver.RunUntil(() => TearOffPlus._allTearOffTool.Any(p => p.Alive()), 60, "the plaster's peel");
+        Driver.RunFrame();
+        return TearOffPlus._allTearOffTool.Last(p => p.Alive()).GetComponent<TearOffPlus>()!;
+    }
+
+    /// <summary>Grabs the peel's outer lower corner and pulls it along the bottom edge to a share of the book's width, then lets go.</summary>
+    public void Peel(TearOffPlus peel, float share, bool release = true)
+    {
+        var size = peel.WorldSize;
+        var low = peel.Transform.Position - new Vector3(size.X / 2, size.Y / 2, 0);
+        Driver.PressWorld(low + new Vector3(0.05f, 0.05f, 0));
+        for (var i = 1; i <= 20; i++) Driver.MoveWorld(low + new Vector3(size.X * share * i / 20, 0.05f, 0));
+        Driver.RunFrames(30);
+        if (release) Driver.Release();
     }
 
     public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };

@@ -2,6 +2,7 @@ using Core.Base.UI;
 using Core.Mgr;
 using Engine.Core;
 using Engine.UI;
+using Game.Desktop.Sdk;
 using Game.Tests.Ads;
 using Xunit;
 
@@ -16,9 +17,9 @@ internal sealed class ScreenFixture : IDisposable
     readonly AdFixture _ads;
     readonly string? _oldPictures = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR");
 
-    public ScreenFixture()
+    public ScreenFixture(SimulatedAdMode mode = SimulatedAdMode.Instant, Action<ConfigModel>? configure = null, Action? enterModule = null)
     {
-        _ads = new AdFixture();
+        _ads = new AdFixture(mode, configure, enterModule);
         Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", Path.Combine(Driver.DataDir, "Pictures"));
         Plugin = Ads.Bridge.GameObject.GetComponent<PluginMgr>() ?? Ads.Bridge.GameObject.AddComponent<PluginMgr>();
     }

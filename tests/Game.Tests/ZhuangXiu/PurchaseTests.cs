@@ -59,7 +59,7 @@ public class PurchaseTests
     [Fact]
     public void ButtonsTooDearGreyAndIgnorePressesOnceTheBalanceDrops()
     {
-        using var r = new RoomDriver(prepare: _ => { });
+        using var r = new RoomDriver();
         MiniGameDataModel.CurTotalStarCount = 130;
         var ui = r.Enter();
         r.Tap(ui.btn_closeRec!);
@@ -97,6 +97,22 @@ public class PurchaseTests
         var ui2 = r.WaitBuilt();
         Assert.False(r.Ctrl.mRoomCtrl!.ani_dog!.GameObject.ActiveSelf);
         Assert.True(ui2.obj_rvDogRec!.ActiveSelf);
+        RoomDriver.AssertNoErrors();
+    }
+
+    [Fact]
+    public void EnteredFromACareLevelsResultTheScreenOffersTheNextLevelAlsoAfterARoomChange()
+    {
+        using var r = new RoomDriver();
+        ModuleMgr.Ins.zhuangxiuBack = 1;
+        var ui = r.Enter();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
+        ZhXSave.UnlockRoom(2);
+        ui.ChangeRoom(2);
+        ui = r.WaitBuilt();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
         RoomDriver.AssertNoErrors();
     }
 }

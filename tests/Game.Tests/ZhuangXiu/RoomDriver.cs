@@ -1,34 +1,38 @@
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
+using Game.Tests.Flows;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.ZhuangXiu;
 
 namespace Game.Tests.ZhuangXiu;
 
-/// <summary>A game booted on a data folder with ads that fill at once, and the steps of the decoration scene.</summary>
+/// <summary>A returning player's game booted to the hub on a data folder, with ads that fill at once, and the steps of the decoration scene.</summary>
 sealed class RoomDriver : IDisposable
 {
     public TestDriver D { get; }
 
-    public RoomDriver(string? dataDir = null, Action<string>? prepare = null, int width = 540, int height = 960)
+    public RoomDriver(string? dataDir = null, int width = 540, int height = 960)
     {
         D = new TestDriver(width, height, dataDir: dataDir, identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(D.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        prepare?.Invoke(D.DataDir);
         GameSetup.Boot();
-        // A returning player: a first run would go straight into the first care level.
         UserData.IsFirstEnterCareGame = false;
-        D.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 900, "the global module");
-        D.RunFrames(10);
+        WaitHome();
     }
 
-    /// <summary>Enters the decoration scene and waits until its buttons are built.</summary>
+    public HomeNewUI WaitHome()
+    {
+        D.RunUntil(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true } && ModuleMgr.Ins.CurModule is GlobalModule, 900, "the hub");
+        D.RunFrames(30);
+        return UIMgr.Ins!.GetUI<HomeNewUI>()!;
+    }
+
+    /// <summary>Enters the decoration scene by the hub's button and waits until its buttons are built.</summary>
     public ZhuangXiuUI Enter()
     {
-        ModuleMgr.Ins.LoadModule<ZhuangXiuModule>();
+        Tap(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_zhuangXiu!);
         return WaitBuilt();
     }
 
@@ -40,9 +44,14 @@ sealed class RoomDriver : IDisposable
 
     public ZhuangXiuCtrl Ctrl => ZhuangXiuCtrl.Ins!;
 
-    public void Tap(Component c)
+    public void Tap(Component c) => HomeJourneyTests.Tap(D, c);
+
+    /// <summary>Closes the dog offer shown on entry to a room without its dog.</summary>
+    public void CloseDogOffer(ZhuangXiuUI ui)
     {
-        D.Tap(UIProjection.UIToScreen(c.GameObject.RectTransform!));
+        if (!ui.obj_rvDogRec!.ActiveSelf) return;
+        Tap(ui.btn_closeRec!);
+        D.RunSeconds(0.6f);
     }
 
     /// <summary>Buys on route k by tapping its button, then waits out the slide.</summary>
@@ -53,7 +62,7 @@ sealed class RoomDriver : IDisposable
         D.RunSeconds(1.6f);
     }
 
-    /// <summary>No error was logged.</summary>
+    /// <summary>No error was logged and no asset key was missing.</summary>
     public static void AssertNoErrors() => Xunit.Assert.Empty(Log.Errors.Select(e => e.Message));
 
     public void Dispose() => D.Dispose();

@@ -29,6 +29,9 @@ public sealed class RaylibInput : IInputSource
         return list.ToArray();
     }
 
+    /// <summary>The top-left corner of the game's picture in the window, in render pixels; pointer positions are read from it.</summary>
+    public Vector2 Offset { get; set; }
+
     public InputSnapshot Read()
     {
         var keys = new HashSet<KeyCode>();
@@ -39,7 +42,7 @@ public sealed class RaylibInput : IInputSource
         var pos = RL.GetMousePosition();
         // The pointer is in window points; drawing is in render pixels (they differ on high-density screens).
         var scale = RL.GetRenderWidth() / (float)Math.Max(1, RL.GetScreenWidth());
-        return new InputSnapshot(new Vector2(pos.X * scale, pos.Y * scale),
+        return new InputSnapshot(new Vector2(pos.X * scale - Offset.X, pos.Y * scale - Offset.Y),
             RL.IsMouseButtonDown(MouseButton.Left), RL.IsMouseButtonDown(MouseButton.Right),
             keys, typed.ToString(), RL.GetMouseWheelMove(), RL.IsWindowFocused(),
             RL.IsMouseButtonPressed(MouseButton.Left), RL.IsMouseButtonReleased(MouseButton.Left));

@@ -56,10 +56,16 @@ public sealed class RaylibRenderer : IRenderer
         ReadScreenSize();
     }
 
+    /// <summary>
+    /// Where in the window the game's picture goes (pixels from the top-left); null fills the window.
+    /// Around it the window stays black, and the game sees only the area's size.
+    /// </summary>
+    public PixelRect? Viewport { get; set; }
+
     void ReadScreenSize()
     {
-        _screenW = RL.GetRenderWidth();
-        _screenH = RL.GetRenderHeight();
+        if (Viewport is { } v) (_screenW, _screenH) = (v.Width, v.Height);
+        else (_screenW, _screenH) = (RL.GetRenderWidth(), RL.GetRenderHeight());
     }
 
     public void BeginFrame()
@@ -69,7 +75,34 @@ public sealed class RaylibRenderer : IRenderer
         FreeReleased();
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
+        ApplyViewport();
         UseBlend();
+    }
+
+    /// <summary>Points drawing on the window at the viewport, with its own top-left pixel coordinates.</summary>
+    void ApplyViewport()
+    {
+        if (Viewport is not { } v) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(v.X, RL.GetRenderHeight() - v.Y - v.Height, v.Width, v.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, v.Width, v.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    /// <summary>Scissors to a rectangle of what is drawn on (top-left pixels), inside the viewport when drawing on the window.</summary>
+    void Scissor(PixelRect a)
+    {
+        int x = a.X, top = a.Y, fullHeight = Height;
+        if (_targets.Count == 0 && Viewport is { } v)
+        {
+            x += v.X;
+            top += v.Y;
+            fullHeight = RL.GetRenderHeight();
+        }
+        Rlgl.Scissor(x, fullHeight - top - a.Height, a.Width, a.Height);
     }
 
     public void EndFrame()
@@ -106,13 +139,15 @@ public sealed class RaylibRenderer : IRenderer
         _shaders.Unbind();
         Rlgl.DrawRenderBatchActive();
         var c = ToRl(color);
+        // The bars beside a viewport stay black: a whole clear of the window clears only the viewport.
+        if (area == null && _targets.Count == 0 && Viewport != null) area = new PixelRect(0, 0, _screenW, _screenH);
         if (area is { } a)
         {
             // A clear replaces what is there (also with a transparent colour), so it is a scissored clear, not a draw.
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(a.X, Height - a.Y - a.Height, a.Width, a.Height);
+            Scissor(a);
             RL.ClearBackground(c);
-            if (_clip is { } clip) Rlgl.Scissor(clip.X, Height - clip.Y - clip.Height, clip.Width, clip.Height);
+            if (_clip is { } clip) Scissor(clip);
             else Rlgl.DisableScissorTest();
             return;
         }
@@ -126,8 +161,12 @@ public sealed class RaylibRenderer : IRenderer
         _shaders.Unbind();
         _clip = clip;
         Rlgl.DrawRenderBatchActive();
-        if (clip is { } r) RL.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
-        else RL.EndScissorMode();
+        if (clip is { } r)
+        {
+            Rlgl.EnableScissorTest();
+            Scissor(r);
+        }
+        else Rlgl.DisableScissorTest();
     }
 
     public void DrawQuad(in QuadDraw q)
@@ -152,10 +191,20 @@ public sealed class RaylibRenderer : IRenderer
         // only material programs read it, so plain quads skip it.
         var m = q.Mask;
         var withMask = q.Material != null;
-        Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
-        Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
-        Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
-        Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
+        if (q.CornerUv is { } cu)
+        {
+            Corner(cu.TopLeft.X, cu.TopLeft.Y, m?.TopLeft, q.TopLeft, withMask);
+            Corner(cu.BottomLeft.X, cu.BottomLeft.Y, m?.BottomLeft, q.BottomLeft, withMask);
+            Corner(cu.BottomRight.X, cu.BottomRight.Y, m?.BottomRight, q.BottomRight, withMask);
+            Corner(cu.TopRight.X, cu.TopRight.Y, m?.TopRight, q.TopRight, withMask);
+        }
+        else
+        {
+            Corner(uv.X, v1, m?.TopLeft, q.TopLeft, withMask);
+            Corner(uv.X, v0, m?.BottomLeft, q.BottomLeft, withMask);
+            Corner(uv.Z, v0, m?.BottomRight, q.BottomRight, withMask);
+            Corner(uv.Z, v1, m?.TopRight, q.TopRight, withMask);
+        }
         Rlgl.End();
     }
 
@@ -199,6 +248,7 @@ public sealed class RaylibRenderer : IRenderer
         RL.EndTextureMode();
         _targets.Pop();
         if (_targets.Count > 0) RL.BeginTextureMode(Target(_targets.Peek()).Target);
+        else ApplyViewport();
         UseBlend();
     }
 

@@ -70,11 +70,26 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>The drawing area in pixels (larger than the window's size on high-density screens).</summary>
     public (int width, int height) RenderSize => (RL.GetRenderWidth(), RL.GetRenderHeight());
 
+    /// <summary>Shows the game in <paramref name="area"/> of the window (black around it), or in all of it.</summary>
+    public void ShowIn(PixelRect? area)
+    {
+        Renderer.Viewport = area;
+        Input.Offset = area is { } a ? new System.Numerics.Vector2(a.X, a.Y) : System.Numerics.Vector2.Zero;
+    }
+
     /// <summary>Seconds the last frame took, as the window measured it.</summary>
     public float FrameTime => RL.GetFrameTime();
 
     /// <summary>Frames per second the window waits for; 0 runs as fast as it can.</summary>
     public static void SetTargetFps(int fps) => RL.SetTargetFPS(fps);
+
+    /// <summary>Shows a frame of one colour, before anything else can be drawn.</summary>
+    public void ShowColour(Core.Color colour)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255), (byte)255));
+        RL.EndDrawing();
+    }
 
     /// <summary>Shows the drawn frame (and waits for the display's refresh).</summary>
     public void Present() => Renderer.Present();

@@ -49,10 +49,23 @@ public static class SplashScene
         var start = ui.AddComponent<SplashADMainSample>();
         start.nextSceneName = NextSceneName;
         start.splashAD = logo;
-        var skip = PanelKit.Button("Skip", ui.Transform, "Skip", new Vector2(220, 96), new Vector2(380, 840), Palette.LilacDeep, Palette.Ink, start.OnClickSkipBtn);
+        // Placed on the 1080 x 1920 layout from its centre, then held to the corner or edge they belong
+        // to, so that a narrower or wider window keeps them on its edges.
+        var skip = PanelKit.Button("Skip", ui.Transform, "Skip", new Vector2(220, 96), new Vector2(380, 840), Palette.Lilac, Palette.LilacDeep, start.OnClickSkipBtn);
+        Anchor(skip.GameObject.RectTransform!, new Vector2(1, 1));
         start.skipBtn = skip.GameObject;
-        PanelKit.Button("PrivacyPolicy", ui.Transform, "Privacy Policy", new Vector2(340, 80), new Vector2(-200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnPrivacyPolicy);
-        PanelKit.Button("TermsOfUse", ui.Transform, "Terms of Use", new Vector2(340, 80), new Vector2(200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnUseOfTerms);
+        var privacy = PanelKit.Button("PrivacyPolicy", ui.Transform, "Privacy Policy", new Vector2(340, 80), new Vector2(-200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnPrivacyPolicy);
+        Anchor(privacy.GameObject.RectTransform!, new Vector2(0.5f, 0));
+        var terms = PanelKit.Button("TermsOfUse", ui.Transform, "Terms of Use", new Vector2(340, 80), new Vector2(200, -860), Palette.Pink, Palette.PinkDeep, start.ClickOnUseOfTerms);
+        Anchor(terms.GameObject.RectTransform!, new Vector2(0.5f, 0));
+    }
+
+    /// <summary>Moves a centre-anchored rectangle's anchor to <paramref name="anchor"/> of the layout, keeping its place on it.</summary>
+    static void Anchor(RectTransform rt, Vector2 anchor)
+    {
+        var half = PanelKit.Reference / 2;
+        rt.AnchoredPosition -= (anchor - new Vector2(0.5f)) * 2 * half;
+        rt.AnchorMin = rt.AnchorMax = anchor;
     }
 
     /// <summary>A gentle float, so the first screen feels alive.</summary>

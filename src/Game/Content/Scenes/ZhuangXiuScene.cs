@@ -22,6 +22,8 @@ public static class ZhuangXiuScene
         sr.SortingOrder = -100;
         backdrop.Transform.LocalScale = new Vector3(60, 60, 1);
         var cameraPos = GameObject.Create("cameraPos", root.Transform);
+        // A little below the rooms' middle, so the floor in front of the furniture lies under the route buttons.
+        cameraPos.Transform.LocalPosition = new Vector3(0, -1.6f, 0);
         var ctrl = GameObject.Create("ZhuangXiuCtrl", root.Transform).AddComponent<ZhuangXiuCtrl>();
         ctrl.cameraPos = cameraPos.Transform;
         ctrl.allAudios = RoomSounds.All().ToList();

@@ -110,14 +110,17 @@ public static class HomePageUIPrefab
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;
 
-        const float textX = 110;
+        const float textX = 84, textWidth = 450;
         var dayPill = PanelKit.Card("Day", rt, new Vector2(180, 60), new Vector2(-CardSize.X / 2 + 390, 92), Palette.Lilac, Palette.LilacDeep);
         dayPill.Sprite = PanelKit.RoundedSprite(Palette.Lilac, Palette.LilacDeep, 26);
         dayPill.RaycastTarget = false;
         var day = PanelKit.Label("textDay", dayPill.RectTransform, "", 34, Palette.InkDeep, new Vector2(170, 56), Vector2.Zero, bold: true);
-        var name = PanelKit.Label("txtName", rt, "", 46, Palette.InkDeep, new Vector2(520, 64), new Vector2(textX, 22), bold: true);
+        var name = PanelKit.Label("txtName", rt, "", 44, Palette.InkDeep, new Vector2(textWidth, 64), new Vector2(textX, 22), bold: true);
         name.Alignment = TextAnchor.MiddleLeft;
-        var info = PanelKit.Label("txtInfo", rt, "", 30, Palette.Ink, new Vector2(520, 110), new Vector2(textX, -72));
+        name.ResizeTextForBestFit = true;
+        name.ResizeTextMinSize = 30;
+        name.ResizeTextMaxSize = 44;
+        var info = PanelKit.Label("txtInfo", rt, "", 29, Palette.Ink, new Vector2(textWidth, 110), new Vector2(textX, -72));
         info.Alignment = TextAnchor.UpperLeft;
 
         var open = Rect("objUnLockMark", rt, new Vector2(110, 110), new Vector2(CardSize.X / 2 - 80, 0));

@@ -52,6 +52,8 @@ internal static class ZhuangXiuIcons
         .Circle(96, 122, 14, Ink).Circle(160, 122, 14, Ink).Circle(100, 116, 5, White).Circle(164, 116, 5, White)
         .Ellipse(128, 156, 15, 10, Ink).Path("M114 178 q14 14 28 0", null, Ink, 5).Circle(80, 158, 13, Pink.WithAlpha(0.6f)).Circle(176, 158, 13, Pink.WithAlpha(0.6f)));
 
+    public static Sprite Glow => Make("glow", 128, p => p.Circle(64, 64, 60, White.WithAlpha(0.18f)).Circle(64, 64, 40, Butter.WithAlpha(0.35f)).Circle(64, 64, 18, White.WithAlpha(0.8f)));
+
     public static Sprite Lock => Make("lock", 128, p => p.Path("M42 58 L42 44 C42 22 86 22 86 44 L86 58", null, StoneDeep, 12)
         .Rect(30, 56, 68, 52, 14, Butter, ButterDeep, 6).Circle(64, 78, 8, ButterDeep).Rect(60, 80, 8, 14, 4, ButterDeep));
 

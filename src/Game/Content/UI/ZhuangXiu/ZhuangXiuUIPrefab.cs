@@ -20,6 +20,9 @@ public static class ZhuangXiuUIPrefab
     public static readonly Vector2 RouteSize = new(320, 400);
     public const float RouteStep = 345;
 
+    /// <summary>The first row of buttons, below the top bar with the star balance.</summary>
+    public const float TopRow = -300;
+
     [AssetBuilder(Key)]
     public static GameObject Build(Transform holder)
     {
@@ -27,15 +30,15 @@ public static class ZhuangXiuUIPrefab
         var ui = root.GameObject.AddComponent<ZhuangXiuUI>();
         ui.sprite_bg = ZhuangXiuIcons.RouteGrounds();
 
-        ui.btn_back = IconButton("btn_back", Corner(root, new Vector2(0, 1), new Vector2(100, -110)), ZhuangXiuIcons.Home);
-        ui.btn_nextgame = IconButton("btn_nextgame", Corner(root, new Vector2(0, 1), new Vector2(100, -110)), ZhuangXiuIcons.Next);
+        ui.btn_back = IconButton("btn_back", Corner(root, new Vector2(0, 1), new Vector2(100, TopRow)), ZhuangXiuIcons.Home);
+        ui.btn_nextgame = IconButton("btn_nextgame", Corner(root, new Vector2(0, 1), new Vector2(100, TopRow)), ZhuangXiuIcons.Next);
         ui.btn_nextgame.GameObject.SetActive(false);
-        ui.btn_roomChoose = IconButton("btn_roomChoose", Corner(root, new Vector2(1, 1), new Vector2(-100, -110)), ZhuangXiuIcons.Rooms);
-        ui.btn_setBG = IconButton("btn_setBG", Corner(root, new Vector2(1, 1), new Vector2(-100, -290)), ZhuangXiuIcons.SetHome);
+        ui.btn_roomChoose = IconButton("btn_roomChoose", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow)), ZhuangXiuIcons.Rooms);
+        ui.btn_setBG = IconButton("btn_setBG", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow - 180)), ZhuangXiuIcons.SetHome);
         var pill = PanelKit.Card("Label", ui.btn_setBG.Transform, new Vector2(250, 60), new Vector2(-40, -92), Palette.White, Palette.PeachDeep);
         ui.txt_setBG = PanelKit.Label("txt_setBG", pill.Transform, "", 28, Palette.Ink, new Vector2(236, 56), Vector2.Zero, bold: true);
 
-        ui.btn_rvDog = IconButton("btn_rvDog", Corner(root, new Vector2(1, 1), new Vector2(-100, -500)), ZhuangXiuIcons.DogFace);
+        ui.btn_rvDog = IconButton("btn_rvDog", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow - 390)), ZhuangXiuIcons.DogFace);
         ui.objGetDogAdMark.Add(Mark(ui.btn_rvDog.Transform, ZhuangXiuIcons.Video, new Vector2(44, -44), 60));
 
         BuildRoutes(root, ui);
@@ -85,7 +88,7 @@ public static class ZhuangXiuUIPrefab
     {
         var panel = Rect("obj_moveBtn", root, new Vector2(3 * RouteStep, RouteSize.Y));
         panel.AnchorMin = panel.AnchorMax = new Vector2(0.5f, 0);
-        panel.AnchoredPosition = new Vector2(0, 250);
+        panel.AnchoredPosition = new Vector2(0, 370); // clear of the banner along the bottom edge
         ui.obj_moveBtn = panel;
         for (var k = 1; k <= 3; k++)
         {

@@ -26,8 +26,8 @@ public static class ZhXSave
 
     public static int ShowZhXHome
     {
-        get => PlayerPrefs.GetInt("showZhXHome", 0);
-        set => PlayerPrefs.SetInt("showZhXHome", value);
+        get => Logic.Global.UI.HomeNewUI.ShowZhXHome;
+        set => Logic.Global.UI.HomeNewUI.ShowZhXHome = value;
     }
 
     public static int HomeCuiGeng

@@ -113,6 +113,8 @@ public class BaseModule
             return;
         }
         AdMgr.Ins.HideBanner();
+        Logic.Global.Tool._TearOffTool.TearOffTool.Clear();
+        Logic.Global.Tool._TearOffTool.TearOffPlus.Clear();
         if (CurModuleType == ModuleType.Care)
         {
             DaDianMgr.TaskEvent("hlstart", "content", "huli_over", "role", RoleIndex, status: true);

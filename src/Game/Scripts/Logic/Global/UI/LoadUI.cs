@@ -66,7 +66,11 @@ public sealed class LoadUI : BaseUI
         // A new load starts from empty: the last load's full target would run the bar up and back.
         curProgress = 0;
         if (slider != null) slider.SetValueWithoutNotify(0);
-        if (canvasGroup != null) canvasGroup.Alpha = 1;
+        if (canvasGroup != null)
+        {
+            canvasGroup.Alpha = 1;
+            canvasGroup.BlocksRaycasts = true;
+        }
         var module = ModuleMgr.Ins.CurModule;
         switch (module?.CurModuleType)
         {
@@ -101,6 +105,8 @@ public sealed class LoadUI : BaseUI
             base.OnClose();
             return;
         }
+        // What comes up behind it can be tapped while it fades.
+        canvasGroup.BlocksRaycasts = false;
         _fade = canvasGroup.FadeTo(0, FadeOutTime).SetLink(GameObject).OnComplete(() =>
         {
             _fade = null;

@@ -5,15 +5,8 @@ using Core.Base.UI;
 
 namespace Logic.Global.UI
 {
-    [UI("GameUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameUI : BaseUI { }
     [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("SelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class SelectUI : BaseUI { }
     [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
-}
-
-namespace Logic.Global.UI._GameListUI
-{
-    [UI("GameListUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameListUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._ToolSelectUI
@@ -45,5 +38,3 @@ namespace Logic.Global.UI._ToolSelectUI
     }
 }
 
-// The bubble tip screen belongs to no namespace, as the screen table lists it.
-[UI("QiPaoUI", EUIType.TipsCanvas, false, EScreenMatchMode.Width)] public sealed class QiPaoUI : BaseUI { }

@@ -19,7 +19,7 @@ namespace Logic.Global.UI;
 /// the finale overlay. Which route offers an ad follows the button rule in <see cref="ZhXRules.AfterPurchase"/>.
 /// </summary>
 [UI("ZhuangXiuUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)]
-public sealed partial class ZhuangXiuUI : BaseUI
+public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
 {
     public static ZhuangXiuUI? Ins;
 
@@ -54,6 +54,7 @@ public sealed partial class ZhuangXiuUI : BaseUI
     public GameObject? obj_finish;
     public RawImage? img_finishBg;
     public GameObject? obj_particle, obj_particle2;
+    public ADInsideUI_UI.ADInsideCtrl? adInsideCtrl;
 
     public bool _haveZhuangXiuRV, _isLogLocation, _haveDogButtonuRV;
     public int lvUpClickCount;
@@ -115,6 +116,7 @@ public sealed partial class ZhuangXiuUI : BaseUI
                 mRoomChooseCtrl.GameObject.SetActive(true);
             });
         }
+        adInsideCtrl?.Init(2);
         UIMgr.Ins?.OnClose<GameUI>();
         obj_moveBtn?.GameObject.SetActive(true);
         IsBuilt = true;

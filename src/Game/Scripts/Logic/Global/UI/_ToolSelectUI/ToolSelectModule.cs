@@ -1,7 +1,9 @@
-namespace Logic.Global.UI._ToolSelectUI;
+using Engine.Core;
 
-/// <summary>
-/// How the tool-card strip works in a step: a pick finishes the step (StepFront), waits for the
-/// strip's next-step button (StepBack), or only hands the card to the tool (InStep).
-/// </summary>
-public enum ToolSelectModule { StepFront = 0, StepBack = 1, InStep = 2 }
+// What a choice on the card strip does to the step; the strip's own code names it too.
+
+namespace Logic.Global.UI._ToolSelectUI
+{
+    /// <summary>What a choice on the card strip does to the step: optional, closes the strip, or the strip stays open.</summary>
+    public enum ToolSelectModule { StepFront = 0, StepBack = 1, InStep = 2 }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+using Core.Mgr;
+using Engine.Core;
+using Engine.Graphics;
+using Logic.Global;
+using Logic.Global.UI._ToolSelectUI;
+
+namespace Global;
+
+/// <summary>
+/// A free dress-up choice on the card strip: cards open in the optional mode, a pick applies at once
+/// and may change as often as the player likes; an optional timer reports the step finished after a
+/// second (once, guarded by the tool's finish flag); the strip is closed by one more start-next-step
+/// handler bound to the tool, which runs after the tool base's own.
+/// </summary>
+public static class DressUpCards
+{
+    public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> onPick, Action<Sprite>? onCancel = null, bool finishTimer = false)
+    {
+        tool.RegHandler(EStep.OnStartNextStep, CloseStrip);
+        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, onPick, onCancel, ToolSelectModule.StepFront, 0), _ => tool.ChangeIconState(icons));
+        if (finishTimer)
+            tool.StartTimer(() =>
+            {
+                if (!tool.IsFinish) EventMgr.Notify(EStep.OnStepFinish);
+            }, 1f, 1, 1f);
+    }
+
+    static void CloseStrip(ITuple? _) => UIMgr.Ins?.OnClose<ToolSelectUI>();
+
+    /// <summary>Drops the seasonal cards (names holding "sd") when the seasonal switch is off.</summary>
+    public static List<Sprite> Seasonal(List<Sprite> icons) =>
+        ConfigMgr.Ins.ConfigModel.SDSwitch == 0 ? icons.Where(s => !(s.Name ?? "").Contains("sd")).ToList() : icons;
+}

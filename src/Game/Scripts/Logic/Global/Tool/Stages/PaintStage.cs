@@ -1,0 +1,56 @@
+using Core.Mgr;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Graphics;
+using Logic.Global;
+
+namespace Global;
+
+/// <summary>
+/// Paint or erase a layer, judged at each release, with the tool's own progress timer (at once, then
+/// every half second) and the display's hint hand while it runs: the finish is one call for the tool.
+/// </summary>
+public sealed class PaintStage
+{
+    readonly BaseTool _tool;
+    readonly DrawableExt _surface;
+    int _timer = -1;
+
+    PaintStage(BaseTool tool, DrawableExt surface)
+    {
+        _tool = tool;
+        _surface = surface;
+    }
+
+    public bool Won { get; private set; }
+
+    public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f)
+    {
+        var stage = new PaintStage(tool, surface);
+        if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
+        tool.StartDrawable(surface, target, brush, sound, () =>
+        {
+            stage.Won = true;
+            stage.EndProgress();
+            if (hint) EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
+            onWin();
+        }, null, null, null, soundVolume, false, false);
+        if (ownProgress)
+            stage._timer = tool.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, BaseTool.PaintPollSeconds);
+        return stage;
+    }
+
+    public void EndProgress()
+    {
+        if (_timer >= 0) TimerMgr.EndTimer(_timer);
+        _timer = -1;
+    }
+
+    /// <summary>Painting off between targets.</summary>
+    public void Stop()
+    {
+        EndProgress();
+        _surface.canPaint = false;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Hosting;
+using Global;
+
+namespace Game.Tests.Flows.Care;
+
+/// <summary>
+/// The finger of a care-level journey, in the words a player would use: wait, tap, drag a tool to a
+/// point, hold, sweep over a layer until it is gone, pull a peel by its edge, pick card i. Every step
+/// drives the real pointer of the headless game; the journeys of all levels share these steps.
+/// </summary>
+public sealed class CarePointer
+{
+    readonly TestDriver _d;
+
+    public CarePointer(TestDriver d) => _d = d;
+
+    public TestDriver Driver => _d;
+
+    public void Wait(float seconds) => _d.RunSeconds(seconds);
+
+    /// <summary>Runs the game until the condition holds; a time-out says what was awaited and what the log said last.</summary>
+    public void Until(Func<bool> condition, string what, float seconds = 20f)
+    {
+        try { _d.RunUntil(condition, (int)(seconds / HeadlessHost.Step), what); }
+        catch (TimeoutException e)
+        {
+            var tail = string.Join("\n", Log.Entries.TakeLast(25).Select(l => $"{l.Level}: {l.Message}"));
+            throw new TimeoutException(e.Message + "\nLast log lines:\n" + tail);
+        }
+    }
+
+    public void Tap(Vector3 world) => _d.TapWorld(world);
+
+    public void Tap(Transform target) => _d.TapWorld(target.Position);
+
+    /// <summary>
+    /// Presses on the tool and moves the finger so that the dragged object travels onto the target, then
+    /// holds still until <paramref name="arrived"/> holds (the snap and the arrival's own animation may
+    /// take a moment) and lets go.
+    /// </summary>
+    public void DragTool(BaseTool tool, Transform target, Func<bool>? arrived = null, Vector2 targetOffset = default, int frames = 24)
+    {
+        Until(() => tool.IsCanDrag, $"{tool.GameObject.Name} can be dragged", 10f);
+        var dragged = tool.DragTarget ?? tool.Transform;
+        var from = dragged.Position;
+        var to = target.Position + new Vector3(targetOffset, 0);
+        _d.PressWorld(from);
+        for (var f = 1; f <= frames; f++) _d.MoveWorld(Vector3.Lerp(from, to, f / (float)frames));
+        if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name}", 10f);
+        else _d.RunFrames(2);
+        _d.Release();
+    }
+
+    public void Press(Vector3 world) => _d.PressWorld(world);
+
+    public void Release() => _d.Release();
+
+    /// <summary>Holds the finger down (anywhere on the world) for a span of seconds, then lets go.</summary>
+    public void Hold(float seconds, Vector3 at = default)
+    {
+        _d.PressWorld(at);
+        _d.RunSeconds(seconds);
+        _d.Release();
+    }
+
+    /// <summary>Holds until the condition holds, then lets go.</summary>
+    public void HoldUntil(Func<bool> condition, string what, Vector3 at = default, float seconds = 30f)
+    {
+        _d.PressWorld(at);
+        Until(condition, what, seconds);
+        _d.Release();
+    }
+
+    /// <summary>
+    /// Rubs the tool in zig-zag rows over the layer's bounds, lets go, and repeats until
+    /// <paramref name="done"/> holds; the painting is judged at each release.
+    /// </summary>
+    public void Sweep(BaseTool tool, SpriteRenderer layer, Func<bool> done, int rows = 8, int maxRounds = 6)
+    {
+        Until(() => tool.IsCanDrag || done(), $"{tool.GameObject.Name} can sweep", 10f);
+        var b = layer.WorldBounds;
+        for (var round = 0; round < maxRounds && !done(); round++)
+        {
+            var dragged = tool.DragTarget ?? tool.Transform;
+            var start = new Vector3(b.X, b.YMax, 0);
+            // The tool moves by the finger's motion, so the finger starts where the tool is and travels as the tool should.
+            var finger = dragged.Position;
+            var offset = finger - start;
+            _d.PressWorld(finger);
+            for (var r = 0; r <= rows; r++)
+            {
+                var y = b.YMax - b.Height * r / rows;
+                var (x0, x1) = r % 2 == 0 ? (b.X, b.XMax) : (b.XMax, b.X);
+                for (var s = 0; s <= 10; s++) _d.MoveWorld(new Vector3(x0 + (x1 - x0) * s / 10f, y, 0) + offset);
+            }
+            _d.Release();
+            _d.RunFrames(2);
+        }
+    }
+
+    /// <summary>
+    /// Pulls a peel laid over <paramref name="target"/>: grabs its lower left corner and draws it along the
+    /// bottom past the far edge, holds a moment so the page catches up, and lets go.
+    /// </summary>
+    public void Peel(SpriteRenderer target, Func<bool> ready)
+    {
+        Until(ready, $"the peel over {target.GameObject.Name}", 10f);
+        var b = target.WorldBounds;
+        var grab = new Vector3(b.X + b.Width * 0.04f, b.Y + b.Height * 0.06f, 0);
+        var end = new Vector3(b.XMax + b.Width * 0.6f, b.Y + b.Height * 0.06f, 0);
+        _d.PressWorld(grab);
+        for (var f = 1; f <= 16; f++) _d.MoveWorld(Vector3.Lerp(grab, end, f / 16f));
+        _d.RunFrames(20);
+        _d.Release();
+    }
+}
