@@ -45,6 +45,8 @@ public sealed class MakeUpPlay
     /// <summary>Boots the game, waits for home, then (after <paramref name="beforeLevel"/>) loads the level.</summary>
     public void Enter(Action? beforeLevel = null)
     {
+        // Interstitials come after Next as in the game; played at once, they keep out of the finger's way.
+        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
         GameSetup.Boot();
         Driver.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "home");
         Driver.RunFrames(5);

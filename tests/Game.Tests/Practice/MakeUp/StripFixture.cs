@@ -37,10 +37,10 @@ public sealed class StripFixture : Behaviour
         _strip ??= GetComponent<ToolSelectUI>();
         if (_built || _strip == null || _strip.icons.Count == 0) return;
         _built = true;
-        var bar = PanelKit.Card("Bar", Transform, new Vector2(1040, 200), Vector2.Zero, Palette.Cream, Palette.PinkDeep).RectTransform;
+        var bar = PanelKit.Card("Bar", Transform, new Vector2(1040, 180), Vector2.Zero, Palette.Cream, Palette.PinkDeep).RectTransform;
         bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 0);
-        // Above the display's Next button, which sits in the bottom corner.
-        bar.AnchoredPosition = new Vector2(0, 400);
+        // Along the bottom edge, below the display's Next button in the corner above it.
+        bar.AnchoredPosition = new Vector2(0, 100);
         for (var i = 0; i < _strip.icons.Count; i++)
         {
             var icon = _strip.icons[i];
