@@ -68,7 +68,7 @@ public class MakeUpPracticeJourneyTests
         Assert.False(f.toushiSR[1].GameObject.ActiveSelf);
         play.TapCard(2);
         Assert.Equal(new[] { false, false, true, false }, f.toushiSR.Select(s => s.GameObject.ActiveSelf).ToArray());
-        play.PressNext();
+        play.PressNextOverStrip();
 
         d.RunUntil(() => play.PhotoOpen, 180, "the photo screen");
         d.RunFrames(10);

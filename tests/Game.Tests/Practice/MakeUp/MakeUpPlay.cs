@@ -12,7 +12,7 @@ using Logic.Global.UI._ToolSelectUI;
 
 namespace Game.Tests.Practice.MakeUp;
 
-/// <summary>The make-up practice level played by a scripted finger: card taps and zig-zag strokes.</summary>
+/// <summary>The make-up practice level played by a scripted finger on the real card strip: card taps and zig-zag strokes.</summary>
 public sealed class MakeUpPlay
 {
     public TestDriver Driver { get; }
@@ -25,19 +25,6 @@ public sealed class MakeUpPlay
         Practice = new PracticePlay(driver);
         Screens = Practice.Screens;
         AssetBuilderAttribute.RegisterAll(typeof(MakeUpModule).Assembly);
-        var load = UIMgr.LoadTemplate;
-        UIMgr.LoadTemplate = (key, done) =>
-        {
-            if (key != "UI/ToolSelectUI.prefab" || AssetRegistry.IsRegistered(key))
-            {
-                load(key, done);
-                return;
-            }
-            var holder = new GameObject("[StripFixture]");
-            holder.SetActive(false);
-            GameObject.DontDestroyOnLoad(holder);
-            Tweening.DelayedCall(0, () => done(StripFixture.Template(holder.Transform), null));
-        };
     }
 
     public CharacteLayerMode Face => MakeUpRole.Ins!.roleLayer!;
@@ -96,6 +83,19 @@ public sealed class MakeUpPlay
     }
 
     public void PressNext() => Practice.PressNext();
+
+    /// <summary>
+    /// Next while the card strip stays open: the strip's tray covers the lower part of the display's
+    /// Next button, so the finger taps its upper part.
+    /// </summary>
+    public void PressNextOverStrip()
+    {
+        Driver.RunUntil(() => Practice.Display.btnNextStep!.GameObject.ActiveInHierarchy, 120, "the Next button");
+        Driver.RunSeconds(0.35f);
+        var rt = Practice.Display.btnNextStep!.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        Driver.Tap(UIProjection.UIToScreen(rt, Vector3.Lerp(c[0], c[2], 0.5f) with { Y = c[0].Y + (c[2].Y - c[0].Y) * 0.9f }));
+    }
 
     public bool PhotoOpen => Practice.PhotoOpen;
 }
