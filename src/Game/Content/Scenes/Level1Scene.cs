@@ -36,7 +36,13 @@ public static class Level1Scene
         var spine = spineGo.AddComponent<SkeletonAnimation>();
         spine.SkeletonDataAsset = Level1Skeletons.Role();
         spine.CloseSlot(Level1Names.ClipSlot);
+        spine.DrawFilter = slot => !LadyBody.OverFace.Contains(slot.Data.Name);
         role.mainSpine = spine;
+        // Her fringe, the clip and what her hands hold lie over the face layers.
+        var over = GameObject.Create("RoleOverFace", spineGo.Transform).AddComponent<SkeletonLayer>();
+        over.Source = spine;
+        over.Include = slot => LadyBody.OverFace.Contains(slot.Data.Name);
+        over.SortingOrder = FrontHairOrder - 1;
 
         BuildFace(roleGo.Transform, role);
         BuildChoices(roleGo.Transform, root.Transform, role.ChangeRole);
@@ -66,7 +72,7 @@ public static class Level1Scene
             Ellipse(300, 300, 210, 250, Palette.Sky, 0.35f, 0) + Line("M 0 620 L 600 620", Palette.Pink, 8, 0.8f), 8);
         sr.SortingLayerName = "Background";
         go.Transform.Position = new Vector3(0, 0, 0);
-        go.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        go.Transform.LocalScale = new Vector3(8f, 8f, 1);
     }
 
     static SpriteRenderer Layer(Transform parent, string name, Face.Piece piece, int order, bool shown)

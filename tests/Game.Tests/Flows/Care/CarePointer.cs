@@ -19,6 +19,7 @@ public sealed class CarePointer
 
     public TestDriver Driver => _d;
 
+
     public void Wait(float seconds) => _d.RunSeconds(seconds);
 
     /// <summary>Runs the game until the condition holds; a time-out says what was awaited and what the log said last.</summary>
@@ -48,6 +49,7 @@ public sealed class CarePointer
         var from = dragged.Position;
         var to = target.Position + new Vector3(targetOffset, 0);
         _d.PressWorld(from);
+        _d.RunFrame();
         for (var f = 1; f <= frames; f++) _d.MoveWorld(Vector3.Lerp(from, to, f / (float)frames));
         if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name}", 10f);
         else _d.RunFrames(2);
@@ -84,17 +86,16 @@ public sealed class CarePointer
         var b = layer.WorldBounds;
         for (var round = 0; round < maxRounds && !done(); round++)
         {
+            // The tool moves by the finger's motion: pressed on the tool, the finger then travels the path the tool should.
             var dragged = tool.DragTarget ?? tool.Transform;
-            var start = new Vector3(b.X, b.YMax, 0);
-            // The tool moves by the finger's motion, so the finger starts where the tool is and travels as the tool should.
-            var finger = dragged.Position;
-            var offset = finger - start;
-            _d.PressWorld(finger);
+            _d.PressWorld(dragged.Position);
+            // A finger at rest for a frame: the drag measures motion from the first held frame on.
+            _d.RunFrame();
             for (var r = 0; r <= rows; r++)
             {
                 var y = b.YMax - b.Height * r / rows;
                 var (x0, x1) = r % 2 == 0 ? (b.X, b.XMax) : (b.XMax, b.X);
-                for (var s = 0; s <= 10; s++) _d.MoveWorld(new Vector3(x0 + (x1 - x0) * s / 10f, y, 0) + offset);
+                for (var s = 0; s <= 10; s++) _d.MoveWorld(new Vector3(x0 + (x1 - x0) * s / 10f, y, 0));
             }
             _d.Release();
             _d.RunFrames(2);
@@ -115,5 +116,27 @@ public sealed class CarePointer
         for (var f = 1; f <= 16; f++) _d.MoveWorld(Vector3.Lerp(grab, end, f / 16f));
         _d.RunFrames(20);
         _d.Release();
+    }
+
+    /// <summary>
+    /// Chooses card <paramref name="i"/> of the open tool-card strip by tapping it. While the strip has no
+    /// cards of its own yet (its screen is still to come), the choice is handed to the tool as the strip
+    /// would hand it: the card's picture, and in the optional mode the step reported finished.
+    /// </summary>
+    public void Pick(int i)
+    {
+        Until(() => ToolCards.Last != null, "the tool cards", 10f);
+        _d.RunFrames(3);
+        var strip = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
+        if (strip != null && strip.allSelectCard.Count > i && strip.allSelectCard[i].imgIcon is { } icon)
+        {
+            var screen = Engine.UI.UIProjection.UIToScreen(icon.Transform);
+            _d.Tap(screen);
+            return;
+        }
+        var open = ToolCards.Last!;
+        open.Pick(open.Icons[i]);
+        if (open.Mode == global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.StepFront) global::Core.Mgr.EventMgr.Notify(global::Logic.Global.EStep.OnStepFinish);
+        _d.RunFrames(1);
     }
 }
