@@ -40,6 +40,23 @@ public class Level1JourneyTests
         Assert.True(Layers.fanHongLian.GameObject.ActiveSelf);
         Assert.All(Layers.paoMoList, f => Assert.False(f.GameObject.ActiveSelf));
 
+        play.Compress();
+        play.Acne(2);
+        Assert.All(Role.acneList, a => Assert.False(a.GameObject.ActiveSelf));
+        play.Blackheads();
+        Assert.False(Layers.srBiZiFenCi.GameObject.ActiveSelf);
+        Assert.False(Layers.srXiaBaFenCi.GameObject.ActiveSelf);
+        Assert.True(Layers.srBiZiMaoKong.GameObject.ActiveSelf);
+        play.Mask();
+        Assert.False(Layers.fanHongLian.GameObject.ActiveSelf);
+        play.Serum(new[] { 3, 1, 0, 2 }, 3f);
+        Assert.Equal(1f, Layers.jingHuaLian.Color.A, 2);
+        Assert.Equal(0f, Layers.srBiZiMaoKong.Color.A, 2);
+        play.Hair(1);
+        Assert.True(Role.ChangeRole.q_TouFa[1].ActiveSelf);
+        play.Outfit(2);
+        Assert.True(Role.ChangeRole.yiFu[2].ActiveSelf);
+
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -144,4 +144,80 @@ public sealed class Level1Play
 
     /// <summary>Where the role's animation stood after the first hold of the rub.</summary>
     public float HeldSeconds;
+
+    public void Compress()
+    {
+        var before = Finished;
+        var tool = WaitTool<ReFuTool>();
+        P.DragTool(tool, tool.objDotLineArea!.Transform, () => tool.Stage == "nose");
+        P.DragTool(tool, Layers.srReFuBiZi.Transform, () => tool.Stage == "chin");
+        P.DragTool(tool, Layers.srReFuXiaBa.Transform, () => !tool.IsCanDrag);
+        FinishAndNext(before, "compress");
+    }
+
+    public void Acne(int card)
+    {
+        var before = Finished;
+        var tool = WaitTool<QuDouTool>();
+        P.Pick(card);
+        P.DragTool(tool, Layers.quDouAreaList[0], () => tool.Stage == "extract_forehead");
+        P.Until(() => tool.Stage == "chin" && tool.IsCanDrag, "the chin's turn");
+        P.DragTool(tool, Layers.quDouAreaList[1], () => tool.Stage == "extract_chin");
+        FinishAndNext(before, "acne");
+    }
+
+    public void Blackheads()
+    {
+        var before = Finished;
+        var tool = WaitTool<QuFenCiTool>();
+        P.Peel(Layers.srReFuBiZi, () => tool.Stage == "nose_strip" && PeelReady());
+        P.Peel(Layers.srReFuXiaBa, () => tool.Stage == "chin_strip" && PeelReady());
+        P.Until(() => tool.Stage == "scrape_nose" && tool.IsCanDrag, "the scraper on the nose");
+        P.Sweep(tool, Layers.srBiZiFenCi, () => tool.Stage != "scrape_nose", rows: 6);
+        P.Until(() => tool.Stage == "scrape_chin" && tool.IsCanDrag, "the scraper on the chin");
+        P.Sweep(tool, Layers.srXiaBaFenCi, () => tool.Stage == "done", rows: 6);
+        FinishAndNext(before, "blackheads");
+    }
+
+    public void Mask()
+    {
+        var before = Finished;
+        var tool = WaitTool<MianMoTool>();
+        P.DragTool(tool, Role.ChangeRole.points, () => tool.PeelLaid);
+        P.Peel(tool.mianMo[0].GetComponent<Engine.Graphics.SpriteRenderer>()!, PeelReady);
+        FinishAndNext(before, "mask");
+    }
+
+    public void Serum(int[] order, float firstHold)
+    {
+        var before = Finished;
+        var tool = WaitTool<JingHuaTool>();
+        P.DragTool(tool, tool.dragCheckArea!, () => tool.Stage == "fill");
+        P.Until(() => tool.Stage == "drops" && tool.IsCanDrag, "the dropper filled");
+        foreach (var i in order)
+        {
+            var drop = Layers.jingYouList[i];
+            P.DragTool(tool, Layers.jingYouPosMarkList[i].Transform, () => drop.GameObject.ActiveSelf);
+        }
+        P.Until(() => tool.IsStartPressCheck, "the hands wait at their stop");
+        P.Hold(firstHold);
+        P.HoldUntil(() => tool.Stage == "done", "the massage ends", default, 20f);
+        FinishAndNext(before, "serum");
+    }
+
+    public void Hair(int card)
+    {
+        WaitTool<HairChangeTool>();
+        var before = Finished;
+        P.Pick(card);
+        FinishAndNext(before, "hairstyle");
+    }
+
+    public void Outfit(int card)
+    {
+        WaitTool<YiFuChangeTool>();
+        var before = Finished;
+        P.Pick(card);
+        P.Until(() => Finished > before, "outfit chosen");
+    }
 }

@@ -46,6 +46,15 @@ public sealed class CarePointer
     {
         Until(() => tool.IsCanDrag, $"{tool.GameObject.Name} can be dragged", 10f);
         var dragged = tool.DragTarget ?? tool.Transform;
+        // A player takes the tool once it has slid in and lies still.
+        var last = new Vector3(float.NaN);
+        Until(() =>
+        {
+            var now = dragged.Position;
+            var still = now == last;
+            last = now;
+            return still;
+        }, $"{tool.GameObject.Name} lies still", 5f);
         var from = dragged.Position;
         var to = target.Position + new Vector3(targetOffset, 0);
         _d.PressWorld(from);
@@ -125,7 +134,8 @@ public sealed class CarePointer
     /// </summary>
     public void Pick(int i)
     {
-        Until(() => ToolCards.Last != null, "the tool cards", 10f);
+        Until(() => ToolCards.Last is { } o && o.Tool.Alive() && ReferenceEquals(o.Tool.GameObject, global::Logic.Global.UI.BaseStepMgr.currentToolObj),
+            "the current tool's cards", 10f);
         _d.RunFrames(3);
         var strip = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
         if (strip != null && strip.allSelectCard.Count > i && strip.allSelectCard[i].imgIcon is { } icon)

@@ -65,6 +65,7 @@ public static class FaceTools
             ("action_1", 0.6f, a => Level1Skeletons.Squeeze(a, 0.6f, 2))), order: ToolOrder - 1);
         // The pad is pressed onto the pump's head.
         tool.objCheckArea = Point(tool.Transform, "CheckArea", new Vector2(0, 1.4f));
+        Outline(tool.objCheckArea, 1.4f);
         tool.soundAnYa = ToolSounds.Get(ToolSounds.Squeeze);
         return tool.GameObject;
     }
@@ -81,6 +82,7 @@ public static class FaceTools
         }, ("action_1", 1.2f, a => a.Attachment("steam", 0, "steam").Color("steam", 0, new Color(1, 1, 1, 0)).Color("steam", 0.4f, Color.White)
             .Color("steam", 1.2f, new Color(1, 1, 1, 0)).Attachment("steam", 1.15f, null))), new Vector2(-3.5f, -12.5f), ToolOrder - 2);
         tool.objDotLineArea = Point(tool.mainSpine.Transform, "DotLineArea", new Vector2(0, 0.6f)).GameObject;
+        Outline(tool.objDotLineArea.Transform, 3.6f);
         tool.objReFuMian = Picture(tool.Transform, "ReFuMian", ToolArt.Compress()).GameObject;
         tool.audioClipShiZhong = ToolSounds.Get(ToolSounds.Splash);
         return tool.GameObject;
