@@ -22,6 +22,7 @@ public static class GameSetup
         SettingsPrefix = "MURMEL_",
         TestFolderPrefix = "murmel-test-",
         WidestAspect = 1080f / 1920f, // the portrait layout every screen is made on
+        Backdrop = Content.Palette.Cream, // the splash's ground, so its art arrives on its own colour
         Extend = AddToEngine,
     };
 
@@ -49,7 +50,8 @@ public static class GameSetup
         var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();
-        Log.Info($"Content: {assets} assets, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
+        var levels = Content.MiniGameLevels.LevelFiles.RegisterAll();
+        Log.Info($"Content: {assets} assets, {levels} mini-game levels, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         if (loadStartScene) SceneManager.LoadScene(StartScene);
     }
 }

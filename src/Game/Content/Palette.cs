@@ -36,6 +36,11 @@ public static partial class Palette
     /// <summary>The grey of a switch that is off.</summary>
     public static readonly Color Mist = Hex("E6DFE8");
     public static readonly Color White = Color.White;
+    /// <summary>Deep rose and grape: grounds that keep white text readable, and text colours on cream.</summary>
+    public static readonly Color Rose = Hex("B23E67");
+    public static readonly Color Grape = Hex("6B4FA8");
+    public static readonly Color Gold = Hex("FFE6A6");
+    public static readonly Color GoldDeep = Hex("D1A23C");
 
     public static Color Hex(string hex) => Color.TryParseHex(hex, out var c) ? c : Color.White;
 

@@ -25,12 +25,17 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_main_configuration_holds_the_in_code_defaults()
+    public void The_shipped_main_configuration_holds_the_in_code_defaults_but_levels_sized_to_the_content()
     {
         var shipped = ConfigModel.FromJson(File.ReadAllText(Path.Combine(Local, ConfigMgr.MainConfigName)));
         var defaults = new ConfigModel();
         shipped.OnInit();
         defaults.OnInit();
+        // The mini games ship as many levels as there are level files, felt models, roles and carpets.
+        Assert.Equal(new[] { 12, 12, 12, 6, 10, 11 }, shipped.MiniGameLevelOrder.Select(l => l.Count));
+        Assert.Equal(Enumerable.Range(0, 12), shipped.MiniGameLevelOrder[0]);
+        Assert.Equal(Enumerable.Range(1, 6), shipped.MiniGameLevelOrder[3]);
+        shipped.MiniGameLevelOrder = defaults.MiniGameLevelOrder;
         Assert.Equal(Dump(defaults), Dump(shipped));
         Assert.DoesNotContain(Engine.Core.Log.Entries, e => e.Level != Engine.Core.LogLevel.Info);
     }

@@ -52,11 +52,11 @@ public class UIWidgetsTests
     }
 
     [Fact]
-    public void The_screen_table_lists_44_screens_with_two_cached()
+    public void The_screen_table_lists_45_screens_with_two_cached()
     {
         var all = UIScreenTable.All;
-        Assert.Equal(44, all.Count);
-        Assert.Equal(44, all.Select(s => s.ClassName).Distinct().Count());
+        Assert.Equal(45, all.Count);
+        Assert.Equal(45, all.Select(s => s.ClassName).Distinct().Count());
         Assert.Equal(new[] { "HomePageUI", "LoadUI" }, all.Where(s => s.Attribute.IsCache).Select(s => s.ClassName).OrderBy(n => n));
         Assert.Equal(new[] { "Guide1", "Guide2_Hand" }, all.Where(s => s.Attribute.UIPath != s.ClassName).Select(s => s.ClassName));
         Assert.Equal("UI/UIGrenyImage.prefab", UIScreenTable.Find("Guide1")!.Attribute.AssetKey);

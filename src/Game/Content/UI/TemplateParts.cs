@@ -38,6 +38,9 @@ internal static class TemplateParts
         return image;
     }
 
+    /// <summary>Makes a picture a button that darkens and sinks a little while held.</summary>
+    public static Button Pressable(Image image) => PanelKit.Pressable(image, null);
+
     static Sprite SlicedSprite(string spriteName, int pixelHeight, float border)
     {
         var plain = GameArt.Sprite(spriteName, pixelHeight, Image.ReferencePixelsPerUnit);

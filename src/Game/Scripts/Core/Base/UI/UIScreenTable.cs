@@ -28,6 +28,7 @@ public static class UIScreenTable
         new("HintUI", "Logic.Global.UI._HintUI", new UIAttribute("HintUI", EUIType.BaseCanvas, false, EScreenMatchMode.Width)),
         new("HomeNewUI", "Logic.Global.UI", new UIAttribute("HomeNewUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)),
         new("HomePageUI", "Logic.Global.UI._HomePageUI", new UIAttribute("HomePageUI", EUIType.BaseCanvas, true , EScreenMatchMode.Height)),
+        new("MiniGameHintBar", "Logic.LittleGame.Common", new UIAttribute("MiniGameHintBar", EUIType.BaseCanvas, false, EScreenMatchMode.Height)),
         new("MaoZhanGameUI", "Logic.LittleGame.MaoZhan", new UIAttribute("MaoZhanGameUI", EUIType.BaseCanvas, false, EScreenMatchMode.Width)),
         new("PropsUnlockUI", "Logic.Global.UI", new UIAttribute("PropsUnlockUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)),
         new("RoleFinishUI", "Logic.Global.UI", new UIAttribute("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)),

@@ -5,13 +5,6 @@ using Core.Base.UI;
 
 namespace Logic.Global.UI
 {
-    [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
-}
-
-namespace Logic.Global.UI._GameListUI
-{
-    [UI("GameListUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class GameListUI : BaseUI { }
 }
 
 namespace Logic.Global.UI._ToolSelectUI
