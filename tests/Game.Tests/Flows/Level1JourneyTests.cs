@@ -9,13 +9,14 @@ namespace Game.Tests.Flows;
 
 public class Level1JourneyTests
 {
+    /// <summary>Screens the level opens whose templates are still to come; whoever builds one takes it out.</summary>
+    static readonly string[] StillMissingScreens = { "UI/ToolSelectUI.prefab" };
+
     [Fact]
     public void Level_one_is_played_by_the_finger_from_its_intro_on()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
-        var screens = new ScreenStandIns();
-        GameSetup.Boot();
-        var play = new Level1Play(d);
+        var play = Level1Play.Start(d);
         play.Enter();
 
         // The intro runs by itself and starts step 1 without a next button.
@@ -56,7 +57,18 @@ public class Level1JourneyTests
         Assert.True(Role.ChangeRole.q_TouFa[1].ActiveSelf);
         play.Outfit(2);
         Assert.True(Role.ChangeRole.yiFu[2].ActiveSelf);
+        Assert.Equal(13, play.Started);
 
+        // The level's end: the camera backs off to her whole look, the photo, the result with her before picture.
+        play.P.Wait(0.6f);
+        Assert.Equal(16.54f, GameCamera.Ins!.gameCamera.OrthographicSize, 2);
+        Assert.Equal("10_jieshudaiji", Role.mainSpine!.AnimationState.GetCurrent(0)!.Animation.Name);
+        play.Photo();
+        play.P.Until(() => Engine.Core.GameObject.Find("EndCompare") is { } go && go.GetComponent<global::Logic.Level1.EndCompare>()?.beforeRole != null, "the before picture");
+        Assert.True(Layers.srKouHong.GameObject.ActiveSelf);
+        Assert.False(Layers.jingHuaLian.GameObject.ActiveSelf);
+
+        Assert.All(play.Screens.Blank.Distinct(), key => Assert.Contains(key, StillMissingScreens));
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

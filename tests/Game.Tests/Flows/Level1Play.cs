@@ -24,7 +24,22 @@ public sealed class Level1Play
     /// <summary>The camera's size when the last step reported itself finished.</summary>
     public float SizeAtFinish;
 
-    public Level1Play(TestDriver d)
+    /// <summary>
+    /// Boots the game on the driver with ads that fill at once and play through (so none stands over the
+    /// level while the finger works) and missing screens stood in for.
+    /// </summary>
+    public static Level1Play Start(TestDriver d)
+    {
+        File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ \"ads.mode\": \"instant\" }");
+        var screens = new ScreenStandIns();
+        GameSetup.Boot();
+        return new Level1Play(d) { Screens = screens };
+    }
+
+    /// <summary>The screens the level met without their own look yet.</summary>
+    public ScreenStandIns Screens { get; private init; } = null!;
+
+    Level1Play(TestDriver d)
     {
         P = new CarePointer(d);
         EventMgr.RegHandler(EStep.OnStepFinish, _ =>
@@ -50,13 +65,13 @@ public sealed class Level1Play
     /// <summary>A peel is laid and can be pulled.</summary>
     public static bool PeelReady() => TearOffPlus._allTearOffTool.Any(g => g.Alive() && g.ActiveInHierarchy);
 
-    /// <summary>Waits for the step's finish report, then presses the display's next step (the event its button raises).</summary>
+    /// <summary>Waits for the step's finish report, then taps the display's next-step button.</summary>
     public void FinishAndNext(int finishedBefore, string step)
     {
         P.Until(() => Finished > finishedBefore, step + " finished", 30f);
-        P.Wait(0.3f);
-        EventMgr.Notify(EStep.OnStartNextStep);
-        P.Wait(0.1f);
+        var started = Started;
+        P.PressNext();
+        P.Until(() => Started > started, "the next step after " + step, 2f);
     }
 
     public void Enter()
@@ -218,6 +233,17 @@ public sealed class Level1Play
         WaitTool<YiFuChangeTool>();
         var before = Finished;
         P.Pick(card);
-        P.Until(() => Finished > before, "outfit chosen");
+        FinishAndNext(before, "outfit");
+    }
+
+    /// <summary>The level-end photo: the shutter is tapped and the result screen follows with her before picture.</summary>
+    public RoleFinishUI Photo()
+    {
+        P.Until(() => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true, btnCapture: not null }, "the photo screen");
+        var capture = UIMgr.Ins!.GetUI<CaptureUI>()!;
+        P.Wait(0.5f);
+        P.TapUI(capture.btnCapture!.Transform);
+        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 10f);
+        return UIMgr.Ins!.GetUI<RoleFinishUI>()!;
     }
 }

@@ -41,9 +41,7 @@ public class Level1PixelTests
         PixelWindow.Run(r =>
         {
             using var d = new TestDriver(identity: GameSetup.Identity);
-            _ = new ScreenStandIns();
-            GameSetup.Boot();
-            var play = new Level1Play(d);
+            var play = Level1Play.Start(d);
             play.Enter();
             play.Intro();
             var before = Shoot(r, "00-intro");

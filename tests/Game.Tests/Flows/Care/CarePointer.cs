@@ -60,7 +60,7 @@ public sealed class CarePointer
         _d.PressWorld(from);
         _d.RunFrame();
         for (var f = 1; f <= frames; f++) _d.MoveWorld(Vector3.Lerp(from, to, f / (float)frames));
-        if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name}", 10f);
+        if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name} (it stands at {dragged.Position}, the target at {to}; input captured {Engine.Input.GameInput.Captured}, blocked {Util.IsRayMaskOpen}, ads {Game.Desktop.Sdk.DesktopSdkAds.Mode} {Game.Desktop.Sdk.DesktopSdkAds.Shared.Showing?.Kind})", 10f);
         else _d.RunFrames(2);
         _d.Release();
     }
@@ -148,5 +148,17 @@ public sealed class CarePointer
         open.Pick(open.Icons[i]);
         if (open.Mode == global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.StepFront) global::Core.Mgr.EventMgr.Notify(global::Logic.Global.EStep.OnStepFinish);
         _d.RunFrames(1);
+    }
+
+    /// <summary>Taps a screen element (a button) where the screen shows it.</summary>
+    public void TapUI(Transform element) => _d.Tap(Engine.UI.UIProjection.UIToScreen(element));
+
+    /// <summary>Waits for the display's next-step button to show and taps it.</summary>
+    public void PressNext()
+    {
+        var ui = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI.GameUI>();
+        if (ui?.btnNextStep is not { } next) throw new InvalidOperationException("the display has no next-step button");
+        Until(() => next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.95f, "the next-step button", 5f);
+        TapUI(next.Transform);
     }
 }
