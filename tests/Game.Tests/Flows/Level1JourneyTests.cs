@@ -9,8 +9,6 @@ namespace Game.Tests.Flows;
 
 public class Level1JourneyTests
 {
-    /// <summary>Screens the level opens whose templates are still to come; whoever builds one takes it out.</summary>
-    static readonly string[] StillMissingScreens = { "UI/ToolSelectUI.prefab" };
 
     [Fact]
     public void Level_one_is_played_by_the_finger_from_its_intro_on()
@@ -53,10 +51,11 @@ public class Level1JourneyTests
         play.Serum(new[] { 3, 1, 0, 2 }, 3f);
         Assert.Equal(1f, Layers.jingHuaLian.Color.A, 2);
         Assert.Equal(0f, Layers.srBiZiMaoKong.Color.A, 2);
-        play.Hair(1);
-        Assert.True(Role.ChangeRole.q_TouFa[1].ActiveSelf);
-        play.Outfit(2);
-        Assert.True(Role.ChangeRole.yiFu[2].ActiveSelf);
+        // The free cards: the others cost stars this new player has not earned yet.
+        play.Hair(0);
+        Assert.True(Role.ChangeRole.q_TouFa[0].ActiveSelf);
+        play.Outfit(0);
+        Assert.True(Role.ChangeRole.yiFu[0].ActiveSelf);
         Assert.Equal(13, play.Started);
 
         // The level's end: the camera backs off to her whole look, the photo, the result with her before picture.
@@ -68,7 +67,8 @@ public class Level1JourneyTests
         Assert.True(Layers.srKouHong.GameObject.ActiveSelf);
         Assert.False(Layers.jingHuaLian.GameObject.ActiveSelf);
 
-        Assert.All(play.Screens.Blank.Distinct(), key => Assert.Contains(key, StillMissingScreens));
+        // Every screen the level opened came with its own template.
+        Assert.Empty(play.Screens.Blank);
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

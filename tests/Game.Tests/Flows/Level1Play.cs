@@ -71,7 +71,9 @@ public sealed class Level1Play
         P.Until(() => Finished > finishedBefore, step + " finished", 30f);
         var started = Started;
         P.PressNext();
-        P.Until(() => Started > started, "the next step after " + step, 2f);
+        var ui = UIMgr.Ins?.GetUI<GameUI>();
+        var strip = UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
+        P.Until(() => Started > started, $"the next step after {step} (next shown {ui?.btnNextStep?.GameObject.ActiveInHierarchy}, at {Engine.UI.UIProjection.UIToScreen(ui!.btnNextStep!.Transform)}, strip {strip?.activeSelf})", 2f);
     }
 
     public void Enter()

@@ -138,10 +138,13 @@ public sealed class CarePointer
             "the current tool's cards", 10f);
         _d.RunFrames(3);
         var strip = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
-        if (strip != null && strip.allSelectCard.Count > i && strip.allSelectCard[i].imgIcon is { } icon)
+        if (strip != null)
         {
-            var screen = Engine.UI.UIProjection.UIToScreen(icon.Transform);
-            _d.Tap(screen);
+            Until(() => strip.allSelectCard.Count > i && strip.allSelectCard[i].btnBody != null, $"card {i} on the strip", 5f);
+            // The strip slides up as it opens; the card is tapped where it comes to rest.
+            _d.RunSeconds(0.6f);
+            TapUI(strip.allSelectCard[i].btnBody!.Transform);
+            _d.RunFrames(2);
             return;
         }
         var open = ToolCards.Last!;
@@ -151,7 +154,16 @@ public sealed class CarePointer
     }
 
     /// <summary>Taps a screen element (a button) where the screen shows it.</summary>
-    public void TapUI(Transform element) => _d.Tap(Engine.UI.UIProjection.UIToScreen(element));
+    public void TapUI(Transform element)
+    {
+        if (element is not Engine.Core.RectTransform rt)
+        {
+            _d.Tap(Engine.UI.UIProjection.UIToScreen(element));
+            return;
+        }
+        var centre = rt.TransformPoint(new Vector3(rt.Rect.Center, 0));
+        _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, centre));
+    }
 
     /// <summary>Waits for the display's next-step button to show and taps it.</summary>
     public void PressNext()
@@ -159,6 +171,9 @@ public sealed class CarePointer
         var ui = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI.GameUI>();
         if (ui?.btnNextStep is not { } next) throw new InvalidOperationException("the display has no next-step button");
         Until(() => next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.95f, "the next-step button", 5f);
-        TapUI(next.Transform);
+        // Its upper part: an open card strip lies over the lower part of the button.
+        var rt = next.GameObject.RectTransform!;
+        var r = rt.Rect;
+        _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(r.Center.X, r.YMin + r.Height * 0.85f, 0))));
     }
 }
