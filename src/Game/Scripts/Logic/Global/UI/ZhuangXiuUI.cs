@@ -223,7 +223,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
         var mm = ModuleMgr.Ins;
         if (home)
         {
-            ZhXHub.SevenDayCheck?.Invoke();
+            ZhXHub.SevenDayCheck();
             UIMgr.Ins?.OnOpen<LoadUI>(null, _ =>
             {
                 mm.UnloadCurModule(true);
@@ -233,7 +233,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
         }
         else
         {
-            if (!(mm.nowlv == 4 && RoomId == 1)) ZhXHub.SevenDayCheck?.Invoke();
+            if (!(mm.nowlv == 4 && RoomId == 1)) ZhXHub.SevenDayCheck();
             mm.zhuangxiuBack = 0;
             UIMgr.Ins?.OnClose<ZhuangXiuUI>();
             ZhXHub.CloseTopBar();
