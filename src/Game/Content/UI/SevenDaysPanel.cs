@@ -16,6 +16,7 @@ namespace Game.Content.UI;
 public static class SevenDaysPanelPrefab
 {
     public const string Key = "UI/SevenDaysPanel.prefab";
+    const string Art = "UI/SevenDaysPanel/";
 
     /// <summary>The stars of days 1, 2, 4 and 5 (days 3, 6 and 7 give items).</summary>
     public static readonly Dictionary<int, int> Stars = new() { [1] = 200, [2] = 300, [4] = 500, [5] = 800 };
@@ -92,9 +93,15 @@ public static class SevenDaysPanelPrefab
         img.Sprite = ground;
         var rt = img.RectTransform;
         var dayText = PanelKit.Label("txtDay", rt, "", 36, Palette.InkDeep, new Vector2(size.X - 20, 50), new Vector2(0, size.Y / 2 - 36), bold: true);
-        var iconArt = day is 3 or 6 or 7 ? "UI/HomeNewUI/decorate" : HubKit.CounterArt + "star";
-        var icon = Rect("imgRewardIcon", rt, new Vector2(130, 130), new Vector2(0, 6)).GameObject.AddComponent<Image>();
-        icon.Sprite = GameArt.Sprite(iconArt, 130, Image.ReferencePixelsPerUnit);
+        var (iconArt, iconSize) = day switch
+        {
+            3 => (Art + "dress", new Vector2(130, 130)),
+            6 => (Art + "dress2", new Vector2(130, 130)),
+            7 => (Art + "look", new Vector2(260, 130)),
+            _ => (HubKit.CounterArt + "star", new Vector2(130, 130)),
+        };
+        var icon = Rect("imgRewardIcon", rt, iconSize, new Vector2(0, 6)).GameObject.AddComponent<Image>();
+        icon.Sprite = GameArt.Sprite(iconArt, (int)iconSize.Y, Image.ReferencePixelsPerUnit);
         icon.RaycastTarget = false;
         var stars = PanelKit.Label("txtStarCount", rt, "", 40, Palette.InkDeep, new Vector2(size.X - 20, 56), new Vector2(0, -size.Y / 2 + 44), bold: true);
         var bottom = Rect("Bottom", rt, new Vector2(size.X, 60), new Vector2(0, -size.Y / 2 + 44));
@@ -104,11 +111,10 @@ public static class SevenDaysPanelPrefab
         got.AddComponent<Image>().Sprite = PanelKit.RoundedSprite(Palette.Mint.WithAlpha(0.85f), Palette.MintDeep, 36);
         got.GetComponent<Image>()!.Type = ImageType.Sliced;
         PanelKit.Label("Tick", got.RectTransform!, "✓", 120, Palette.Darker(Palette.MintDeep, 0.4f), new Vector2(160, 160), Vector2.Zero, bold: true);
-        var getting = Stretch(Rect("Getting", rt, new Vector2(16, 16))).GameObject;
-        getting.GetComponent<RectTransform>();
-        var glow = getting.AddComponent<Image>();
-        glow.Sprite = PanelKit.RoundedSprite(Palette.White.WithAlpha(0f), Palette.Berry, 40);
-        glow.Type = ImageType.Sliced;
+        // The glow ring of the claimable day, a little larger than the card.
+        var getting = Stretch(Rect("Getting", rt, Vector2.Zero));
+        getting.SizeDelta = new Vector2(28, 28);
+        var glow = Picture(getting, Art + "glow", 120, border: 40);
         glow.RaycastTarget = false;
         var card = img.GameObject.AddComponent<RewardCard>();
         card.id = day.ToString(System.Globalization.CultureInfo.InvariantCulture);

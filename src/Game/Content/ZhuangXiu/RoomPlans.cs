@@ -80,9 +80,9 @@ internal static class RoomPlans
         {
             new("2", 0, FloorY, 23, FloorH, 1, SurfaceArt.Soil, ("2_1", SurfaceArt.Lawn)),
             new("1", -2.0f, -3.6f, 9f, 2.6f, 2, Empty, ("1_1", SurfaceArt.Deck)),
-            new("3", 0, -0.1f, 23f, 3.2f, 3, Empty,
+            new("3", 0, -0.1f, 23f, 3.2f, 3, FurnitureArt.Hedge,
                 ("3_1", (w, h) => FurnitureArt.Fence(w, h, false)), ("3_2", (w, h) => FurnitureArt.Fence(w, h, true))),
-            new("8", 0, 4.4f, 14f, 2.0f, 4, Empty,
+            new("8", 0, 4.4f, 14f, 2.0f, 4, (w, h) => FurnitureArt.Wire(w, h, WoodDeep),
                 ("8_1", (w, h) => FurnitureArt.StringLights(w, h, false, WoodDeep)), ("8_2", (w, h) => FurnitureArt.StringLights(w, h, true, WoodDeep))),
             new("4", 7.6f, 1.6f, 3.6f, 5.2f, 5, Empty, ("4_1", FurnitureArt.GardenArch)),
             new("10", -9.4f, -0.6f, 1.6f, 3.6f, 5, Empty, ("10_1", FurnitureArt.BirdFeeder)),

@@ -16,7 +16,12 @@ public sealed class RewardCard : Behaviour
 
     protected override void Start()
     {
-        if (txtDay != null) txtDay.Value = id;
+        if (txtDay != null)
+        {
+            // "Day ##" in the player's language, with the card's own number.
+            var label = Core.Mgr.Localize.LocalizeMgr.Ins?.GetLocalizedValue("ID_15") ?? "";
+            txtDay.Value = label.Contains("##") ? label.Replace("##", id) : id;
+        }
         // A card of one star shows no number on its face.
         if (txtStarCount != null) txtStarCount.Value = count > 1 ? "+" + count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
     }

@@ -7,12 +7,3 @@ namespace Logic.Global.UI
 {
 }
 
-namespace Logic.Global.UI._ToolSelectUI
-{
-    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
-    {
-        /// <summary>The cards of the strip, one per icon, in the order of the icons it was opened with.</summary>
-        public List<SelectCard> allSelectCard = new();
-    }
-}
-
