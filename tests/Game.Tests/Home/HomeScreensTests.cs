@@ -267,3 +267,28 @@ public class CostLabelTests
         Assert.Equal("350", global::Logic.Global.UI._GameTickets.TicketsTips.Label(ModuleType.ZhuangXiuGame, 350));
     }
 }
+
+public class LoadingNetworkTests
+{
+    [Fact]
+    public void WithoutNetworkTheLoadingScreenShowsTheNoticeEveryFiveSeconds()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        UIMgr.Ins!.OnOpen<LoadUI>();
+        d.RunFrames(2);
+        var load = UIMgr.Ins.GetUI<LoadUI>()!;
+        load.loadtimer = 0;
+        Application.InternetReachable = false;
+        try
+        {
+            d.RunSeconds(4.8f);
+            Assert.Null(UIMgr.Ins.GetUI<SingleBtnPopupUI>());
+            d.RunSeconds(0.5f);
+            Assert.True(UIMgr.Ins.GetUI<SingleBtnPopupUI>() is { activeSelf: true });
+            Assert.InRange(load.loadtimer, 0, 1);
+            d.RunSeconds(5.1f);
+            Assert.InRange(load.loadtimer, 0, 1);
+        }
+        finally { Application.InternetReachable = true; }
+    }
+}
