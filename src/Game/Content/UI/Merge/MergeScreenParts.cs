@@ -23,7 +23,7 @@ internal static class MergeScreenParts
     public static Button Confirm(RectTransform card, string caption, string key, float y)
     {
         var button = PanelKit.Button("btnConfirm", card, caption, new Vector2(420, 130), new Vector2(0, y), Palette.Rose, Palette.Darker(Palette.Rose, 0.25f));
-        button.GetComponentInChildren<Text>()!.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = key;
+        button.Transform.Find("Caption")?.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = key;
         return button;
     }
 }
