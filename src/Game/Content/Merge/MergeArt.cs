@@ -42,7 +42,7 @@ public static class MergeArt
     {
         const string key = "aim";
         if (Cache.TryGetValue(key, out var hit) && hit.Texture.Alive()) return hit;
-        var svg = "<svg xmlns='http://www.w3.org/2000/svg' width='12' height='1400'><line x1='6' y1='0' x2='6' y2='1400' stroke='#FFFFFF' stroke-width='6' stroke-dasharray='30 24' stroke-linecap='round' opacity='0.8'/></svg>";
+        var svg = "<svg xmlns='http://www.w3.org/2000/svg' width='12' height='1400'><line x1='6' y1='0' x2='6' y2='1400' stroke='#9A7FD1' stroke-width='6' stroke-dasharray='30 24' stroke-linecap='round' opacity='0.7'/></svg>";
         return Cache[key] = Make(svg, 12, 1400, key, pivotTop: true);
     }
 

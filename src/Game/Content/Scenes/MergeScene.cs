@@ -15,8 +15,8 @@ namespace Game.Content.Scenes;
 public static class MergeScene
 {
     public const float FloorY = -9.2f;
-    public const float TopLineY = 6.2f;
-    public const float SpawnY = 8.3f;
+    public const float TopLineY = 4.9f;
+    public const float SpawnY = 6.6f;
 
     [SceneBuilder("Merge")]
     static void Build(Scene scene)
@@ -88,7 +88,8 @@ public static class MergeScene
         sr.Sprite = MergeArt.Bubble(level, look);
         sr.SortingLayerName = "Tool";
         var aim = GameObject.Create("MiaoZhunXian", go.Transform);
-        aim.Transform.LocalPosition = new Vector3(0, -7.4f, 0);
+        // The line hangs from its top, just below the bubble.
+        aim.Transform.LocalPosition = new Vector3(0, -look.radius - 0.15f, 0);
         var aimSr = aim.AddComponent<SpriteRenderer>();
         aimSr.Sprite = MergeArt.AimLine();
         aim.SetActive(false);

@@ -19,17 +19,18 @@ public static class GuideUI_MergePrefab
     public static GameObject Build(Transform holder)
     {
         var root = MergeScreenParts.Popup("GuideUI_Merge", holder, new Vector2(860, 1100), "How to play", "Merge_GuideTitle", out var card);
-        var stage = Rect("Stage", card, new Vector2(700, 600), new Vector2(0, 40));
-        PanelKit.Card("Well", stage, new Vector2(700, 600), Vector2.Zero, Palette.Sky, Palette.LilacDeep);
-        Picture(Rect("Twin", stage, new Vector2(150, 150), new Vector2(0, -200)), "UI/GameListUI/Merge", 150);
-        var drop = Rect("Drop", stage, new Vector2(150, 150), new Vector2(-200, 200));
-        Picture(drop, "UI/GameListUI/Merge", 150);
+        var stage = Rect("Stage", card, new Vector2(700, 540), new Vector2(0, 80));
+        PanelKit.Card("Well", stage, new Vector2(700, 540), Vector2.Zero, Palette.Sky, Palette.LilacDeep);
+        var look = Logic.Merge.GameConfig.Values.BuiltIn.Looks[1] with { radius = 0.75f };
+        Rect("Twin", stage, new Vector2(150, 150), new Vector2(0, -180)).GameObject.AddComponent<Image>().Sprite = Game.Content.Merge.MergeArt.Bubble(2, look);
+        var drop = Rect("Drop", stage, new Vector2(150, 150), new Vector2(-200, 180));
+        drop.GameObject.AddComponent<Image>().Sprite = Game.Content.Merge.MergeArt.Bubble(2, look);
         drop.GameObject.AddComponent<GuideLoop>();
-        PanelKit.Label("Info", card, "Slide to aim, let go to drop.\nTwo alike become one!", 40, Palette.Ink, new Vector2(760, 130), new Vector2(0, -360))
+        PanelKit.Label("Info", card, "Slide to aim, let go to drop.\nTwo alike become one!", 40, Palette.Ink, new Vector2(760, 130), new Vector2(0, -280))
             .GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "Merge_GuideInfo";
-        var big = PanelKit.Button("btnCloseBig", card, "OK", new Vector2(300, 110), new Vector2(0, -480), Palette.Rose, Palette.Darker(Palette.Rose, 0.25f));
+        var big = PanelKit.Button("btnCloseBig", card, "OK", new Vector2(300, 110), new Vector2(0, -470), Palette.Rose, Palette.Darker(Palette.Rose, 0.25f));
         var close = HubKit.RoundButton("btnClose", card, "UI/LevelListUI/close", 110, new Vector2(370, 490), Palette.Blush, Palette.PinkDeep);
-        var hint = PanelKit.Label("objCloseHint", card, "Tap to start", 30, Palette.Ink, new Vector2(300, 50), new Vector2(0, -405));
+        var hint = PanelKit.Label("objCloseHint", card, "Tap to start", 30, Palette.Ink, new Vector2(300, 50), new Vector2(0, -375));
         var screen = root.GameObject.AddComponent<Logic.Merge.UI.GuideUI_Merge>();
         screen.btnClose = close;
         screen.btnCloseBig = big;
@@ -47,7 +48,7 @@ public sealed class GuideLoop : Behaviour
         var from = rt.AnchoredPosition;
         var seq = Tweening.Sequence().SetLink(GameObject).SetLoops(-1);
         seq.Append(rt.AnchorPosXTo(0, 0.8f).SetEase(Ease.InOutSine));
-        seq.Append(rt.AnchorPosYTo(-200, 0.5f).SetEase(Ease.InQuad));
+        seq.Append(rt.AnchorPosYTo(-180, 0.5f).SetEase(Ease.InQuad));
         seq.Append(rt.ScaleTo(1.4f, 0.15f));
         seq.Append(rt.ScaleTo(0f, 0.2f));
         seq.AppendInterval(0.4f);

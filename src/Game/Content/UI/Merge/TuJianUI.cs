@@ -16,18 +16,18 @@ public static class TuJianUIPrefab
     [AssetBuilder(Key)]
     public static GameObject Build(Transform holder)
     {
-        var root = MergeScreenParts.Popup("TuJianUI", holder, new Vector2(900, 1000), "Bubbles", "Merge_Collection", out var card);
+        var root = MergeScreenParts.Popup("TuJianUI", holder, new Vector2(900, 1120), "Bubbles", "Merge_Collection", out var card);
         var looks = GameConfig.Values.BuiltIn.Looks;
         for (var i = 0; i < 10; i++)
         {
             var size = 110 + i * 14;
-            var at = new Vector2(-270 + (i % 3) * 270, 250 - (i / 3) * 230);
-            if (i == 9) at = new Vector2(0, 250 - 3 * 230);
+            var at = new Vector2(-270 + (i % 3) * 270, 300 - (i / 3) * 220);
+            if (i == 9) at = new Vector2(0, 300 - 3 * 220);
             var image = Rect("Bubble" + (i + 1), card, new Vector2(size, size), at).GameObject.AddComponent<Image>();
             image.Sprite = MergeArt.Bubble(i + 1, looks[i] with { radius = size / 200f });
         }
         var screen = root.GameObject.AddComponent<Logic.Merge.UI.TuJianUI>();
-        screen.btnClose = HubKit.RoundButton("btnClose", card, "UI/LevelListUI/close", 110, new Vector2(400, 440), Palette.Blush, Palette.PinkDeep);
+        screen.btnClose = HubKit.RoundButton("btnClose", card, "UI/LevelListUI/close", 110, new Vector2(400, 500), Palette.Blush, Palette.PinkDeep);
         return root.GameObject;
     }
 }
