@@ -22,6 +22,7 @@ public static class GameSetup
         SettingsPrefix = "MURMEL_",
         TestFolderPrefix = "murmel-test-",
         WidestAspect = 1080f / 1920f, // the portrait layout every screen is made on
+        Backdrop = Content.Palette.Cream, // the splash's ground, so its art arrives on its own colour
         Extend = AddToEngine,
     };
 

@@ -30,11 +30,19 @@ public static class Program
     static int RunHeadless(HostOptions options, string dataDir)
     {
         var host = new HeadlessHost(dataDir, options.Width, options.Height, null, GameSetup.Identity) { Measure = options.Bench };
-        GameSetup.Boot();
-        host.RunFrame();
-        var startupMs = FrameStats.MsSinceProcessStart();
-        host.RunFrames((options.Frames ?? 120) - 1);
-        EngineRuntime.Quit();
+        double startupMs;
+        try
+        {
+            GameSetup.Boot();
+            host.RunFrame();
+            startupMs = FrameStats.MsSinceProcessStart();
+            host.RunFrames((options.Frames ?? 120) - 1);
+        }
+        finally
+        {
+            // Pending data is written however the run ends.
+            EngineRuntime.Quit();
+        }
         if (options.Screenshot != null) Log.Warn("--screenshot needs a window; nothing is drawn headless");
         if (options.Bench)
             foreach (var line in FrameStats.Report(startupMs, host.FrameMs)) Console.WriteLine(line);

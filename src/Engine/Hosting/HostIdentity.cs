@@ -27,6 +27,9 @@ public sealed record HostIdentity
     /// </summary>
     public float? WidestAspect { get; init; }
 
+    /// <summary>The colour the window shows from the moment it opens until the first scene is drawn; null leaves it black.</summary>
+    public Core.Color? Backdrop { get; init; }
+
     /// <summary>Prefix of the temporary data folders tests make.</summary>
     public string TestFolderPrefix { get; init; } = "engine-test-";
 

@@ -18,12 +18,17 @@ public static class WindowHost
             Console.Error.WriteLine($"{identity.Title}: cannot open a window: {why}");
             return 2;
         }
+        // The drawing libraries warm up on a worker while the window opens.
+        var warm = ArtWarmup.Begin();
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
         {
             Log.Error("The window could not be opened");
             return 2;
         }
+        // The window shows the game's backdrop at once rather than black while the first scene is built.
+        if (identity.Backdrop is { } backdrop) window.ShowColour(backdrop);
+        var firstPictureMs = FrameStats.MsSinceProcessStart();
         var renderer = window.Renderer;
         try
         {
@@ -31,6 +36,7 @@ public static class WindowHost
             var loop = EngineRuntime.Boot(new SystemClock(), window.Input, dataDir, identity);
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+            warm.Wait();
             boot();
             var targetFps = Time.TargetFrameRate;
             RaylibWindow.SetTargetFps(targetFps);
@@ -57,7 +63,10 @@ public static class WindowHost
                 Log.Info($"Screenshot written to {options.Screenshot}");
             }
             if (options.Bench)
+            {
+                Console.WriteLine($"bench: first_picture_ms {firstPictureMs.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture)}");
                 foreach (var line in FrameStats.Report(startupMs ?? 0, frameMs)) Console.WriteLine(line);
+            }
             return 0;
         }
         finally

@@ -32,10 +32,7 @@ public class PracticePaintPixelTests
         {
             using var d = new TestDriver(identity: GameSetup.Identity);
             var play = new PracticePlay(d);
-            play.EnterFromHome();
-            play.TapPatient();
-            play.SpongeToTray();
-            play.PressNext();
+            play.PlayToThePaintStep();
             var wipe = play.WaitTool<WipeTool>("the cloth");
             var mud = GameObject.Find(Level0Scene.MudName)!.Transform.Position;
             // One stroke through the middle of the mud, then down towards the banner with the finger still down.
@@ -67,10 +64,7 @@ public class PracticePaintPixelTests
         {
             using var d = new TestDriver(identity: GameSetup.Identity);
             var play = new PracticePlay(d);
-            play.EnterFromHome();
-            play.TapPatient();
-            play.SpongeToTray();
-            play.PressNext();
+            play.PlayToThePaintStep();
             play.Wipe(rows: 6);
             play.PressNext();
             var peel = play.WaitPeel();

@@ -35,6 +35,15 @@ public sealed class PracticePlay
     }
 
     /// <summary>Waits for the step's tool to be there and, for a tool that moves in, to have arrived.</summary>
+    /// <summary>From home to the paint step: the entrance, the sponge in its tray, and Next.</summary>
+    public void PlayToThePaintStep()
+    {
+        EnterFromHome();
+        TapPatient();
+        SpongeToTray();
+        PressNext();
+    }
+
     public T WaitTool<T>(string what) where T : BaseTool
     {
         bool Ready() => BaseStepMgr.currentToolObj?.GetComponent<T>() is { IsDestroyed: false } t && (t.IsCanDrag || t is EnterTool || t is PlasterTool);

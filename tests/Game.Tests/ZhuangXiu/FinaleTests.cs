@@ -120,4 +120,63 @@ public class FinaleTests
         Assert.True(cam.Transform.Position.X > x, "a drag to the left moves the garden's camera right");
         RoomDriver.AssertNoErrors();
     }
+
+    static ZhuangXiuCtrl Controller(RoomCtrl room)
+    {
+        var ctrl = GameObject.Create("ctrl", null).AddComponent<ZhuangXiuCtrl>();
+        ctrl.mRoomCtrl = room;
+        return ctrl;
+    }
+
+    static GameObject Piece(Transform parent, string name)
+    {
+        var go = GameObject.Create(name, parent);
+        go.AddComponent<Engine.Graphics.SpriteRenderer>().Sprite = Engine.Graphics.Sprite.Create(Engine.Graphics.Texture2D.Solid(4, 4, Color.White, name), 4, name);
+        return go;
+    }
+
+    [Fact]
+    public void PlainRootWithNothingButItsOtherPartsJustWaitsOutItsTimeline()
+    {
+        using var d = new Engine.Hosting.TestDriver(identity: GameSetup.Identity);
+        var root = GameObject.Create("room", null);
+        var parts = new[] { "Dog", "Borders", "Extras" }.Select(n => GameObject.Create(n, root.Transform)).ToArray();
+        var ctrl = Controller(root.AddComponent<RoomCtrl>());
+        ctrl.PlayReShow();
+        d.RunSeconds(5.6f);
+        Assert.False(ctrl.Finale!.IsDone);
+        d.RunSeconds(0.2f);
+        Assert.True(ctrl.Finale.IsDone);
+        Assert.All(parts, p => Assert.True(p.ActiveSelf));
+    }
+
+    [Fact]
+    public void EffectRoomWithoutFloorsBringsItsGroupsBackRightAfterTheOneSecondWait()
+    {
+        using var d = new Engine.Hosting.TestDriver(identity: GameSetup.Identity);
+        var holder = GameObject.Create("holder", null);
+        holder.SetActive(false);
+        var root = GameObject.Create("room", holder.Transform);
+        Piece(root.Transform, "3_0");
+        Piece(root.Transform, "3_1");
+        Piece(root.Transform, "4_1");
+        root.AddComponent<FurnitureEffects>();
+        var room = root.AddComponent<RoomCtrl>();
+        holder.SetActive(true);
+        var fx = room.FurnitureEffects!;
+        fx.DefaultFurnitureInitialize();
+        fx.Load(2, new List<ZhuangXiuData> { new() { resourceName = "3_1" } });
+        var ctrl = Controller(room);
+        ctrl.PlayReShow();
+        d.RunSeconds(2.55f);
+        Assert.All(fx.furnituresParentDic, kv => Assert.False(kv.Value.ActiveSelf));
+        d.RunSeconds(1f); // 3.55 s
+        Assert.True(fx.furnituresParentDic[0].Value.ActiveSelf);
+        Assert.True(fx.furnitureList.Single(p => p.Name == "3_1").ActiveSelf);
+        Assert.False(fx.furnituresParentDic[1].Value.ActiveSelf);
+        d.RunSeconds(0.5f);
+        Assert.True(fx.furnituresParentDic[1].Value.ActiveSelf);
+        d.RunSeconds(1f);
+        Assert.True(ctrl.Finale!.IsDone);
+    }
 }

@@ -99,4 +99,40 @@ public class PurchaseTests
         Assert.True(ui2.obj_rvDogRec!.ActiveSelf);
         RoomDriver.AssertNoErrors();
     }
+
+    [Fact]
+    public void EnteredFromACareLevelsResultTheScreenOffersTheNextLevelAlsoAfterARoomChange()
+    {
+        using var r = new RoomDriver();
+        ModuleMgr.Ins.zhuangxiuBack = 1;
+        var ui = r.Enter();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
+        ZhXSave.UnlockRoom(2);
+        ui.ChangeRoom(2);
+        ui = r.WaitBuilt();
+        Assert.True(ui.btn_nextgame!.GameObject.ActiveSelf);
+        Assert.False(ui.btn_back!.GameObject.ActiveSelf);
+        RoomDriver.AssertNoErrors();
+    }
+
+    /// <summary>The pairs of the decoration entries reported so far, in order.</summary>
+    static System.Text.Json.Nodes.JsonNode[] Entries() => Game.Desktop.AnalyticsRecord.Of("logClickEventWithPage")
+        .Where(l => Game.Desktop.AnalyticsRecord.ArgText(l, 2) == "zhuangxiu_open")
+        .Select(l => System.Text.Json.Nodes.JsonNode.Parse(Game.Desktop.AnalyticsRecord.ArgText(l, 3))![0]!).ToArray();
+
+    [Fact]
+    public void EveryEntryIsReportedOnlyTheFirstAsNewAndRoomChangesCountToo()
+    {
+        using var r = new RoomDriver();
+        var ui = r.Enter();
+        ZhXSave.UnlockRoom(2);
+        ui.ChangeRoom(2);
+        r.WaitBuilt();
+        var e = Entries();
+        Assert.Equal(2, e.Length);
+        Assert.Equal((1, 1, 1), ((int)e[0]["again"]!, (int)e[0]["time"]!, (int)e[0]["house"]!));
+        Assert.Equal((-1, 2, 2), ((int)e[1]["again"]!, (int)e[1]["time"]!, (int)e[1]["house"]!));
+        Assert.Equal(400, (int)e[1]["starnum"]!);
+    }
 }

@@ -83,6 +83,14 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Frames per second the window waits for; 0 runs as fast as it can.</summary>
     public static void SetTargetFps(int fps) => RL.SetTargetFPS(fps);
 
+    /// <summary>Shows a frame of one colour, before anything else can be drawn.</summary>
+    public void ShowColour(Core.Color colour)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255), (byte)255));
+        RL.EndDrawing();
+    }
+
     /// <summary>Shows the drawn frame (and waits for the display's refresh).</summary>
     public void Present() => Renderer.Present();
 

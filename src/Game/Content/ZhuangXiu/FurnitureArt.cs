@@ -422,6 +422,24 @@ internal static class FurnitureArt
         return p.Svg();
     }
 
+    /// <summary>The garden's bare line: a low hedge where the fence will stand.</summary>
+    public static string Hedge(float w, float h)
+    {
+        var p = new Pic(w, h);
+        float W = p.W, H = p.H;
+        p.Rect(0, H * 0.55f, W, H * 0.45f, 50, Mix(Leaf, LeafDeep, 0.25f), LeafDeep, 7);
+        for (var x = 60f; x < W; x += 140) p.Circle(x, H * 0.6f, 34, Leaf, LeafDeep, 5);
+        return p.Svg();
+    }
+
+    /// <summary>A bare line strung across, waiting for its lights.</summary>
+    public static string Wire(float w, float h, Color wire)
+    {
+        var p = new Pic(w, h);
+        p.Path($"M0 {F(p.H * 0.2f)} Q{F(p.W * 0.25f)} {F(p.H * 0.75f)} {F(p.W / 2)} {F(p.H * 0.3f)} Q{F(p.W * 0.75f)} {F(p.H * 0.75f)} {F(p.W)} {F(p.H * 0.2f)}", null, wire, 5);
+        return p.Svg();
+    }
+
     public static string Fence(float w, float h, bool roses)
     {
         var p = new Pic(w, h);

@@ -18,6 +18,8 @@ internal static class RoomArt
 
     static RoomArt() => Engine.Hosting.EngineRuntime.OnReset(Textures.Clear);
 
+    public static void Forget() => Textures.Clear();
+
     public static Sprite Sprite(string key, string name, float w, float h, Func<float, float, string> art)
     {
         var ppu = w * h > 30 ? SurfacePpu : Ppu;

@@ -11,12 +11,13 @@ internal sealed record Spot(string Group, float X, float Y, float W, float H, in
 internal sealed record RoomPlan(int Room, bool Effect, float HalfWidth, Vector3 Dog, A? Backdrop, Spot[] Spots);
 
 /// <summary>
-/// Where everything of the four rooms stands. The camera looks at the origin and sees about 11.5 by
+/// Where everything of the four rooms stands. Walls and floors reach beyond the drag borders, so that
+/// the rooms also fill the wider view behind the home screen. The camera looks at the origin and sees about 11.5 by
 /// 20.4 units from a little below it; the lowest part is under the route buttons, so things stand on the line y ≈ -2.
 /// </summary>
 internal static class RoomPlans
 {
-    const float WallY = 4.3f, WallH = 12f, FloorY = -6.85f, FloorH = 10.3f;
+    const float WallY = 5.3f, WallH = 14f, FloorY = -6.85f, FloorH = 10.3f, Width = 16f;
 
     static A Empty => FurnitureArt.EmptySpot;
 
@@ -24,9 +25,9 @@ internal static class RoomPlans
     {
         new(1, false, 5.7f, new Vector3(2.5f, -4.6f, 0), null, new Spot[]
         {
-            new("3", 0, WallY, 12, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Cream),
+            new("3", 0, WallY, Width, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Cream),
                 ("3_1", (w, h) => SurfaceArt.DotWall(w, h, Peach, White)), ("3_2", (w, h) => SurfaceArt.StripeWall(w, h, Mint, White))),
-            new("1", 0, FloorY, 12, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone),
+            new("1", 0, FloorY, Width, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone),
                 ("1_1", (w, h) => SurfaceArt.Planks(w, h, Wood)), ("1_2", (w, h) => SurfaceArt.Marble(w, h, Blush))),
             new("4", -2.2f, 4.8f, 3.4f, 4.2f, 2, Empty, ("4_1", (w, h) => FurnitureArt.ArchedWindow(w, h, White, false))),
             new("7", 3.8f, 1.3f, 2.6f, 5.6f, 3, Empty, ("7_1", (w, h) => FurnitureArt.Bookshelf(w, h, Butter))),
@@ -42,9 +43,9 @@ internal static class RoomPlans
         }),
         new(2, false, 5.7f, new Vector3(1.4f, -4.6f, 0), null, new Spot[]
         {
-            new("3", 0, WallY, 12, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Blush),
+            new("3", 0, WallY, Width, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Blush),
                 ("3_1", (w, h) => SurfaceArt.DotWall(w, h, Lilac, White)), ("3_2", (w, h) => SurfaceArt.StarWall(w, h, Lilac, Butter))),
-            new("1", 0, FloorY, 12, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone), ("1_1", (w, h) => SurfaceArt.Planks(w, h, Peach))),
+            new("1", 0, FloorY, Width, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone), ("1_1", (w, h) => SurfaceArt.Planks(w, h, Peach))),
             new("2", 0.3f, -3.9f, 6.4f, 2.3f, 2, Empty, ("2_1", FurnitureArt.Rug)),
             new("4", 2.4f, 4.8f, 3.2f, 4.0f, 3, Empty, ("4_1", (w, h) => FurnitureArt.ArchedWindow(w, h, White, true))),
             new("7", -4.2f, 1.0f, 2.6f, 5.4f, 4, Empty, ("7_1", (w, h) => FurnitureArt.Wardrobe(w, h, White))),
@@ -60,9 +61,9 @@ internal static class RoomPlans
         }),
         new(3, true, 5.7f, new Vector3(1.6f, -4.6f, 0), null, new Spot[]
         {
-            new("3", 0, WallY, 12, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Sky),
+            new("3", 0, WallY, Width, WallH, 0, (w, h) => SurfaceArt.PlainWall(w, h, Sky),
                 ("3_1", (w, h) => SurfaceArt.TileWall(w, h, Aqua)), ("3_2", (w, h) => SurfaceArt.ShellWall(w, h, Blush, Pink))),
-            new("1", 0, FloorY, 12, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone),
+            new("1", 0, FloorY, Width, FloorH, 1, (w, h) => SurfaceArt.BareFloor(w, h, Stone),
                 ("1_1", (w, h) => SurfaceArt.Tiles(w, h, White)), ("1_2", (w, h) => SurfaceArt.Mosaic(w, h, White, Aqua))),
             new("4", 0.4f, 6.6f, 3.0f, 3.0f, 2, Empty, ("4_1", FurnitureArt.RoundSkylight)),
             new("8", -2.4f, 3.0f, 3.4f, 1.8f, 3, Empty,
@@ -79,9 +80,9 @@ internal static class RoomPlans
         {
             new("2", 0, FloorY, 23, FloorH, 1, SurfaceArt.Soil, ("2_1", SurfaceArt.Lawn)),
             new("1", -2.0f, -3.6f, 9f, 2.6f, 2, Empty, ("1_1", SurfaceArt.Deck)),
-            new("3", 0, -0.1f, 23f, 3.2f, 3, Empty,
+            new("3", 0, -0.1f, 23f, 3.2f, 3, FurnitureArt.Hedge,
                 ("3_1", (w, h) => FurnitureArt.Fence(w, h, false)), ("3_2", (w, h) => FurnitureArt.Fence(w, h, true))),
-            new("8", 0, 4.4f, 14f, 2.0f, 4, Empty,
+            new("8", 0, 4.4f, 14f, 2.0f, 4, (w, h) => FurnitureArt.Wire(w, h, WoodDeep),
                 ("8_1", (w, h) => FurnitureArt.StringLights(w, h, false, WoodDeep)), ("8_2", (w, h) => FurnitureArt.StringLights(w, h, true, WoodDeep))),
             new("4", 7.6f, 1.6f, 3.6f, 5.2f, 5, Empty, ("4_1", FurnitureArt.GardenArch)),
             new("10", -9.4f, -0.6f, 1.6f, 3.6f, 5, Empty, ("10_1", FurnitureArt.BirdFeeder)),

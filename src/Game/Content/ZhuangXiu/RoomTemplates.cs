@@ -21,9 +21,22 @@ public static class RoomTemplates
     [AssetBuilder("ZhuangXiuPrefab/Room_3.prefab")] static GameObject Room3(Transform holder) => Build(holder, RoomPlans.All[2]);
     [AssetBuilder("ZhuangXiuPrefab/Room_4.prefab")] static GameObject Room4(Transform holder) => Build(holder, RoomPlans.All[3]);
 
+    /// <summary>A room's template under an inactive holder, for measuring its build.</summary>
+    internal static GameObject BuildRoom(Transform holder, int room) => Build(holder, RoomPlans.All[room - 1]);
+
+    /// <summary>Forgets every rasterised room picture, so that the next build draws them again.</summary>
+    internal static void ForgetPictures()
+    {
+        RoomArt.Forget();
+        Finals.Clear();
+    }
+
     /// <summary>The furniture's appear clip: a 0.4 s pop of scale and alpha.</summary>
     [AssetBuilder(FurnitureEffects.AnimatorKey)]
     static AppearClip AppearController() => new();
+
+    /// <summary>The garden's sky: from the fence up past the top of the home screen's view.</summary>
+    const float SkyY = 5.3f, SkyH = 14.2f;
 
     static string Key(int room, string name) => $"ZhuangXiu/Room_{room}/{name}";
 
@@ -61,9 +74,9 @@ public static class RoomTemplates
         if (plan.Backdrop != null)
         {
             var sky = GameObject.Create("Sky", extras.Transform);
-            sky.Transform.LocalPosition = new Vector3(0, 4.3f, 0);
+            sky.Transform.LocalPosition = new Vector3(0, SkyY, 0);
             var sr = sky.AddComponent<SpriteRenderer>();
-            sr.Sprite = RoomArt.Sprite(Key(plan.Room, "sky"), "sky", plan.HalfWidth * 2 + 1, 12.2f, plan.Backdrop);
+            sr.Sprite = RoomArt.Sprite(Key(plan.Room, "sky"), "sky", plan.HalfWidth * 2 + 1, SkyH, plan.Backdrop);
             sr.SortingOrder = -10;
         }
         if (glowOrigin != null)
@@ -136,7 +149,7 @@ public static class RoomTemplates
             var inner = svg.Replace("<svg ", $"<svg x='{N((x - w / 2 + viewW / 2) * 100)}' y='{N((viewH / 2 - (y - cameraY) - h / 2) * 100)}' ");
             sb.Append(inner);
         }
-        if (plan.Backdrop != null) Place(0, 4.3f, plan.HalfWidth * 2 + 1, 12.2f, plan.Backdrop(plan.HalfWidth * 2 + 1, 12.2f));
+        if (plan.Backdrop != null) Place(0, SkyY, plan.HalfWidth * 2 + 1, SkyH, plan.Backdrop(plan.HalfWidth * 2 + 1, SkyH));
         foreach (var spot in plan.Spots.OrderBy(s => s.Order))
         {
             var (_, art) = spot.Variants[^1];

@@ -141,14 +141,14 @@ internal static class SurfaceArt
 
     public static string OpenSky(float w, float h)
     {
-        var p = new Pic(w, h).Gradient("g", Sky, Mix(Sky, White, 0.6f));
-        foreach (var (x, y, s) in new[] { (0.15f, 0.18f, 1f), (0.5f, 0.1f, 0.8f), (0.82f, 0.22f, 1.1f) })
+        var p = new Pic(w, h).Gradient("g", Mix(Sky, AquaDeep, 0.25f), Mix(Sky, White, 0.5f));
+        foreach (var (x, y, s) in new[] { (0.12f, 0.3f, 1f), (0.45f, 0.22f, 0.8f), (0.62f, 0.4f, 0.9f), (0.85f, 0.28f, 1.1f) })
         {
             float cx = p.W * x, cy = p.H * y, r = 60 * s;
             p.Ellipse(cx, cy, r * 1.8f, r * 0.8f, White.WithAlpha(0.9f)).Circle(cx - r * 0.6f, cy - r * 0.4f, r * 0.7f, White.WithAlpha(0.9f))
              .Circle(cx + r * 0.5f, cy - r * 0.5f, r * 0.8f, White.WithAlpha(0.9f));
         }
-        p.Circle(p.W * 0.68f, p.H * 0.1f, 70, Butter, ButterDeep, 5);
+        p.Circle(p.W * 0.55f, p.H * 0.3f, 70, Butter, ButterDeep, 5);
         return p.Svg();
     }
 

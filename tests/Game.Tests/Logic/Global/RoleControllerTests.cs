@@ -117,3 +117,24 @@ public class RoleControllerTests
         Assert.False(water.GameObject.ActiveSelf);
     }
 }
+
+public class EndCompareTests
+{
+    [Fact]
+    public void TheBeforePictureKeepsTheLevelsCardPicturesAndGoesWhenTheResultScreenLetsGo()
+    {
+        using var f = new Game.Tests.Ads.AdFixture(enterModule: () => global::Core.Mgr.ModuleMgr.Ins.LoadModule<global::Logic.Level4.Level4Module>());
+        var atlas = new SpriteAtlas("Level4_Icon");
+        foreach (var name in new[] { "ty_y_kh_01", "kh_2", "card_frame_lock_x", "sd_3" })
+            atlas.Add(Sprite.Create(Texture2D.Solid(4, 4, Color.White), 100, name));
+        Engine.Assets.AssetRegistry.Register("Level4_Icon", () => atlas);
+        var go = new GameObject("EndCompare");
+        var compare = go.AddComponent<BaseEndCompare>();
+        compare.OnInit();
+        f.Driver.RunFrames(3);
+        // Names of four parts are the strip's own pictures, not cards.
+        Assert.Equal(new[] { "kh_2", "sd_3" }, compare.sprites.Select(s => s.Name.Replace("(Clone)", "")));
+        global::Core.Mgr.EventMgr.Notify(EEndCommpare.UninstallEndCommon);
+        Assert.True(go.IsDestroyed);
+    }
+}

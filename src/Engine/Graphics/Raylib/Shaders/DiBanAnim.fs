@@ -14,7 +14,8 @@ void main()
 {
     vec4 c = texture(_MainTex, fragTexCoord) * fragColor;
     vec2 local = (fragTexCoord - _MainRect.xy) / max(_MainRect.zw - _MainRect.xy, vec2(1e-6));
-    float d = (local.x + local.y) * 0.5;
+    // Texture rows count up from the bottom here, so the top-left corner is (0, 1).
+    float d = (local.x + 1.0 - local.y) * 0.5;
     const float edge = 0.06;
     float front = _Threshold * (1.0 + 2.0 * edge) - edge;
     float shown = 1.0 - smoothstep(front - edge, front + edge, d);

@@ -3,16 +3,11 @@ using Logic.Global.UI;
 
 namespace Logic.ZhuangXiu;
 
-/// <summary>
-/// Where the decoration scene meets the home hub's screens: the top bar, the ad bubble and the
-/// seven-day check, the last handed in by the sign-in feature.
-/// </summary>
+/// <summary>Where the decoration scene meets the home hub's screens: the top bar, the ad bubble and the seven-day check.</summary>
 public static class ZhXHub
 {
-    /// <summary>The seven-day sign-in check the leave buttons run first.</summary>
-    public static Action? SevenDayCheck;
-
-    static ZhXHub() => Engine.Hosting.EngineRuntime.OnReset(() => SevenDayCheck = null);
+    /// <summary>The sign-in panel's own rule for leaving room decoration on the first day.</summary>
+    public static void SevenDayCheck() => SevenDaysCommand.Instance.FirstLevelSevenDayOpen();
 
     public static void OpenTopBar() => UIMgr.Ins?.OnOpen<TopCommonUI>();
 

@@ -109,9 +109,11 @@ public sealed partial class ZhuangXiuCtrl : SingletonMono<ZhuangXiuCtrl>
         btn3max = ZhXRules.IsBoughtOut(route3Lv, btn3List.Count);
     }
 
-    List<ZhuangXiuData> RouteList(int type) => type switch { 1 => btn1List, 2 => btn2List, _ => btn3List };
+    public bool IsMax(int type) => type switch { 1 => btn1max, 2 => btn2max, _ => btn3max };
 
-    int RouteLevel(int type) => type switch { 1 => route1Lv, 2 => route2Lv, _ => route3Lv };
+    public List<ZhuangXiuData> RouteList(int type) => type switch { 1 => btn1List, 2 => btn2List, _ => btn3List };
+
+    public int RouteLevel(int type) => type switch { 1 => route1Lv, 2 => route2Lv, _ => route3Lv };
 
     void SetRouteLevel(int type, int level)
     {

@@ -39,6 +39,23 @@ public class CheckTests
     }
 
     [Fact]
+    public void TheOutlineOfABoxUsesItsOffsetAndSizeTimesTheScaleAndNotTheObjectsScale()
+    {
+        using var w = new CareWorld();
+        var target = Target(new Vector3(1, 1, 0));
+        target.LocalScale = new Vector3(3, 3, 1);
+        var box = target.GameObject.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(2, 1);
+        box.Offset = new Vector2(0.5f, 0);
+        var line = Glamo.Scripts.DotLine.LoadDotLineRect(target, true, 2)!;
+        // Centre (1.5, 1), half size (2, 1), raised by 4: top left first, clockwise, closed.
+        var expected = new[] { new Vector3(-0.5f, 6, 0), new Vector3(3.5f, 6, 0), new Vector3(3.5f, 4, 0), new Vector3(-0.5f, 4, 0), new Vector3(-0.5f, 6, 0) };
+        Assert.All(expected.Zip(line.GetPositions()), p => Assert.True(Vector3.Distance(p.First, p.Second) < 1e-4f, $"{p.First} vs {p.Second}"));
+        Glamo.Scripts.DotLine.Unload();
+        Assert.False(line.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ASnapMovesOntoTheTargetAndCallsBackHalfASecondAfterTheHit()
     {
         using var w = new CareWorld();

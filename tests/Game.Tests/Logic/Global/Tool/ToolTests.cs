@@ -2,7 +2,11 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Physics2D;
+using Core.Mgr;
+using Engine.UI;
 using Global;
+using Logic.Global;
+using Logic.Global.UI._ToolSelectUI;
 using Xunit;
 
 namespace Game.Tests.Logic.Global.Tool;
@@ -124,5 +128,40 @@ public class ToolTests
         w.Driver.PressWorld(new Vector3(-1, 0, 0));
         w.Driver.MoveWorld(new Vector3(-1, -1, 0));
         Assert.True(Vector3.Distance(new Vector3(-1, -0.5f, 0), tool.Transform.Position) < 0.02f, $"{tool.Transform.Position}");
+    }
+
+    static List<SelectCard> Cards(Transform strip, params string[] icons) => icons.Select(name =>
+    {
+        var go = GameObject.CreateUI(name, strip);
+        var card = go.AddComponent<SelectCard>();
+        card.imgIcon = go.AddComponent<Image>();
+        card.imgIcon.Sprite = Sprite.Create(Texture2D.Solid(4, 4, Color.White), 100, name);
+        return card;
+    }).ToList();
+
+    [Fact]
+    public void SharedStyleCardsMoveToThePlacesFromTheThirdOnInListOrder()
+    {
+        using var w = new CareWorld();
+        var tool = w.Tool<BaseTool>();
+        var strip = GameObject.CreateUI("Strip").Transform;
+        var cards = Cards(strip, "kh_1", "kh_2", "kh_3", "ty_a", "ty_nv_b", "ty_c");
+        EventMgr.Notify(EToolSelectEvent.CardSorting, ValueTuple.Create(cards));
+        Assert.Equal(new[] { "kh_1", "kh_2", "ty_a", "ty_c", "kh_3", "ty_nv_b" }, strip.Children.Select(c => c.Name));
+    }
+
+    [Fact]
+    public void UnlockedCardsOfTheOpenStripAreMarkedButNeverTheFirst()
+    {
+        using var w = new CareWorld();
+        w.Screens.Add<ToolSelectUI>("ToolSelectUI");
+        UIMgr.Ins!.OnOpen<ToolSelectUI>();
+        w.Screens.Arrive();
+        var strip = UIMgr.Ins.GetUI<ToolSelectUI>()!;
+        strip.allSelectCard = Cards(strip.Transform, "kh_1", "kh_2", "kh_3");
+        foreach (var name in new[] { "kh_1", "kh_3" }) IconDataClass.SetToolUnlock(name, true, "");
+        var tool = w.Tool<BaseTool>();
+        tool.ChangeIconState(strip.allSelectCard.Select(c => c.imgIcon!.Sprite!).ToList());
+        Assert.Equal(new[] { SelectCardState.Normal, SelectCardState.Normal, SelectCardState.isUnLock }, strip.allSelectCard.Select(c => c.CurSelectCardState));
     }
 }

@@ -84,6 +84,7 @@ public sealed class HomeNewUI : BaseUI
             imgLogo.SetNativeSize();
         }
         adInsideCtrl?.Init(0);
+        SevenDaysCommand.Instance.OpenSevenDaysPanel();
         JobSystemInitialize();
     }
 
@@ -92,6 +93,8 @@ public sealed class HomeNewUI : BaseUI
         if (ShowZhXHome != 0 && Room != null)
         {
             rectTransBg?.GameObject.SetActive(false);
+            // The backing colour would cover the room, which the game camera draws behind the screens.
+            if (GameObject.GetComponent<Image>() is { } under) under.Enabled = false;
             Room.Init();
             return;
         }

@@ -5,16 +5,5 @@ using Core.Base.UI;
 
 namespace Logic.Global.UI
 {
-    [UI("RoleFinishUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class RoleFinishUI : BaseUI { }
-    [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class CaptureUI : BaseUI { }
-}
-
-namespace Logic.Global.UI._ToolSelectUI
-{
-    [UI("ToolSelectUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)] public sealed class ToolSelectUI : BaseUI
-    {
-        /// <summary>The cards of the strip, one per icon, in the order of the icons it was opened with.</summary>
-        public List<SelectCard> allSelectCard = new();
-    }
 }
 

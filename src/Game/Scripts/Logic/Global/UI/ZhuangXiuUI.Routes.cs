@@ -33,8 +33,7 @@ public sealed partial class ZhuangXiuUI
             for (var k = 1; k <= 3; k++) Route(k).Button?.GameObject.SetActive(false);
         if (type is >= 1 and <= 3)
         {
-            var boughtOut = type switch { 1 => ctrl.btn1max, 2 => ctrl.btn2max, _ => ctrl.btn3max };
-            SetStates(ZhXRules.AfterPurchase(States, type, boughtOut));
+            SetStates(ZhXRules.AfterPurchase(States, type, ctrl.IsMax(type)));
         }
         for (var k = 1; k <= 3; k++) Refresh(k, ctrl);
     }
@@ -42,10 +41,9 @@ public sealed partial class ZhuangXiuUI
     void Refresh(int k, ZhuangXiuCtrl ctrl)
     {
         var b = Route(k);
-        var list = k switch { 1 => ctrl.btn1List, 2 => ctrl.btn2List, _ => ctrl.btn3List };
+        var list = ctrl.RouteList(k);
         if (list.Count == 0 || b.Button == null) return;
-        var level = k switch { 1 => ctrl.route1Lv, 2 => ctrl.route2Lv, _ => ctrl.route3Lv };
-        var item = ZhXRules.ButtonItem(list, level);
+        var item = ZhXRules.ButtonItem(list, ctrl.RouteLevel(k));
         if (b.Name != null) Util.SetLocalizedText(b.Name, item.name ?? "", true);
         if (b.Price != null) b.Price.Value = item.price.ToString(System.Globalization.CultureInfo.InvariantCulture);
         b.Button.OnClick.RemoveAllListeners();
@@ -99,9 +97,7 @@ public sealed partial class ZhuangXiuUI
             _isLogLocation = false;
         }
         AudioMgr.Ins.PlaySound("btnClick", EAudioSuffix.wav, 0.05f);
-        var list = k switch { 1 => ctrl.btn1List, 2 => ctrl.btn2List, _ => ctrl.btn3List };
-        var level = k switch { 1 => ctrl.route1Lv, 2 => ctrl.route2Lv, _ => ctrl.route3Lv };
-        var item = list[level - 1];
+        var item = ZhXRules.ButtonItem(ctrl.RouteList(k), ctrl.RouteLevel(k));
         StarUnlock(item.price);
         Util.ShowGameTicketsTips(ModuleType.ZhuangXiuGame, GameInput.MousePosition, item.price);
         lvUpClickCount++;
@@ -114,9 +110,7 @@ public sealed partial class ZhuangXiuUI
         var ctrl = ZhuangXiuCtrl.Ins;
         if (ctrl == null) return;
         AudioMgr.Ins.PlaySound("btnClick", EAudioSuffix.wav, 0.05f);
-        var list = k switch { 1 => ctrl.btn1List, 2 => ctrl.btn2List, _ => ctrl.btn3List };
-        var level = k switch { 1 => ctrl.route1Lv, 2 => ctrl.route2Lv, _ => ctrl.route3Lv };
-        var item = ZhXRules.ButtonItem(list, level);
+        var item = ZhXRules.ButtonItem(ctrl.RouteList(k), ctrl.RouteLevel(k));
         AdMgr.Ins.ShowRewardVideo(ERewardPosition.zhuangxiu, () =>
         {
             _haveZhuangXiuRV = false;

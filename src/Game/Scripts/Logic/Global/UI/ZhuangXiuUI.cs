@@ -54,6 +54,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
     public GameObject? obj_finish;
     public RawImage? img_finishBg;
     public GameObject? obj_particle, obj_particle2;
+    public ADInsideUI_UI.ADInsideCtrl? adInsideCtrl;
 
     public bool _haveZhuangXiuRV, _isLogLocation, _haveDogButtonuRV;
     public int lvUpClickCount;
@@ -115,6 +116,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
                 mRoomChooseCtrl.GameObject.SetActive(true);
             });
         }
+        adInsideCtrl?.Init(2);
         UIMgr.Ins?.OnClose<GameUI>();
         obj_moveBtn?.GameObject.SetActive(true);
         IsBuilt = true;
@@ -221,7 +223,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
         var mm = ModuleMgr.Ins;
         if (home)
         {
-            ZhXHub.SevenDayCheck?.Invoke();
+            ZhXHub.SevenDayCheck();
             UIMgr.Ins?.OnOpen<LoadUI>(null, _ =>
             {
                 mm.UnloadCurModule(true);
@@ -231,7 +233,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
         }
         else
         {
-            if (!(mm.nowlv == 4 && RoomId == 1)) ZhXHub.SevenDayCheck?.Invoke();
+            if (!(mm.nowlv == 4 && RoomId == 1)) ZhXHub.SevenDayCheck();
             mm.zhuangxiuBack = 0;
             UIMgr.Ins?.OnClose<ZhuangXiuUI>();
             ZhXHub.CloseTopBar();

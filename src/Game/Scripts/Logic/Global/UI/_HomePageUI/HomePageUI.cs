@@ -31,17 +31,14 @@ public sealed class HomePageUI : BaseUI
     /// <summary>Set once this visit's unlock offer was left, so it is left only once.</summary>
     public static bool LogLocation;
 
-    // Stands in for the step manager's flag of the same name until the care-level road brings it.
-    static bool _haveCareCardRv;
-
-    /// <summary>An ad-locked card's unlock offer is open on this visit.</summary>
+    /// <summary>An ad-locked card's unlock offer is open on this visit (the step manager's shared flag).</summary>
     public static bool HaveCareCardRv
     {
-        get => _haveCareCardRv;
-        set => _haveCareCardRv = value;
+        get => BaseStepMgr.HaveCareCardRv;
+        set => BaseStepMgr.HaveCareCardRv = value;
     }
 
-    static HomePageUI() => Engine.Hosting.EngineRuntime.OnReset(() => LogLocation = _haveCareCardRv = false);
+    static HomePageUI() => Engine.Hosting.EngineRuntime.OnReset(() => LogLocation = false);
 
     public List<LevelParam> allLevelParam => CareLevelDataModel.allLevelParam;
 

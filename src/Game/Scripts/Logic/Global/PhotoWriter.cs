@@ -1,0 +1,34 @@
+using System.Collections;
+using Core.Mgr;
+using Engine.Art;
+using Engine.Core;
+using Engine.Routines;
+
+namespace Logic.Global;
+
+/// <summary>
+/// Writes a photo's pixels as a PNG file on a worker of the thread pool. Only the copy of the pixels
+/// happens on the main thread; nothing waits for the write, and a failure is logged on the main
+/// thread with the file's name.
+/// </summary>
+public static class PhotoWriter
+{
+    /// <summary>Starts the write; <paramref name="rgbaTopDown"/> belongs to the task from now on.</summary>
+    public static Task Start(byte[] rgbaTopDown, int width, int height, string path)
+    {
+        var task = Task.Run(() =>
+        {
+            var png = ImageCodec.Encode(rgbaTopDown, width, height, ImageFormat.Png);
+            File.WriteAllBytes(path, png);
+        });
+        RoutineHost.Current.StartRoutine(ReportWhenDone(task, path));
+        return task;
+    }
+
+    static IEnumerator ReportWhenDone(Task task, string path)
+    {
+        while (!task.IsCompleted) yield return null;
+        if (task.IsFaulted)
+            Log.Error($"Photo '{Path.GetFileName(path)}' could not be written: {task.Exception?.GetBaseException().Message}");
+    }
+}
