@@ -6,7 +6,7 @@ using RL = Raylib_cs.Raylib;
 namespace Engine.Graphics.Raylib;
 
 /// <summary>Reads the window's mouse and keyboard; the mouse is the one finger.</summary>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, IDisposable
 {
     static readonly (KeyboardKey rl, KeyCode key)[] Map = BuildMap();
 
@@ -29,6 +29,13 @@ public sealed class RaylibInput : IInputSource
         return list.ToArray();
     }
 
+    readonly X11Clicks? _clicks = X11Clicks.TryOpen();
+
+    static bool Over(Vector2 pos) => pos.X >= 0 && pos.Y >= 0 && pos.X < RL.GetScreenWidth() && pos.Y < RL.GetScreenHeight();
+
+    /// <summary>Stops listening to the display's raw clicks.</summary>
+    public void Dispose() => _clicks?.Dispose();
+
     /// <summary>The top-left corner of the game's picture in the window, in render pixels; pointer positions are read from it.</summary>
     public Vector2 Offset { get; set; }
 
@@ -42,9 +49,17 @@ public sealed class RaylibInput : IInputSource
         var pos = RL.GetMousePosition();
         // The pointer is in window points; drawing is in render pixels (they differ on high-density screens).
         var scale = RL.GetRenderWidth() / (float)Math.Max(1, RL.GetScreenWidth());
+        var down = RL.IsMouseButtonDown(MouseButton.Left);
+        var pressed = RL.IsMouseButtonPressed(MouseButton.Left);
+        var released = RL.IsMouseButtonReleased(MouseButton.Left);
+        var focused = RL.IsWindowFocused();
+        var (rawPresses, rawReleases) = _clicks?.Take() ?? (0, 0);
+        // A whole click between two polls: the window library saw nothing, the X server saw both edges.
+        // Only over the window while it has the focus, since the server reports the whole display.
+        if (!down && !pressed && !released && rawPresses > 0 && rawReleases > 0 && focused && Over(pos))
+            pressed = released = true;
         return new InputSnapshot(new Vector2(pos.X * scale - Offset.X, pos.Y * scale - Offset.Y),
-            RL.IsMouseButtonDown(MouseButton.Left), RL.IsMouseButtonDown(MouseButton.Right),
-            keys, typed.ToString(), RL.GetMouseWheelMove(), RL.IsWindowFocused(),
-            RL.IsMouseButtonPressed(MouseButton.Left), RL.IsMouseButtonReleased(MouseButton.Left));
+            down, RL.IsMouseButtonDown(MouseButton.Right),
+            keys, typed.ToString(), RL.GetMouseWheelMove(), focused, pressed, released);
     }
 }

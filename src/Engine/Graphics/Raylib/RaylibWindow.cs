@@ -100,6 +100,7 @@ public sealed class RaylibWindow : IDisposable
         _closed = true;
         Engine.Input.Clipboard.Read = null;
         Engine.Input.Clipboard.Write = null;
+        Input.Dispose();
         RL.CloseWindow();
     }
 }
