@@ -48,4 +48,39 @@ public class FacePixelTests
         });
         Golden.Match("face-" + state.Replace(' ', '-'), shot);
     }
+
+    /// <summary>
+    /// The patient as the make-up steps leave her: lipstick 1 open-mouthed, eye shadow 0 on both lids
+    /// with the eyes open, blush 2 on the cheeks, ornament 2 in the hair. Each shows in its colour.
+    /// </summary>
+    [PixelFact]
+    public void After_the_make_up_the_lips_lids_and_cheeks_show_the_chosen_colours()
+    {
+        var (shot, bare) = PixelWindow.Run(r =>
+        {
+            var face = FaceBuilder.Create(new FaceDescription());
+            var before = Shoot(r, 300, 390, 6.5f, Vector2.Zero);
+            var wink = new WinkMgr { YanYingIndex = 0 };
+            wink.OnInit(face);
+            wink.OpenUpEye();
+            face.kouhongzhangSR[1].GameObject.SetActive(true);
+            face.saihongSR[2].GameObject.SetActive(true);
+            face.toushiSR[2].GameObject.SetActive(true);
+            return (Shoot(r, 300, 390, 6.5f, Vector2.Zero), before);
+        });
+        Golden.Match("face-made-up", shot);
+        // Frame points (x, y from the top of the 1000 by 1300 frame) to shot pixels: 30 pixels per world unit.
+        Color32 At(Texture2D t, float fx, float fy) => t.GetPixel32((int)(150 + (fx - 500) * 0.3f), (int)(195 + (650 - fy) * 0.3f));
+        static float Redness(Color32 c) => c.R - (c.G + c.B) / 2f;
+        // The lower lip turns the lipstick's deep red; the cheeks get pinker; the lid above the eye takes the lilac.
+        Assert.True(Redness(At(shot, 500, 915)) > Redness(At(bare, 500, 915)) + 20, "lips");
+        Assert.True(Redness(At(shot, 335, 778)) > Redness(At(bare, 335, 778)) + 8, "right cheek");
+        Assert.True(Redness(At(shot, 665, 778)) > Redness(At(bare, 665, 778)) + 8, "left cheek");
+        foreach (var x in new[] { 395f, 605f })
+        {
+            var lid = At(shot, x, 585);
+            var skin = At(bare, x, 585);
+            Assert.True(lid.B > skin.B + 8, $"lid at {x}: {lid} over {skin}");
+        }
+    }
 }

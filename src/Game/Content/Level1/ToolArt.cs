@@ -169,14 +169,18 @@ public static class ToolArt
         return Make("Level1/Outfit/" + i, 1600, 900, body + deco, 60, Vertical("o", Lighter(c, 0.2f), c));
     }
 
+    static readonly (float w, float h)[] OrnamentSizes = { (300, 180), (600, 160), (400, 200) };
+
     /// <summary>Head ornaments: a bow, a flower crown, a little tiara.</summary>
-    public static Sprite Ornament(int i) => (i % 3) switch
+    public static Sprite Ornament(int i) => Make("Level1/Ornament/" + i % 3, OrnamentSizes[i % 3].w, OrnamentSizes[i % 3].h, OrnamentBody(i), 80);
+
+    public static string OrnamentBody(int i) => (i % 3) switch
     {
-        0 => Make("Level1/Ornament/0", 300, 180, Shape("M 150 90 L 40 30 Q 10 90 40 150 Z M 150 90 L 260 30 Q 290 90 260 150 Z", Palette.Pink, 1, 5) + Circle(150, 90, 30, Palette.PinkDeep, 1, 4), 80),
-        1 => Make("Level1/Ornament/1", 600, 160, Each(Enumerable.Range(0, 6).Select(k => new Vector2(60 + k * 96, 80 + (k % 2) * 20)), (p, k) =>
+        0 => Shape("M 150 90 L 40 30 Q 10 90 40 150 Z M 150 90 L 260 30 Q 290 90 260 150 Z", Palette.Pink, 1, 5) + Circle(150, 90, 30, Palette.PinkDeep, 1, 4),
+        1 => Each(Enumerable.Range(0, 6).Select(k => new Vector2(60 + k * 96, 80 + (k % 2) * 20)), (p, k) =>
             Each(Enumerable.Range(0, 5).Select(a => new Vector2(p.X + 26 * MathF.Cos(a * 1.2566f), p.Y + 26 * MathF.Sin(a * 1.2566f))), (q, j) => Circle(q.X, q.Y, 20, k % 2 == 0 ? Palette.Lilac : Palette.Pink, 1, 3)) +
-            Circle(p.X, p.Y, 14, Palette.Cream, 1, 3)), 80),
-        _ => Make("Level1/Ornament/2", 400, 200, Shape("M 20 180 L 60 60 L 130 130 L 200 20 L 270 130 L 340 60 L 380 180 Z", L.Gold, 1, 5) +
-            Circle(200, 120, 22, Palette.Pink, 1, 4) + Circle(90, 140, 14, Palette.Sky, 1, 3) + Circle(310, 140, 14, Palette.Sky, 1, 3), 80),
+            Circle(p.X, p.Y, 14, Palette.Cream, 1, 3)),
+        _ => Shape("M 20 180 L 60 60 L 130 130 L 200 20 L 270 130 L 340 60 L 380 180 Z", L.Gold, 1, 5) +
+            Circle(200, 120, 22, Palette.Pink, 1, 4) + Circle(90, 140, 14, Palette.Sky, 1, 3) + Circle(310, 140, 14, Palette.Sky, 1, 3),
     };
 }

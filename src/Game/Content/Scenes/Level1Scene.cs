@@ -36,7 +36,13 @@ public static class Level1Scene
         var spine = spineGo.AddComponent<SkeletonAnimation>();
         spine.SkeletonDataAsset = Level1Skeletons.Role();
         spine.CloseSlot(Level1Names.ClipSlot);
+        spine.DrawFilter = slot => !LadyBody.OverFace.Contains(slot.Data.Name);
         role.mainSpine = spine;
+        // Her fringe, the clip and what her hands hold lie over the face layers.
+        var over = GameObject.Create("RoleOverFace", spineGo.Transform).AddComponent<SkeletonLayer>();
+        over.Source = spine;
+        over.Include = slot => LadyBody.OverFace.Contains(slot.Data.Name);
+        over.SortingOrder = FrontHairOrder - 1;
 
         BuildFace(roleGo.Transform, role);
         BuildChoices(roleGo.Transform, root.Transform, role.ChangeRole);
@@ -66,7 +72,7 @@ public static class Level1Scene
             Ellipse(300, 300, 210, 250, Palette.Sky, 0.35f, 0) + Line("M 0 620 L 600 620", Palette.Pink, 8, 0.8f), 8);
         sr.SortingLayerName = "Background";
         go.Transform.Position = new Vector3(0, 0, 0);
-        go.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        go.Transform.LocalScale = new Vector3(8f, 8f, 1);
     }
 
     static SpriteRenderer Layer(Transform parent, string name, Face.Piece piece, int order, bool shown)
@@ -81,10 +87,17 @@ public static class Level1Scene
         return sr;
     }
 
-    static Transform Point(Transform parent, string name, Vector2 at)
+    static Transform Point(Transform parent, string name, Vector2 at, float outline = 0)
     {
         var go = GameObject.Create(name, parent);
         go.Transform.Position = new Vector3(at, 0);
+        // The dotted hint outlines a target by its box; switched off, it takes no taps.
+        if (outline > 0)
+        {
+            var box = go.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(outline, outline);
+            box.Enabled = false;
+        }
         return go.Transform;
     }
 
@@ -130,14 +143,14 @@ public static class Level1Scene
         for (var i = 0; i < 4; i++) l.jingYouPosMarkList.Add(Layer(face, "jingYouPosMark_" + i, Face.SerumMark(i), o++, false).GameObject);
 
         l.mianBuCenter = Point(roleRoot, "MianBuCenter", Face.Center);
-        l.eyeRight = Point(roleRoot, "EyeRight", Face.World(Face.EyeRightPx));
-        l.eyeLeft = Point(roleRoot, "EyeLeft", Face.World(Face.EyeLeftPx));
-        l.toufa = Point(roleRoot, "TouFa", LadyBody.HairClip().Position);
-        l.objXieZhuangMian_01 = Point(roleRoot, "XieZhuangMian_01", Face.World(Face.EyeRightPx));
-        l.objXieZhuangMian_02 = Point(roleRoot, "XieZhuangMian_02", Face.World(Face.EyeLeftPx));
-        l.objXieZhuangMian_03 = Point(roleRoot, "XieZhuangMian_03", Face.World(360, 700));
-        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_ETou", Face.World(360, 200)));
-        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_XiaBa", Face.World(360, 790)));
+        l.eyeRight = Point(roleRoot, "EyeRight", Face.World(Face.EyeRightPx), 1.6f);
+        l.eyeLeft = Point(roleRoot, "EyeLeft", Face.World(Face.EyeLeftPx), 1.6f);
+        l.toufa = Point(roleRoot, "TouFa", LadyBody.HairClip().Position, 1.6f);
+        l.objXieZhuangMian_01 = Point(roleRoot, "XieZhuangMian_01", Face.World(Face.EyeRightPx), 1.8f);
+        l.objXieZhuangMian_02 = Point(roleRoot, "XieZhuangMian_02", Face.World(Face.EyeLeftPx), 1.8f);
+        l.objXieZhuangMian_03 = Point(roleRoot, "XieZhuangMian_03", Face.World(360, 700), 1.8f);
+        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_ETou", Face.World(360, 200), 1.6f));
+        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_XiaBa", Face.World(360, 790), 1.6f));
 
         l.objRayCollider_XiangLian = TapArea(roleRoot, "RayColder_XiangLian", LadyBody.Necklace().Position, new Vector2(4.4f, 2.6f));
         l.objRayCollider_LeftErHuan = TapArea(roleRoot, "RayColder_LeftErHuan", LadyBody.EarringLeft().Position, new Vector2(1.4f, 2f));
