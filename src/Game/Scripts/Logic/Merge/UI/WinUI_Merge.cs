@@ -7,6 +7,7 @@ using Engine.Core;
 using Engine.Graphics;
 using Engine.Tweens;
 using Engine.UI;
+using AppendSystem._7Days;
 using Logic.Global;
 
 namespace Logic.Merge.UI;
@@ -60,7 +61,7 @@ public sealed class WinUI_Merge : BaseUI
             if (sprites == null || sprites.Count == 0) continue;
             var module = "Level" + level;
             var found = MergeRules.FindPrize(new[] { (level, (IReadOnlyList<string>)sprites.Select(s => s.Name).ToList()) },
-                (name, _) => IconDataClass.GetToolIsUnLock(name, module), SevenDaysRewards(), n => Util.Random(0, n));
+                (name, _) => IconDataClass.GetToolIsUnLock(name, module), SevenDaysModel.DayRewards, n => Util.Random(0, n));
             if (found is not { } prize) continue;
             IconDataClass.SetToolUnlock(prize.name, true, module);
             Prize = prize.name;
@@ -69,10 +70,6 @@ public sealed class WinUI_Merge : BaseUI
         }
         done(null);
     }
-
-    /// <summary>The seven-day sign-in's card rewards, which are never a prize here.</summary>
-    public static IReadOnlyCollection<string> SevenDaysRewards() =>
-        new[] { "2_yifu_4", "5_yifu_3", "zhuangrong_juese1_03", "faxing_juese1_07", "yifu_juese1_10" };
 
     public void OnClickBtnConfirm()
     {
