@@ -69,7 +69,7 @@ public class Level1PixelTests
             Step("03-hair-tied", () => play.TieHair(1), 300);
             Step("04-local-removal", play.LocalRemoval);
             Step("05-cleansed", () => play.Cleanse(new[] { 0, 1, 2, 3 }, 1f));
-            Step("06-compress", play.Compress, 0);
+            Step("06-compress", play.Compress, 300);
             Step("07-acne", () => play.Acne(0), 300);
             Step("08-blackheads", play.Blackheads, 300);
             Step("09-mask", play.Mask);
