@@ -76,10 +76,11 @@ public sealed class Level1Play
         P.Until(() => Started > started, $"the next step after {step} (next shown {ui?.btnNextStep?.GameObject.ActiveInHierarchy}, at {Engine.UI.UIProjection.UIToScreen(ui!.btnNextStep!.Transform)}, strip {strip?.activeSelf})", 2f);
     }
 
-    public void Enter()
+    /// <summary>Enters level 1 as the first care level of the list; <paramref name="popup"/> switches the intro's two-choice popup.</summary>
+    public void Enter(bool popup = false)
     {
         P.Until(() => ModuleMgr.Ins.CurModule is GlobalModule, "the global module");
-        ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = false;
+        ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = popup;
         ModuleMgr.Ins.LoadCareModule(1);
         P.Until(() => Role1Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 1 and its intro");
     }
@@ -102,6 +103,9 @@ public sealed class Level1Play
         FinishAndNext(before, "eyes");
     }
 
+    /// <summary>How many jewels were left after the necklace was tapped twice.</summary>
+    public int JewelsLeftAfterTwoTaps;
+
     public void Jewellery()
     {
         var before = Finished;
@@ -110,6 +114,7 @@ public sealed class Level1Play
         P.Tap(Layers.objRayCollider_XiangLian.Transform);
         // A second tap on the same place finds no collider any more.
         P.Tap(Layers.objRayCollider_XiangLian.Transform);
+        JewelsLeftAfterTwoTaps = tool.remainderNum;
         P.Tap(Layers.objRayCollider_LeftErHuan.Transform);
         P.Tap(Layers.objRayCollider_RightErHuan.Transform);
         P.Until(() => tool.remainderNum == 0, "all three taken off", 3f);
@@ -205,7 +210,7 @@ public sealed class Level1Play
         FinishAndNext(before, "mask");
     }
 
-    public void Serum(int[] order, float firstHold)
+    public JingHuaTool Serum(int[] order, float firstHold)
     {
         var before = Finished;
         var tool = WaitTool<JingHuaTool>();
@@ -220,6 +225,7 @@ public sealed class Level1Play
         P.Hold(firstHold);
         P.HoldUntil(() => tool.Stage == "done", "the massage ends", default, 20f);
         FinishAndNext(before, "serum");
+        return tool;
     }
 
     public void Hair(int card)
