@@ -103,6 +103,11 @@ public sealed class Level1Play
         FinishAndNext(before, "eyes");
     }
 
+    /// <summary>Called at the moments worth a look in the middle of a step (the window pictures use it).</summary>
+    public Action<string>? Moment;
+
+    void Look(string name) => Moment?.Invoke(name);
+
     /// <summary>How many jewels were left after the necklace was tapped twice.</summary>
     public int JewelsLeftAfterTwoTaps;
 
@@ -155,10 +160,13 @@ public sealed class Level1Play
             P.DragTool(tool, blob.Transform, () => blob.ActiveSelf);
         }
         P.Until(() => tool.IsStartPressCheck, "the hands wait at their stop");
+        Look("05a-milk");
         P.Hold(firstHold);
+        Look("05b-foam");
         HeldSeconds = Role.mainSpine!.AnimationState.GetCurrent(0)!.TrackTime;
         P.HoldUntil(() => tool.Stage != "rub", "the rub ends in the rinse");
         P.Until(() => tool.Stage == "towel" && tool.IsCanDrag, "the towel", 5f);
+        Look("05c-wet");
         P.Sweep(tool, Layers.srShuiZi, () => tool.Stage == "done");
         if (tool.Stage != "done") throw new InvalidOperationException($"the towel left the face wet: tool at {tool.Transform.Position} bounds {Layers.srShuiZi.WorldBounds} share {tool._drawableExt?.GetDrawPercent()} paint {tool._drawableExt?.canPaint} mask {tool._drawableExt?.Mask?.Width}x{tool._drawableExt?.Mask?.Height} ");
         FinishAndNext(before, "cleansing");
@@ -192,6 +200,8 @@ public sealed class Level1Play
     {
         var before = Finished;
         var tool = WaitTool<QuFenCiTool>();
+        P.Until(() => tool.Stage == "nose_strip" && PeelReady(), "the nose strip's peel");
+        Look("08a-strips");
         P.Peel(Layers.srReFuBiZi, () => tool.Stage == "nose_strip" && PeelReady());
         P.Peel(Layers.srReFuXiaBa, () => tool.Stage == "chin_strip" && PeelReady());
         P.Until(() => tool.Stage == "scrape_nose" && tool.IsCanDrag, "the scraper on the nose");
@@ -206,6 +216,7 @@ public sealed class Level1Play
         var before = Finished;
         var tool = WaitTool<MianMoTool>();
         P.DragTool(tool, Role.ChangeRole.points, () => tool.PeelLaid);
+        Look("09a-mask-on");
         P.Peel(tool.mianMo[0].GetComponent<Engine.Graphics.SpriteRenderer>()!, PeelReady);
         FinishAndNext(before, "mask");
     }
@@ -222,7 +233,9 @@ public sealed class Level1Play
             P.DragTool(tool, Layers.jingYouPosMarkList[i].Transform, () => drop.GameObject.ActiveSelf);
         }
         P.Until(() => tool.IsStartPressCheck, "the hands wait at their stop");
+        Look("10a-drops");
         P.Hold(firstHold);
+        Look("10b-massage");
         P.HoldUntil(() => tool.Stage == "done", "the massage ends", default, 20f);
         FinishAndNext(before, "serum");
         return tool;

@@ -55,6 +55,7 @@ public class Level1PixelTests
             using var d = new TestDriver(identity: GameSetup.Identity);
             var play = Level1Play.Start(d);
             play.Enter();
+            play.Moment = name => Face(r, name);
             play.Intro();
             var shot = Face(r, "00-made-up");
             void Step(string name, Action act, int atLeast = 1500)
