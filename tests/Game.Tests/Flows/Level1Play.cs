@@ -2,6 +2,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
 using Game.Tests.Flows.Care;
+using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.Tool._TearOffTool;
@@ -32,13 +33,13 @@ public sealed class Level1Play
     public static Level1Play Start(TestDriver d)
     {
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ \"ads.mode\": \"instant\" }");
-        var screens = new ScreenStandIns();
+        var screens = new ScreenFixtures();
         GameSetup.Boot();
         return new Level1Play(d) { Screens = screens };
     }
 
     /// <summary>The screens the level met without their own look yet.</summary>
-    public ScreenStandIns Screens { get; private init; } = null!;
+    public ScreenFixtures Screens { get; private init; } = null!;
 
     Level1Play(TestDriver d)
     {
