@@ -292,3 +292,25 @@ public class LoadingNetworkTests
         finally { Application.InternetReachable = true; }
     }
 }
+
+public class QuitTests
+{
+    [Fact]
+    public void ClosingTheGameRecordsTheFocusLossTheTicketRefillCountsFrom()
+    {
+        var data = Directory.CreateTempSubdirectory("murmel-quit").FullName;
+        try
+        {
+            DateTime closedAt;
+            using (var d = new TestDriver(dataDir: data, identity: Game.GameSetup.Identity))
+            {
+                Game.GameSetup.Boot();
+                d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "the global module");
+                closedAt = Time.Now;
+            }
+            using (new TestDriver(dataDir: data))
+                Assert.InRange((UserData.LoseFocusTime - closedAt).TotalSeconds, -0.1, 0.1);
+        }
+        finally { Directory.Delete(data, true); }
+    }
+}
