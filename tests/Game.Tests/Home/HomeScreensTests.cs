@@ -308,8 +308,9 @@ public class QuitTests
                 d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "the global module");
                 closedAt = Time.Now;
             }
+            // The moment is kept to the whole second.
             using (new TestDriver(dataDir: data))
-                Assert.InRange((UserData.LoseFocusTime - closedAt).TotalSeconds, -0.1, 0.1);
+                Assert.InRange((UserData.LoseFocusTime - closedAt).TotalSeconds, -1.0, 0.1);
         }
         finally { Directory.Delete(data, true); }
     }
