@@ -63,9 +63,9 @@ public static class PackMasterParts
         var size = MathF.Min(Extent(points, 0), Extent(points, 1)) * Ppu;
         var cx = bound * Ppu + at.X;
         var cy = bound * Ppu + at.Y;
-        var eye = MathF.Max(3, size * 0.05f);
-        p.Path(d, fill, Darker(fill, 0.28f), 6)
-         .Path(d, null, White.WithAlpha(0.5f), 2);
+        var eye = MathF.Max(5, size * 0.06f);
+        // drawn at about a third of its size on screen, so the edge is thick here to stay a clear line there
+        p.Path(d, fill, Darker(fill, 0.35f), 12);
         // a sleepy little face, so the pieces feel like toys rather than tiles
         return p.Circle(cx - size * 0.16f, cy - size * 0.04f, eye, Ink).Circle(cx + size * 0.16f, cy - size * 0.04f, eye, Ink)
             .Path($"M{Pic.F(cx - size * 0.07f)} {Pic.F(cy + size * 0.08f)} q{Pic.F(size * 0.07f)} {Pic.F(size * 0.07f)} {Pic.F(size * 0.14f)} 0", null, Ink, MathF.Max(2, eye * 0.6f))
@@ -102,11 +102,12 @@ public static class PackMasterParts
         float R(float v) => v * Ppu;
         var W = R(w + 2 * rim);
         var H = R(h + 2 * rim);
-        return p.Rect(x0 + 6, y0 + 14, W - 12, H - 8, 26, Ink.WithAlpha(0.12f))
-            .Rect(x0 + 4, y0 + 4, W - 8, H - 8, 24, Pink, PinkDeep, 6)
-            .Rect(x0 + R(rim), y0 + R(rim), R(w), R(h), 14, Darker(Blush, 0.06f), Darker(Pink, 0.1f), 4)
-            .Rect(x0 + R(rim), y0 + R(rim), R(w), R(h) * 0.22f, 14, Darker(Blush, 0.12f))
-            .Rect(x0 + 14, y0 + 12, W - 28, R(rim) * 0.35f, 8, White.WithAlpha(0.45f));
+        return p.Rect(x0 + 10, y0 + 22, W - 20, H - 14, 30, Ink.WithAlpha(0.14f))
+            .Rect(x0 + 6, y0 + 6, W - 12, H - 12, 28, Pink, PinkDeep, 12)
+            .Rect(x0 + R(rim), y0 + R(rim), R(w), R(h), 16, Darker(Pink, 0.12f), PinkDeep, 8)
+            .Rect(x0 + R(rim) + 4, y0 + R(rim) + 4, R(w) - 8, R(h) * 0.28f, 12, Darker(Pink, 0.24f))
+            .Stroke(x0 + R(rim) + R(w) * 0.5f, y0 + R(rim) + R(h) * 0.3f, x0 + R(rim) + R(w) * 0.5f, y0 + R(rim) + R(h) - 10, Darker(Pink, 0.2f), 6)
+            .Rect(x0 + 22, y0 + 16, W - 44, R(rim) * 0.3f, 8, White.WithAlpha(0.5f));
     }
 
     static Sprite BoxSprite(float w, float h, float rim)
