@@ -77,4 +77,48 @@ public class PackAndStoreJourneyTests
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+
+    [Fact]
+    public void StorageStoryFromItsCardToTheWinAndTheNextLevel()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        // the list scrolls; with the storage story first its card is in view without a swipe
+        ConfigMgr.Ins.ConfigModel.MiniGameOrder = new List<int> { 2, 1, 5, 6, 7 };
+        MiniGameDataModel.OnInit();
+        EnterFromList(d, "StorageStory");
+        Assert.Equal("Level1", MiniGameLevelHolder.Current!.GameObject.Name);
+
+        var level = (GameUpdate)MiniGameLevelHolder.Current!;
+        var first = level.allZaWu[0];
+        // a wrong drop first: onto the second item's slot, where it stays and turns back
+        var wrong = level.itemPositions[1];
+        Carry(d, first.Transform.Position, wrong);
+        d.RunSeconds(item.TurnSeconds + 0.1f);
+        Assert.Equal(item.StorageState.Idle, first.CurState);
+        Assert.True(Vector3.Distance(wrong, first.Transform.Position) < 0.05f);
+        Assert.Equal(first.onInitRotation.Z, first.Transform.LocalEulerAngles.Z, 1);
+        Assert.Equal(StoryRules.FirstPickUp + 1, first.Renderer!.SortingOrder);
+
+        foreach (var it in level.allZaWu)
+        {
+            Assert.False(UIMgr.Ins!.GetUI<WinUI>() is { activeSelf: true }, "won before every item was placed");
+            Carry(d, it.Transform.Position, level.itemPositions[it.number]);
+            d.RunSeconds(item.TurnSeconds + 0.05f);
+            Assert.Equal(item.StorageState.Finish, it.CurState);
+            Assert.Equal(item.PlacedLayer, it.GameObject.Layer);
+        }
+        // a tap on a placed item changes nothing
+        var presses = level.pickUpTimes;
+        d.TapWorld(first.Transform.Position);
+        Assert.Equal(presses, level.pickUpTimes);
+        Assert.Equal(item.StorageState.Finish, first.CurState);
+
+        var win = Open<WinUI>(d, "the win screen");
+        d.RunSeconds(WinUI.EntranceSeconds + 0.2f);
+        HomeJourneyTests.Tap(d, win.btnNextLevel);
+        d.RunUntil(() => MiniGameLevelHolder.Current is { } h && h.GameObject.Name == "Level2", 600, "level 2");
+        Assert.Equal(1, MiniGameDataModel.CurLevelIndex);
+        Assert.Empty(Log.Errors);
+        Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+    }
 }

@@ -30,6 +30,7 @@ public static class LevelFiles
     public static int RegisterAll()
     {
         PackMasterParts.Register();
+        StorageStoryParts.Register();
         var count = 0;
         foreach (var game in Games)
         {
