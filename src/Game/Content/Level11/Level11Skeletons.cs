@@ -18,6 +18,12 @@ public static class Level11Skeletons
     /// <summary>One picture of a skeleton: its slot, the bone it hangs on, where it sits in the view, and whether it shows at setup.</summary>
     public readonly record struct Piece(string Slot, Sprite Sprite, string Bone, Vector2 At, bool Shown = true, string? Attachment = null);
 
+    /// <summary>
+    /// The setup scale of a bone whose picture grows from nothing: a keyed scale multiplies the setup
+    /// scale, so a setup of 0 could never grow; its keys are given divided by this.
+    /// </summary>
+    const float Tiny = 0.01f;
+
     public readonly record struct BoneAt(string Name, Vector2 At, float ScaleX = 1, float ScaleY = 1);
 
     static SkeletonDataAsset Build(string name, BoneAt[] bones, Piece[] pieces, string[] events, params (string name, float length, Action<AnimationBuilder> keys)[] animations)
@@ -185,19 +191,19 @@ public static class Level11Skeletons
     // ---- spots on the nape -----------------------------------------------------------------------------
 
     public static SkeletonDataAsset WhiteHead() => Build("Level11WhiteHead",
-        new[] { new BoneAt("hong", Vector2.Zero), new BoneAt("tou", Vector2.Zero), new BoneAt("nong", new Vector2(0, 0.12f), 0, 0) },
+        new[] { new BoneAt("hong", Vector2.Zero), new BoneAt("tou", Vector2.Zero), new BoneAt("nong", new Vector2(0, 0.12f), Tiny, Tiny) },
         new[]
         {
             new Piece("hong", A.Bump(), "hong", Vector2.Zero), new Piece("baitou", A.WhiteHead(), "tou", Vector2.Zero),
             new Piece(WhitePus, A.PusBlob("nong_bai"), "nong", new Vector2(0, 0.12f)),
         },
         Array.Empty<string>(),
-        (WhitePricked, 0.5f, a => a.Scale("tou", 0, 1, 1).Scale("tou", 0.5f, 0.85f, 0.85f).Scale("nong", 0, 0, 0).Scale("nong", 0.5f, 0.35f, 0.35f)),
+        (WhitePricked, 0.5f, a => a.Scale("tou", 0, 1, 1).Scale("tou", 0.5f, 0.85f, 0.85f).Scale("nong", 0, 0 / Tiny, 0 / Tiny).Scale("nong", 0.5f, 0.35f / Tiny, 0.35f / Tiny)),
         (WhiteExtracted, 1.5f, a => a.Scale("tou", 0, 0.85f, 0.85f).Scale("tou", 1.5f, 0.2f, 0.2f).Scale("hong", 0, 1, 1).Scale("hong", 1.5f, 0.75f, 0.75f)
-            .Scale("nong", 0, 0.35f, 0.35f).Scale("nong", 1.5f, 1, 1).Translate("nong", 0, 0, 0).Translate("nong", 1.5f, 0, 0.18f)));
+            .Scale("nong", 0, 0.35f / Tiny, 0.35f / Tiny).Scale("nong", 1.5f, 1 / Tiny, 1 / Tiny).Translate("nong", 0, 0, 0).Translate("nong", 1.5f, 0, 0.18f)));
 
     public static SkeletonDataAsset BlackHead() => Build("Level11BlackHead",
-        new[] { new BoneAt("hong", Vector2.Zero), new BoneAt("tou", Vector2.Zero), new BoneAt("nong", new Vector2(0, 0.12f), 0, 0) },
+        new[] { new BoneAt("hong", Vector2.Zero), new BoneAt("tou", Vector2.Zero), new BoneAt("nong", new Vector2(0, 0.12f), Tiny, Tiny) },
         new[]
         {
             new Piece("hong", A.Bump(), "hong", Vector2.Zero), new Piece("heitou", A.BlackHead(), "tou", Vector2.Zero),
@@ -205,12 +211,12 @@ public static class Level11Skeletons
         },
         Array.Empty<string>(),
         (BlackExtracted, 1.5f, a => a.Scale("tou", 0, 1, 1).Scale("tou", 1.5f, 0, 0).Scale("hong", 0, 1, 1).Scale("hong", 1.5f, 0.75f, 0.75f)
-            .Scale("nong", 0, 0, 0).Scale("nong", 1.5f, 0.8f, 0.8f).Translate("nong", 0, 0, 0).Translate("nong", 1.5f, 0, 0.15f)));
+            .Scale("nong", 0, 0 / Tiny, 0 / Tiny).Scale("nong", 1.5f, 0.8f / Tiny, 0.8f / Tiny).Translate("nong", 0, 0, 0).Translate("nong", 1.5f, 0, 0.15f)));
 
     // ---- the close view of the back of the head ------------------------------------------------------------
 
     public static SkeletonDataAsset CloseBack() => Build("Level11CloseBack",
-        new[] { new BoneAt("hong", new Vector2(0, 0.2f)), new BoneAt("yao", new Vector2(0, 0.2f), 0, 0), new BoneAt("dropper", new Vector2(3, 4)) },
+        new[] { new BoneAt("hong", new Vector2(0, 0.2f)), new BoneAt("yao", new Vector2(0, 0.2f), Tiny, Tiny), new BoneAt("dropper", new Vector2(3, 4)) },
         new[]
         {
             new Piece("toupi", A.ScalpClose(), "root", Vector2.Zero), new Piece("hongzhong", A.ScalpRed(), "hong", new Vector2(0, 0.2f)),
@@ -222,16 +228,16 @@ public static class Level11Skeletons
         {
             Treated(a.Attachment("diguan", 0, "diguan"), -1, 1);
             for (var i = 0; i <= 8; i++) a.Translate("dropper", i * 0.25f, -2.6f + (i / 2 % 2 == 0 ? 0 : 0.3f), i % 2 == 0 ? -1.9f : -2.3f);
-            a.Scale("yao", 0, 0, 0).Scale("yao", 0.5f, 0.35f, 0.35f).Scale("yao", 1f, 0.6f, 0.6f).Scale("yao", 1.5f, 0.85f, 0.85f).Scale("yao", 2f, 1, 1);
+            a.Scale("yao", 0, 0 / Tiny, 0 / Tiny).Scale("yao", 0.5f, 0.35f / Tiny, 0.35f / Tiny).Scale("yao", 1f, 0.6f / Tiny, 0.6f / Tiny).Scale("yao", 1.5f, 0.85f / Tiny, 0.85f / Tiny).Scale("yao", 2f, 1 / Tiny, 1 / Tiny);
         }),
         (MedicineOut, 0.6f, a => Treated(a, 1, 1).Attachment("diguan", 0, "diguan").Translate("dropper", 0, -2.6f, -1.9f).Translate("dropper", 0.6f, 0, 0).Attachment("diguan", 0.6f, null)),
-        (SwabWipe, 2f, a => a.Scale("yao", 0, 1, 1).Scale("yao", 2f, 0, 0).Scale("hong", 0, 1, 1).Scale("hong", 2f, 0, 0)),
+        (SwabWipe, 2f, a => a.Scale("yao", 0, 1 / Tiny, 1 / Tiny).Scale("yao", 2f, 0 / Tiny, 0 / Tiny).Scale("hong", 0, 1, 1).Scale("hong", 2f, 0, 0)),
         (SwabOut, 0.5f, a => Treated(a, 0, 0)));
 
     // How much medicine lies on the scalp (negative: keyed by the animation itself) and how red it still is.
     static AnimationBuilder Treated(AnimationBuilder a, float medicine, float red)
     {
-        if (medicine >= 0) a.Scale("yao", 0, medicine, medicine);
+        if (medicine >= 0) a.Scale("yao", 0, medicine / Tiny, medicine / Tiny);
         return a.Scale("hong", 0, red, red);
     }
 

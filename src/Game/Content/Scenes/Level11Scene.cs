@@ -39,9 +39,11 @@ public static class Level11Scene
 
         r.spZhengMian = View(role, "spZhengMian", K.Front(), Vector2.Zero, ViewOrder, true);
         r.mainSpine = r.spZhengMian;
-        r.srTouPiXie = Picture(role, "srTouPiXie", A.Flakes(), new Vector2(0, 7.2f), ScalpOrder, true);
-        r.srTouPaoMo = Picture(role, "srTouPaoMo", A.HeadFoam(), new Vector2(0, 6.6f), FoamOrder, false);
-        r.objTouOutline = Picture(role, Level11Names.HeadTrigger, A.DashedBox("tou_outline", 1000, 800), new Vector2(0, 5.6f), HintOrder, false).GameObject;
+        // The scalp's layers and the head's trigger belong to the front view: they go when it is hidden.
+        var front = r.spZhengMian.Transform;
+        r.srTouPiXie = Picture(front, "srTouPiXie", A.Flakes(), new Vector2(0, 7.2f), ScalpOrder, true);
+        r.srTouPaoMo = Picture(front, "srTouPaoMo", A.HeadFoam(), new Vector2(0, 6.6f), FoamOrder, false);
+        r.objTouOutline = Picture(front, Level11Names.HeadTrigger, A.DashedBox("tou_outline", 1000, 800), new Vector2(0, 5.6f), HintOrder, false).GameObject;
         var head = r.objTouOutline.AddComponent<BoxCollider2D>();
         head.Size = new Vector2(9.6f, 7.6f);
         head.IsTrigger = true;
