@@ -27,7 +27,7 @@ public class LevelPhotoTests
     static void WaitWrites()
     {
         Assert.Equal(2, CaptureUI.LastWrites.Count);
-        Task.WhenAll(CaptureUI.LastWrites).ContinueWith(_ => { }).Wait(TimeSpan.FromSeconds(20));
+        TestLevels.WaitForPhotoWrites();
     }
 
     [Fact]

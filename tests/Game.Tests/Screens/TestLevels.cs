@@ -52,6 +52,10 @@ internal static class TestLevels
             Engine.Assets.AssetRegistry.Register(scene + "_Icon", () => new Engine.Graphics.SpriteAtlas(scene + "_Icon"));
     }
 
+    /// <summary>Lets the photo's file writes end, which the game itself never waits for.</summary>
+    public static void WaitForPhotoWrites() =>
+        Task.WhenAll(global::Logic.Global.UI.CaptureUI.LastWrites).ContinueWith(_ => { }).Wait(TimeSpan.FromSeconds(20));
+
     /// <summary>The capture object as the main scene holds it.</summary>
     public static global::Logic.Global.CaptureTool CaptureTool()
     {
