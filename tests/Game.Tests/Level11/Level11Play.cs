@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Content.Level11.Tools;
 using Game.Tests.Flows.Care;
+using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
@@ -23,7 +24,7 @@ public sealed class Level11Play
 {
     public readonly TestDriver Driver;
     public readonly CarePointer P;
-    public readonly ScreenStandIns Screens;
+    public readonly ScreenFixtures Screens;
     public int Finished, Started;
     readonly Action<string>? _look;
 
@@ -31,7 +32,7 @@ public sealed class Level11Play
     {
         Driver = d;
         P = new CarePointer(d);
-        Screens = new ScreenStandIns();
+        Screens = new ScreenFixtures();
         _look = look;
     }
 
