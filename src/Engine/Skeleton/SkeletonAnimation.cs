@@ -30,6 +30,9 @@ public class SkeletonAnimation : Renderer, ISkeletonComponent
 
     public override bool IsVisible => Skeleton.A > 0f && Skeleton.Slots.Length > 0;
 
+    /// <summary>The slots this renderer draws; null draws them all. A <see cref="SkeletonLayer"/> may draw the others at another order.</summary>
+    public Predicate<Slot>? DrawFilter { get; set; }
+
     protected override void Update() => _player.Step(Time.DeltaTime);
 
     protected override void LateUpdate() => _player.LateStep();
@@ -37,7 +40,7 @@ public class SkeletonAnimation : Renderer, ISkeletonComponent
     public override void Draw(IRenderer target, Camera camera)
     {
         var toPixels = SkeletonDrawer.LocalToPixels(Transform.LocalToWorldMatrix, w => camera.WorldToPixel(w, target));
-        SkeletonDrawer.Draw(target, Skeleton, toPixels, Material, Color.White);
+        SkeletonDrawer.Draw(target, Skeleton, toPixels, Material, Color.White, DrawFilter);
     }
 
     protected override void AfterClone()

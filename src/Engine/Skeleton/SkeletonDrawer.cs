@@ -22,7 +22,7 @@ public static class SkeletonDrawer
     public static Material AdditiveMaterial { get; } = new("SpriteAdditive", "SkeletonAdditive");
 
     /// <summary>The quads of the skeleton as it is posed, tinted by the skeleton's, the slot's and the attachment's colours.</summary>
-    public static void Collect(SkeletonInstance skeleton, Color tint, List<SkeletonQuad> into)
+    public static void Collect(SkeletonInstance skeleton, Color tint, List<SkeletonQuad> into, Predicate<Slot>? include = null)
     {
         into.Clear();
         var skeletonColor = skeleton.Color * tint;
@@ -30,6 +30,7 @@ public static class SkeletonDrawer
         foreach (var slot in skeleton.DrawOrder)
         {
             if (slot.Attachment is not RegionAttachment { Region: { } region } attachment) continue;
+            if (include != null && !include(slot)) continue;
             var color = skeletonColor * slot.Color * attachment.Color;
             if (color.A <= 0f) continue;
             var bone = slot.Bone;
@@ -40,12 +41,13 @@ public static class SkeletonDrawer
     }
 
     /// <summary>
-    /// Draws the skeleton. <paramref name="toPixels"/> maps skeleton space to the target's pixels;
-    /// <paramref name="material"/>, when set, replaces the pages' own materials for normal slots.
+    /// Draws the skeleton (only the slots <paramref name="include"/> accepts, when given). <paramref name="toPixels"/>
+    /// maps skeleton space to the target's pixels; <paramref name="material"/>, when set, replaces the pages' own
+    /// materials for normal slots.
     /// </summary>
-    public static int Draw(IRenderer target, SkeletonInstance skeleton, in Matrix3x2 toPixels, Material? material, Color tint)
+    public static int Draw(IRenderer target, SkeletonInstance skeleton, in Matrix3x2 toPixels, Material? material, Color tint, Predicate<Slot>? include = null)
     {
-        Collect(skeleton, tint, Scratch);
+        Collect(skeleton, tint, Scratch, include);
         foreach (var q in Scratch)
         {
             var mat = q.Slot.Data.BlendMode == BlendMode.Additive ? AdditiveMaterial : material ?? q.Attachment.Region!.Page.Material;

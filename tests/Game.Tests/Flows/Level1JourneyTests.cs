@@ -1,69 +1,78 @@
-using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
 using Game.Tests.Flows.Care;
-using Global;
 using Logic.Global;
-using Logic.Global.UI;
-using Logic.Level1._RoleController;
-using Logic.Level1.HuLiTool;
 using Xunit;
+using static Game.Tests.Flows.Level1Play;
 
 namespace Game.Tests.Flows;
 
 public class Level1JourneyTests
 {
-    static T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
-
-    static void WaitTool<T>(CarePointer p) where T : BaseTool =>
-        p.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
 
     [Fact]
     public void Level_one_is_played_by_the_finger_from_its_intro_on()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
-        var screens = new ScreenStandIns();
-        GameSetup.Boot();
-        var p = new CarePointer(d);
-        p.Until(() => ModuleMgr.Ins.CurModule is GlobalModule, "the global module");
-        ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = false;
-        var finished = 0;
-        var started = 0;
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => started++);
-        ModuleMgr.Ins.LoadCareModule(1);
-        p.Until(() => Role1Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 1 and its intro");
+        var play = Level1Play.Start(d);
+        play.Enter();
 
         // The intro runs by itself and starts step 1 without a next button.
-        p.Wait(1);
-        var intro = Tool<RuChangTool>();
-        try { WaitTool<YanBuHuLiTool>(p); }
-        catch (TimeoutException) { throw new Exception("intro at stage " + intro.Script?.Current + " track " + Role1Controller.Ins!.mainSpine!.AnimationState.GetCurrent(0)?.Animation.Name + " t=" + Role1Controller.Ins!.mainSpine!.AnimationState.GetCurrent(0)?.TrackTime); }
-        Assert.Equal(0, finished);
-        Assert.Equal(1, started);
-        var role = Role1Controller.Ins!;
-        var layers = role.roleLayers;
+        play.Intro();
+        Assert.Equal(0, play.Finished);
+        Assert.Equal(1, play.Started);
 
-        var eye = Tool<YanBuHuLiTool>();
-        p.DragTool(eye, layers.eyeRight, () => eye.Stage == "lashes_right");
-        p.Peel(layers.srJiajiemaoRight, () => eye.LashPeel is { ActiveInHierarchy: true });
-        p.Until(() => eye.Stage == "tape_right", "right lashes peeled");
-        Assert.False(layers.srJiajiemaoRight.GameObject.ActiveSelf);
-        p.Peel(layers.srShuangYanPiTieRight, PeelReady);
-        p.Until(() => eye.Stage == "lens_left", "the second stop");
-        p.DragTool(eye, layers.eyeLeft, () => eye.Stage == "lashes_left");
-        p.Peel(layers.srJiajiemaoLeft, () => eye.LashPeel is { ActiveInHierarchy: true });
-        p.Until(() => eye.Stage == "tape_left", "left lashes peeled");
-        p.Peel(layers.srShuangYanPiTieLeft, PeelReady);
-        p.Until(() => finished == 1, "eye step finished");
-        Assert.Equal(9f, GameCamera.Ins!.gameCamera.OrthographicSize, 2);
-        Assert.False(layers.srShuangYanPiTieLeft.GameObject.ActiveSelf);
-        Assert.False(layers.srShuangYanPiTieRight.GameObject.ActiveSelf);
+        play.Eyes();
+        Assert.Equal(9f, play.SizeAtFinish, 2);
+        Assert.False(Layers.srShuangYanPiTieLeft.GameObject.ActiveSelf);
+        Assert.False(Layers.srShuangYanPiTieRight.GameObject.ActiveSelf);
+        Assert.False(Layers.srJiajiemaoRight.GameObject.ActiveSelf);
 
+        play.Jewellery();
+        Assert.Equal(2, play.JewelsLeftAfterTwoTaps);
+        play.TieHair(1);
+        play.LocalRemoval();
+        Assert.False(Layers.srKouHong.GameObject.ActiveSelf);
+        Assert.False(Layers.srYanYingLeft.GameObject.ActiveSelf);
+
+        play.Cleanse(new[] { 2, 0, 3, 1 }, 2f);
+        Assert.False(Layers.srShuiZi.GameObject.ActiveSelf);
+        Assert.True(Layers.fanHongLian.GameObject.ActiveSelf);
+        Assert.All(Layers.paoMoList, f => Assert.False(f.GameObject.ActiveSelf));
+
+        play.Compress();
+        play.Acne(2);
+        Assert.All(Role.acneList, a => Assert.False(a.GameObject.ActiveSelf));
+        play.Blackheads();
+        Assert.False(Layers.srBiZiFenCi.GameObject.ActiveSelf);
+        Assert.False(Layers.srXiaBaFenCi.GameObject.ActiveSelf);
+        Assert.True(Layers.srBiZiMaoKong.GameObject.ActiveSelf);
+        play.Mask();
+        Assert.False(Layers.fanHongLian.GameObject.ActiveSelf);
+        var serum = play.Serum(new[] { 3, 1, 0, 2 }, 3f);
+        // The drop's animation follows the count: the chin, reached first, plays the first.
+        Assert.Equal(new[] { "action_1", "action_2", "action_3", "action_4" }, serum.DropAnimations);
+        Assert.Equal(1f, Layers.jingHuaLian.Color.A, 2);
+        Assert.Equal(0f, Layers.srBiZiMaoKong.Color.A, 2);
+        // The free cards: the others cost stars this new player has not earned yet.
+        play.Hair(0);
+        Assert.True(Role.ChangeRole.q_TouFa[0].ActiveSelf);
+        play.Outfit(0);
+        Assert.True(Role.ChangeRole.yiFu[0].ActiveSelf);
+        Assert.Equal(13, play.Started);
+
+        // The level's end: the camera backs off to her whole look, the photo, the result with her before picture.
+        play.P.Wait(0.6f);
+        Assert.Equal(16.54f, GameCamera.Ins!.gameCamera.OrthographicSize, 2);
+        Assert.Equal("10_jieshudaiji", Role.mainSpine!.AnimationState.GetCurrent(0)!.Animation.Name);
+        play.Photo();
+        play.P.Until(() => Engine.Core.GameObject.Find("EndCompare") is { } go && go.GetComponent<global::Logic.Level1.EndCompare>()?.beforeRole != null, "the before picture");
+        Assert.True(Layers.srKouHong.GameObject.ActiveSelf);
+        Assert.False(Layers.jingHuaLian.GameObject.ActiveSelf);
+
+        // Every screen the level opened came with its own template.
+        Assert.Empty(play.Screens.Blank);
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
-
-    /// <summary>A peel is laid and can be pulled.</summary>
-    static bool PeelReady() => global::Logic.Global.Tool._TearOffTool.TearOffPlus._allTearOffTool.Any(g => g.Alive() && g.ActiveInHierarchy);
 }

@@ -15,7 +15,8 @@ public static class LadyBody
 {
     public readonly record struct Part(string Slot, Sprite Sprite, Vector2 Position);
 
-    static Part P(string slot, float w, float h, Vector2 at, string body, string defs = "", float ppu = 60) =>
+    // Her body is mostly seen whole, at 50 pixels a unit; what the close-ups frame is drawn finer.
+    static Part P(string slot, float w, float h, Vector2 at, string body, string defs = "", float ppu = 50) =>
         new(slot, Make("Level1/Role/" + slot, w, h, body, ppu, defs), at);
 
     static readonly Color HairDark = L.HairLine;
@@ -47,9 +48,10 @@ public static class LadyBody
         Line("M 640 40 Q 800 180 960 40", Darker(Palette.Lilac, 0.35f), 6),
         Vertical("of", Lighter(Palette.Lilac, 0.2f), Palette.Lilac));
 
-    public static Part Collar() => P("01_yifu_03", 640, 160, new(0, -6.1f),
-        Each(Enumerable.Range(0, 9).Select(i => new Vector2(40 + i * 70, 60 + MathF.Sin(i / 8f * MathF.PI) * 40)),
-            (p, i) => Circle(p.X, p.Y, 34, Palette.White, 0.95f, 3)));
+    /// <summary>A frill along the blouse's neckline.</summary>
+    public static Part Collar() => P("01_yifu_03", 420, 220, new(0, -6.9f),
+        Each(Enumerable.Range(0, 11).Select(i => { var a = MathF.PI * i / 10f; return new Vector2(210 - 170 * MathF.Cos(a), 40 + 140 * MathF.Sin(a)); }),
+            (p, i) => Circle(p.X, p.Y, 22, Lighter(Palette.Lilac, 0.5f), 1, 3)));
 
     public static Part Necklace() => P("01_xianglian_01", 420, 240, new(0, -5.3f),
         Each(Enumerable.Range(0, 13).Select(i => { var a = MathF.PI * (0.1f + 0.8f * i / 12f); return new Vector2(210 - 190 * MathF.Cos(a), 20 + 150 * MathF.Sin(a)); }),
@@ -122,14 +124,25 @@ public static class LadyBody
     public static Part HairClip() => P("01_toushi_01", 180, 110, new(2.6f, 7.9f), ToolArt.ClipBody(Palette.Pink), ppu: 100);
 
     /// <summary>The extractor as the role's animation holds it.</summary>
-    public static Part Extractor() => P("fencizhen", 60, 300, new(0, 0), ToolArt.ExtractorBody(Palette.Mint), ppu: 100);
+    public static Part Extractor() => P("fencizhen", 60, 300, new(0, -1.3f), ToolArt.ExtractorBody(Palette.Mint), ppu: 100);
+
+    /// <summary>The warm compress and the wet pad as her animations hold them on her face.</summary>
+    public static Part CompressOnFace() => new("refumian", ToolArt.Compress(), Vector2.Zero);
+
+    public static Part PadOnFace() => new("shimian", ToolArt.CottonPad(true), Vector2.Zero);
+
+    /// <summary>The slots drawn over her face layers: what lies on or in front of the face.</summary>
+    public static readonly HashSet<string> OverFace = new()
+    {
+        "01_qtoufa_01", "01_qtoufa_02", "01_z_ztoufa_01", "01_toushi_01", "fencizhen", "refumian", "shimian",
+    };
 
     /// <summary>The whole body in drawing order, back to front; the face slot sits between eyes and the lids' tapes.</summary>
     public static IReadOnlyList<Part> All() => new[]
     {
-        BackHair(), TressRight(), TressLeft(), Bun(), Outfit(), Body(), Collar(), Necklace(), HeadSkin(), EarringLeft(), EarringRight(),
+        BackHair(), TressRight(), TressLeft(), Bun(), Body(), Outfit(), Collar(), Necklace(), HeadSkin(), EarringLeft(), EarringRight(),
         Eyes(), LensRight(), LensLeft(),
         new Part(Level1Names.FaceSlot, LadyFace.Skin().Sprite, LadyFace.Center),
-        TapeLeft(), TapeRight(), FringeCap(), SideLockRight(), SideLockLeft(), HairClip(), Extractor(),
+        TapeLeft(), TapeRight(), FringeCap(), SideLockRight(), SideLockLeft(), HairClip(), Extractor(), CompressOnFace(), PadOnFace(),
     };
 }

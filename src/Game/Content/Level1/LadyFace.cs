@@ -114,10 +114,12 @@ public static class LadyFace
         ? Cut("shuangyanpitie_right", 145, 330, 140, 45, TapeBody(EyeRightPx.X), ppu: Design)
         : Cut("shuangyanpitie_left", 435, 330, 140, 45, TapeBody(EyeLeftPx.X), ppu: Design);
 
+    // Soft blotches that fade out at their rims, as flushed skin does.
+    static string Flush(float cx, float cy, float rx, float ry) => $"<ellipse cx='{F(cx)}' cy='{F(cy)}' rx='{F(rx)}' ry='{F(ry)}' fill='url(#flush)'/>";
+
     public static Piece Redness() => Cut("fanhonglian", 0, 0, W, H,
-        Ellipse(190, 560, 140, 100, L.Redness, 0.42f, 0) + Ellipse(530, 560, 140, 100, L.Redness, 0.42f, 0) +
-        Ellipse(360, 540, 60, 90, L.Redness, 0.35f, 0) + Ellipse(360, 190, 170, 80, L.Redness, 0.3f, 0) +
-        Ellipse(360, 790, 110, 60, L.Redness, 0.3f, 0), ppu: 40);
+        Flush(190, 560, 160, 120) + Flush(530, 560, 160, 120) + Flush(360, 540, 70, 110) + Flush(360, 190, 200, 100) + Flush(360, 790, 130, 80),
+        Radial("flush", L.Redness, 0.55f, L.Redness, 0f), ppu: 40);
 
     public static Piece Glow()
     {
@@ -148,7 +150,7 @@ public static class LadyFace
         var oval = $"<path d='{Oval}' fill='{Hex(L.Water)}' fill-opacity='0.22'/>";
         return Cut("shuizi", 0, 0, W, H, oval + Each(Scatter(41, 46, 360, 450, 290, 380), (p, i) =>
             Shape($"M {F(p.X)} {F(p.Y - 18)} Q {F(p.X + 13)} {F(p.Y + 2)} {F(p.X)} {F(p.Y + 12)} Q {F(p.X - 13)} {F(p.Y + 2)} {F(p.X)} {F(p.Y - 18)} Z", L.Water, 0.9f, 2) +
-            Circle(p.X - 3, p.Y, 3, Palette.White, 0.9f)), ppu: 50);
+            Circle(p.X - 3, p.Y, 3, Palette.White, 0.9f)), ppu: Design);
     }
 
     static string StripBody(float x, float y, float w, float h) =>
@@ -161,9 +163,9 @@ public static class LadyFace
     static string Dots(int seed, float cx, float cy, float rx, float ry, int count, Color color, float r) =>
         Each(Scatter(seed, count, cx, cy, rx, ry), (p, i) => Circle(p.X, p.Y, r + i % 3, color, 0.95f));
 
-    public static Piece NoseBlackheads() => Cut("fenci_bizi", 310, 500, 100, 80, Dots(61, 360, 540, 42, 30, 22, L.Blackhead, 3));
+    public static Piece NoseBlackheads() => Cut("fenci_bizi", 310, 500, 100, 80, Dots(61, 360, 540, 42, 30, 22, L.Blackhead, 3), ppu: Design);
 
-    public static Piece ChinBlackheads() => Cut("fenci_xiaba", 300, 765, 120, 60, Dots(62, 360, 795, 50, 22, 22, L.Blackhead, 3));
+    public static Piece ChinBlackheads() => Cut("fenci_xiaba", 300, 765, 120, 60, Dots(62, 360, 795, 50, 22, 22, L.Blackhead, 3), ppu: Design);
 
     public static Piece NosePores() => Cut("maokong_bizi", 310, 500, 100, 80, Dots(63, 360, 540, 44, 32, 26, L.Pore, 2));
 
@@ -200,7 +202,7 @@ public static class LadyFace
     {
         var (cx, cy) = i == 0 ? (360f, 200f) : (360f, 790f);
         return Cut("doudou_" + i, cx - 90, cy - 45, 180, 90, Each(Scatter(81 + i, 6, cx, cy, 70, 28), (p, k) =>
-            Circle(p.X, p.Y, 11, L.Redness, 0.55f) + Circle(p.X, p.Y, 5, Palette.Cream, 0.95f, 1)));
+            Circle(p.X, p.Y, 16, L.Redness, 0.45f) + Circle(p.X, p.Y, 10, Darker(L.Redness, 0.1f), 0.85f) + Circle(p.X - 2, p.Y - 2, 4, Palette.Cream, 0.95f)));
     }
 
     public static Piece FaceLines() => Cut("mianwen", 0, 0, W, H,

@@ -21,19 +21,21 @@ public static class Level1Skeletons
         var parts = LadyBody.All();
         var atlas = Atlas.FromSprites("Level1Role", parts.Select(p => p.Sprite));
         var b = new SkeletonBuilder("Level1Role", atlas)
-            .Bone("root").Bone("hair", "root", 0, 8).Bone("chest", "root", 0, -6).Bone("clip", "root").Bone(ExtractorSlot, "root", 0, 5.5f);
+            .Bone("root").Bone("hair", "root", 0, 8).Bone("chest", "root", 0, -6).Bone("clip", "root").Bone(ExtractorSlot, "root", 0, 5.5f)
+            .Bone("refumian", "root", 0, 2.1f).Bone("shimian", "root", 0, 3.5f);
         foreach (var p in parts)
         {
             var bone = p.Slot switch
             {
-                ExtractorSlot => ExtractorSlot,
+                ExtractorSlot or "refumian" or "shimian" => p.Slot,
                 "01_houtoufa_01" or "01_houtoufa_011" or "01_houtoufa_0111" => "hair",
                 "01_yifu_01" or "01_yifu_03" or "01_shenti_01" or NecklaceSlot => "chest",
                 _ => "root",
             };
-            var origin = bone switch { "hair" => new Vector2(0, 8), "chest" => new Vector2(0, -6), ExtractorSlot => new Vector2(0, 5.5f), _ => Vector2.Zero };
-            // The extractor and the clip show only while an animation or the tying-up puts them there.
-            var shown = p.Slot is ExtractorSlot ? null : p.Slot;
+            var origin = bone switch { "hair" => new Vector2(0, 8), "chest" => new Vector2(0, -6), _ => Vector2.Zero };
+            // What her animations hold (extractor, compress, pad) shows only while they hold it; the bone carries it.
+            var held = p.Slot is ExtractorSlot or "refumian" or "shimian";
+            var shown = held ? null : p.Slot;
             b.Slot(p.Slot, bone, shown).Region(p.Slot, p.Slot, p.Sprite.Name, p.Position.X - origin.X, p.Position.Y - origin.Y);
         }
         b.Event(Stop).Event(LensOutRight).Event(LensOutLeft).Event(ClipIn).Event(AcneForehead).Event(AcneChin);
@@ -43,18 +45,37 @@ public static class Level1Skeletons
          // Three stops: right lashes, the left lens, left lashes; each lens comes out just before its stop.
          .Animation(LensRemoval, a => Breathe(a, 2.6f).Event(0.3f, LensOutRight).Event(0.6f, Stop).Event(1.2f, Stop).Event(1.6f, LensOutLeft).Event(2.0f, Stop), 2.6f)
          .Animation(TieHair, a => Sway(a, 1.2f).Event(0.4f, ClipIn), 1.2f)
-         .Animation(WipeRightEye, a => Breathe(a, 0.9f), 0.9f)
-         .Animation(WipeLeftEye, a => Breathe(a, 0.9f), 0.9f)
-         .Animation(WipeLips, a => Breathe(a, 0.9f), 0.9f)
+         .Animation(WipeRightEye, a => Wipe(a, LadyFace.World(LadyFace.EyeRightPx), 0.9f), 0.9f)
+         .Animation(WipeLeftEye, a => Wipe(a, LadyFace.World(LadyFace.EyeLeftPx), 0.9f), 0.9f)
+         .Animation(WipeLips, a => Wipe(a, LadyFace.World(360, 700), 0.9f), 0.9f)
          // After its stop the rest lasts exactly the five seconds of rubbing.
          .Animation(Cleanse, a => Breathe(a, 5.4f).Event(0.4f, Stop), 5.4f)
-         .Animation(CompressNose, a => Breathe(a, 1f), 1f)
-         .Animation(CompressChin, a => Breathe(a, 1f), 1f)
+         .Animation(CompressNose, a => Lay(a, LadyFace.World(360, 540), 1.2f), 1.2f)
+         .Animation(CompressChin, a => Lay(a, LadyFace.World(360, 795), 1.2f), 1.2f)
          .Animation(Acne, a => Extract(a), 7.8f)
          .Animation(Blackheads, a => Breathe(a, 1.5f).Event(0.5f, Stop), 1.5f)
          .Animation(EndIdle, a => Breathe(Sway(a, 2f), 2f), 2f)
          .Animation(Idle, a => Breathe(a, 2f), 2f);
         return SkeletonDataAsset.FromData(b.Build(), atlas);
+    }
+
+    // The wet pad rubs side to side where it landed, and is gone at the end.
+    static AnimationBuilder Wipe(AnimationBuilder a, Vector2 at, float length)
+    {
+        var d = at - new Vector2(0, 3.5f);
+        a.Attachment("shimian", 0, "shimian").Attachment("shimian", length - 0.05f, null);
+        for (var i = 0; i <= 6; i++) a.Translate("shimian", length * i / 6.5f, d.X + (i % 2 == 0 ? -0.35f : 0.35f), d.Y);
+        return Breathe(a, length);
+    }
+
+    // The warm compress rests on the nose or chin, pressed gently twice.
+    static AnimationBuilder Lay(AnimationBuilder a, Vector2 at, float length)
+    {
+        var d = at - new Vector2(0, 2.1f);
+        a.Attachment("refumian", 0, "refumian").Attachment("refumian", length - 0.05f, null)
+         .Translate("refumian", 0, d.X, d.Y).Scale("refumian", 0, 0.7f, 0.7f).Scale("refumian", length / 3, 0.62f, 0.66f)
+         .Scale("refumian", length * 2 / 3, 0.7f, 0.7f).Scale("refumian", length, 0.62f, 0.66f);
+        return Breathe(a, length);
     }
 
     static AnimationBuilder Breathe(AnimationBuilder a, float length, float depth = 1.02f) =>

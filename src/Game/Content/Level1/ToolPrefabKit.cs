@@ -45,6 +45,14 @@ public static class ToolPrefabKit
         return go.Transform;
     }
 
+    /// <summary>A switched-off box of that size on a target point: what the dotted hint outlines.</summary>
+    public static void Outline(Transform point, float size)
+    {
+        var box = point.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        box.Size = new Vector2(size, size);
+        box.Enabled = false;
+    }
+
     /// <summary>A skeleton of one picture that pops in and squeezes: the shape of most of the level's small tools.</summary>
     public static SkeletonDataAsset OnePicture(string name, Sprite picture, params (string name, float length, Action<AnimationBuilder> keys)[] animations) =>
         Level1Skeletons.Tool(name, new[] { new Level1Skeletons.ToolPiece(name, picture, Vector2.Zero) }, animations);

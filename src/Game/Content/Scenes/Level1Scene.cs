@@ -25,7 +25,10 @@ public static class Level1Scene
     const int BackHairOrder = -5, OutfitOrder = 2, FaceOrder = 10, FrontHairOrder = 70, HandsOrder = 80, TargetOrder = 90;
 
     [SceneBuilder("Level1")]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>The whole salon under one root object, which is returned.</summary>
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject("Level1Root");
         Backdrop(root.Transform);
@@ -36,7 +39,13 @@ public static class Level1Scene
         var spine = spineGo.AddComponent<SkeletonAnimation>();
         spine.SkeletonDataAsset = Level1Skeletons.Role();
         spine.CloseSlot(Level1Names.ClipSlot);
+        spine.DrawFilter = slot => !LadyBody.OverFace.Contains(slot.Data.Name);
         role.mainSpine = spine;
+        // Her fringe, the clip and what her hands hold lie over the face layers.
+        var over = GameObject.Create("RoleOverFace", spineGo.Transform).AddComponent<SkeletonLayer>();
+        over.Source = spine;
+        over.Include = slot => LadyBody.OverFace.Contains(slot.Data.Name);
+        over.SortingOrder = FrontHairOrder - 1;
 
         BuildFace(roleGo.Transform, role);
         BuildChoices(roleGo.Transform, root.Transform, role.ChangeRole);
@@ -54,19 +63,23 @@ public static class Level1Scene
         role.spineLevelTarget.SkeletonDataAsset = Level1Skeletons.LevelTarget();
         role.spineLevelTarget.SortingOrder = TargetOrder;
         target.SetActive(false);
+        return root;
     }
 
     static void Backdrop(Transform parent)
     {
         var go = GameObject.Create("Backdrop", parent);
         var sr = go.AddComponent<SpriteRenderer>();
+        // A warm salon wall with soft pink stripes, a round mirror behind her and a blush floor.
         sr.Sprite = Make("Level1/Backdrop", 600, 900,
-            Box(0, 0, 600, 900, 0, Palette.Cream, 1, 0) + Box(0, 620, 600, 280, 0, Palette.Blush, 1, 0) +
-            Each(Enumerable.Range(0, 7).Select(i => new Vector2(i * 100f, 0)), (p, i) => Box(p.X + 30, 0, 40, 620, 0, Palette.Mist, 0.45f, 0)) +
-            Ellipse(300, 300, 210, 250, Palette.Sky, 0.35f, 0) + Line("M 0 620 L 600 620", Palette.Pink, 8, 0.8f), 8);
+            Box(0, 0, 600, 900, 0, Palette.Cream, 1, 0) +
+            Each(Enumerable.Range(0, 7).Select(i => new Vector2(i * 100f, 0)), (p, i) => Box(p.X + 25, 0, 50, 640, 0, Palette.Blush, 0.55f, 0)) +
+            Ellipse(300, 330, 200, 230, Palette.PeachDeep, 0.5f, 0) + Ellipse(300, 330, 184, 214, Palette.Sky, 0.75f, 0) +
+            Ellipse(250, 250, 60, 110, Palette.White, 0.35f, 0) +
+            Box(0, 640, 600, 260, 0, Palette.Peach, 1, 0) + Line("M 0 640 L 600 640", Palette.PeachDeep, 8, 0.8f), 8);
         sr.SortingLayerName = "Background";
         go.Transform.Position = new Vector3(0, 0, 0);
-        go.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        go.Transform.LocalScale = new Vector3(8f, 8f, 1);
     }
 
     static SpriteRenderer Layer(Transform parent, string name, Face.Piece piece, int order, bool shown)
@@ -81,10 +94,17 @@ public static class Level1Scene
         return sr;
     }
 
-    static Transform Point(Transform parent, string name, Vector2 at)
+    static Transform Point(Transform parent, string name, Vector2 at, float outline = 0)
     {
         var go = GameObject.Create(name, parent);
         go.Transform.Position = new Vector3(at, 0);
+        // The dotted hint outlines a target by its box; switched off, it takes no taps.
+        if (outline > 0)
+        {
+            var box = go.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(outline, outline);
+            box.Enabled = false;
+        }
         return go.Transform;
     }
 
@@ -130,14 +150,14 @@ public static class Level1Scene
         for (var i = 0; i < 4; i++) l.jingYouPosMarkList.Add(Layer(face, "jingYouPosMark_" + i, Face.SerumMark(i), o++, false).GameObject);
 
         l.mianBuCenter = Point(roleRoot, "MianBuCenter", Face.Center);
-        l.eyeRight = Point(roleRoot, "EyeRight", Face.World(Face.EyeRightPx));
-        l.eyeLeft = Point(roleRoot, "EyeLeft", Face.World(Face.EyeLeftPx));
-        l.toufa = Point(roleRoot, "TouFa", LadyBody.HairClip().Position);
-        l.objXieZhuangMian_01 = Point(roleRoot, "XieZhuangMian_01", Face.World(Face.EyeRightPx));
-        l.objXieZhuangMian_02 = Point(roleRoot, "XieZhuangMian_02", Face.World(Face.EyeLeftPx));
-        l.objXieZhuangMian_03 = Point(roleRoot, "XieZhuangMian_03", Face.World(360, 700));
-        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_ETou", Face.World(360, 200)));
-        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_XiaBa", Face.World(360, 790)));
+        l.eyeRight = Point(roleRoot, "EyeRight", Face.World(Face.EyeRightPx), 1.6f);
+        l.eyeLeft = Point(roleRoot, "EyeLeft", Face.World(Face.EyeLeftPx), 1.6f);
+        l.toufa = Point(roleRoot, "TouFa", LadyBody.HairClip().Position, 1.6f);
+        l.objXieZhuangMian_01 = Point(roleRoot, "XieZhuangMian_01", Face.World(Face.EyeRightPx), 1.8f);
+        l.objXieZhuangMian_02 = Point(roleRoot, "XieZhuangMian_02", Face.World(Face.EyeLeftPx), 1.8f);
+        l.objXieZhuangMian_03 = Point(roleRoot, "XieZhuangMian_03", Face.World(360, 700), 1.8f);
+        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_ETou", Face.World(360, 200), 1.6f));
+        l.quDouAreaList.Add(Point(roleRoot, "QuDouArea_XiaBa", Face.World(360, 790), 1.6f));
 
         l.objRayCollider_XiangLian = TapArea(roleRoot, "RayColder_XiangLian", LadyBody.Necklace().Position, new Vector2(4.4f, 2.6f));
         l.objRayCollider_LeftErHuan = TapArea(roleRoot, "RayColder_LeftErHuan", LadyBody.EarringLeft().Position, new Vector2(1.4f, 2f));

@@ -19,6 +19,7 @@ public sealed class CarePointer
 
     public TestDriver Driver => _d;
 
+
     public void Wait(float seconds) => _d.RunSeconds(seconds);
 
     /// <summary>Runs the game until the condition holds; a time-out says what was awaited and what the log said last.</summary>
@@ -45,11 +46,21 @@ public sealed class CarePointer
     {
         Until(() => tool.IsCanDrag, $"{tool.GameObject.Name} can be dragged", 10f);
         var dragged = tool.DragTarget ?? tool.Transform;
+        // A player takes the tool once it has slid in and lies still.
+        var last = new Vector3(float.NaN);
+        Until(() =>
+        {
+            var now = dragged.Position;
+            var still = now == last;
+            last = now;
+            return still;
+        }, $"{tool.GameObject.Name} lies still", 5f);
         var from = dragged.Position;
         var to = target.Position + new Vector3(targetOffset, 0);
         _d.PressWorld(from);
+        _d.RunFrame();
         for (var f = 1; f <= frames; f++) _d.MoveWorld(Vector3.Lerp(from, to, f / (float)frames));
-        if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name}", 10f);
+        if (arrived != null) Until(arrived, $"{tool.GameObject.Name} arrives at {target.GameObject.Name} (it stands at {dragged.Position}, the target at {to}; input captured {Engine.Input.GameInput.Captured}, blocked {Util.IsRayMaskOpen}, ads {Game.Desktop.Sdk.DesktopSdkAds.Mode} {Game.Desktop.Sdk.DesktopSdkAds.Shared.Showing?.Kind})", 10f);
         else _d.RunFrames(2);
         _d.Release();
     }
@@ -84,17 +95,16 @@ public sealed class CarePointer
         var b = layer.WorldBounds;
         for (var round = 0; round < maxRounds && !done(); round++)
         {
+            // The tool moves by the finger's motion: pressed on the tool, the finger then travels the path the tool should.
             var dragged = tool.DragTarget ?? tool.Transform;
-            var start = new Vector3(b.X, b.YMax, 0);
-            // The tool moves by the finger's motion, so the finger starts where the tool is and travels as the tool should.
-            var finger = dragged.Position;
-            var offset = finger - start;
-            _d.PressWorld(finger);
+            _d.PressWorld(dragged.Position);
+            // A finger at rest for a frame: the drag measures motion from the first held frame on.
+            _d.RunFrame();
             for (var r = 0; r <= rows; r++)
             {
                 var y = b.YMax - b.Height * r / rows;
                 var (x0, x1) = r % 2 == 0 ? (b.X, b.XMax) : (b.XMax, b.X);
-                for (var s = 0; s <= 10; s++) _d.MoveWorld(new Vector3(x0 + (x1 - x0) * s / 10f, y, 0) + offset);
+                for (var s = 0; s <= 10; s++) _d.MoveWorld(new Vector3(x0 + (x1 - x0) * s / 10f, y, 0));
             }
             _d.Release();
             _d.RunFrames(2);
@@ -115,5 +125,55 @@ public sealed class CarePointer
         for (var f = 1; f <= 16; f++) _d.MoveWorld(Vector3.Lerp(grab, end, f / 16f));
         _d.RunFrames(20);
         _d.Release();
+    }
+
+    /// <summary>
+    /// Chooses card <paramref name="i"/> of the open tool-card strip by tapping it. While the strip has no
+    /// cards of its own yet (its screen is still to come), the choice is handed to the tool as the strip
+    /// would hand it: the card's picture, and in the optional mode the step reported finished.
+    /// </summary>
+    public void Pick(int i)
+    {
+        Until(() => ToolCards.Last is { } o && o.Tool.Alive() && ReferenceEquals(o.Tool.GameObject, global::Logic.Global.UI.BaseStepMgr.currentToolObj),
+            "the current tool's cards", 10f);
+        _d.RunFrames(3);
+        var strip = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
+        if (strip != null)
+        {
+            Until(() => strip.allSelectCard.Count > i && strip.allSelectCard[i].btnBody != null, $"card {i} on the strip", 5f);
+            // The strip slides up as it opens; the card is tapped where it comes to rest.
+            _d.RunSeconds(0.6f);
+            TapUI(strip.allSelectCard[i].btnBody!.Transform);
+            _d.RunFrames(2);
+            return;
+        }
+        var open = ToolCards.Last!;
+        open.Pick(open.Icons[i]);
+        if (open.Mode == global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.StepFront) global::Core.Mgr.EventMgr.Notify(global::Logic.Global.EStep.OnStepFinish);
+        _d.RunFrames(1);
+    }
+
+    /// <summary>Taps a screen element (a button) where the screen shows it.</summary>
+    public void TapUI(Transform element)
+    {
+        if (element is not Engine.Core.RectTransform rt)
+        {
+            _d.Tap(Engine.UI.UIProjection.UIToScreen(element));
+            return;
+        }
+        var centre = rt.TransformPoint(new Vector3(rt.Rect.Center, 0));
+        _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, centre));
+    }
+
+    /// <summary>Waits for the display's next-step button to show and taps it.</summary>
+    public void PressNext()
+    {
+        var ui = global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI.GameUI>();
+        if (ui?.btnNextStep is not { } next) throw new InvalidOperationException("the display has no next-step button");
+        Until(() => next.GameObject.ActiveInHierarchy && next.Transform.LocalScale.X > 0.95f, "the next-step button", 5f);
+        // Its upper part: an open card strip lies over the lower part of the button.
+        var rt = next.GameObject.RectTransform!;
+        var r = rt.Rect;
+        _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(r.Center.X, r.YMin + r.Height * 0.85f, 0))));
     }
 }

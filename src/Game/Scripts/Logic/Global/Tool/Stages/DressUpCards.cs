@@ -18,7 +18,7 @@ public static class DressUpCards
     public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> onPick, Action<Sprite>? onCancel = null, bool finishTimer = false)
     {
         tool.RegHandler(EStep.OnStartNextStep, CloseStrip);
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, onPick, onCancel, ToolSelectModule.StepFront, 0), _ => tool.ChangeIconState(icons));
+        ToolCards.Open(tool, icons, onPick, onCancel, ToolSelectModule.StepFront);
         if (finishTimer)
             tool.StartTimer(() =>
             {
@@ -26,9 +26,13 @@ public static class DressUpCards
             }, 1f, 1, 1f);
     }
 
-    static void CloseStrip(ITuple? _) => UIMgr.Ins?.OnClose<ToolSelectUI>();
+    static void CloseStrip(ITuple? _) => ToolCards.Close();
 
     /// <summary>Drops the seasonal cards (names holding "sd") when the seasonal switch is off.</summary>
-    public static List<Sprite> Seasonal(List<Sprite> icons) =>
-        ConfigMgr.Ins.ConfigModel.SDSwitch == 0 ? icons.Where(s => !(s.Name ?? "").Contains("sd")).ToList() : icons;
+    public static List<Sprite> Seasonal(List<Sprite> icons)
+    {
+        var shown = icons.ToList();
+        Logic.Global.Tool.MakeUpStrip.FilterSd(shown);
+        return shown;
+    }
 }
