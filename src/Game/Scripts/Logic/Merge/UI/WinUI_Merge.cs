@@ -57,7 +57,10 @@ public sealed class WinUI_Merge : BaseUI
         foreach (var level in PrizeLevels)
         {
             List<Sprite>? sprites = null;
-            yield return ResMgr.LoadSpriteAtlasAsync($"Level{level}_Icon", s => sprites = s);
+            var atlas = $"Level{level}_Icon";
+            // A care level that is not built yet has no cards to hand out; asking would log a missing key.
+            if (!Engine.Assets.AssetRegistry.IsRegistered(atlas)) continue;
+            yield return ResMgr.LoadSpriteAtlasAsync(atlas, s => sprites = s);
             if (sprites == null || sprites.Count == 0) continue;
             var module = "Level" + level;
             var found = MergeRules.FindPrize(new[] { (level, (IReadOnlyList<string>)sprites.Select(s => s.Name).ToList()) },
