@@ -54,14 +54,12 @@ public class YanYingTool : BaseTool
     void OnSePanHunSeFinish(ITuple? _)
     {
         allIcon = Offered(allIcon, Level9DataModel.CurUnlockYanYingIndex);
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((allIcon, (Action<Sprite>)OnCardSelected, (Action<Sprite>?)null, ToolSelectModule.InStep, 0), _ => MarkWonShapes());
+        ToolCards.Open(this, allIcon, OnCardSelected, null, ToolSelectModule.InStep, MarkWonShapes);
         Role9Controller.Ins?.MoveIn();
     }
 
-    void MarkWonShapes()
+    static void MarkWonShapes(ToolSelectUI strip)
     {
-        var strip = UIMgr.Ins?.GetUI<ToolSelectUI>();
-        if (strip == null) return;
         for (var i = AlwaysOpenShapes; i < strip.allSelectCard.Count; i++)
             if (Level9DataModel.GetYanYingIsUnLock(i)) strip.allSelectCard[i].CurSelectCardState = SelectCardState.isUnLock;
     }
