@@ -24,6 +24,9 @@ public sealed class Level9Play
     public int Finished, Started;
     public readonly List<float> Progress = new();
 
+    /// <summary>Called with a name at the moments worth a picture within a step.</summary>
+    public Action<string>? Shot;
+
     /// <summary>The game camera's colour before the level.</summary>
     public Color SkyBefore;
 
@@ -120,7 +123,7 @@ public sealed class Level9Play
     /// <summary>Step 1: a colour from four places of the photo into the four cells, then the display's next.</summary>
     public void PickAndPaint()
     {
-        var spots = new[] { new Vector2(-3f, 1.5f), new Vector2(2.5f, 1.5f), new Vector2(-2.5f, -1.5f), new Vector2(2.8f, -1.8f) };
+        var spots = new[] { new Vector2(-3.2f, -0.6f), new Vector2(1.2f, 0.2f), new Vector2(-0.4f, -0.6f), new Vector2(3.2f, 0.4f) };
         for (var i = 0; i < 4; i++)
         {
             PickAt(spots[i]);
@@ -158,19 +161,25 @@ public sealed class Level9Play
         P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<YanYingTool>() != null, "the eye-shadow tool");
         var tool = Tool;
         P.Pick(card);
+        Shot?.Invoke("03-cards");
         PressLevelNext();
         P.Wait(0.7f);
         var sw = SePan.Ins!.allHunSeFinishGrid[swatch];
         P.Tap(sw.Transform);
-        P.Until(() => tool.IsStartDraw && tool.IsCanDrag, "the sponge", 5f);
+        var hit = Engine.Physics2D.Physics.OverlapPoint(new Vector2(sw.Transform.Position.X, sw.Transform.Position.Y), BrushPen.SePanMask);
+        P.Until(() => tool.IsStartDraw && tool.IsCanDrag, $"the sponge (hit {hit?.GameObject.Name}, swatch at {sw.Transform.Position} active {sw.GameObject.ActiveInHierarchy}, over UI {Engine.Input.GameInput.PointerOverUI}, strip {Strip()?.activeSelf}, start {tool.IsStartDraw})", 5f);
         Dab(Role9Controller.Ins!.rightYanYingList[tool._selectIndex]);
+        Shot?.Invoke("03a-right-eye");
         PressLevelNext();
         P.Wait(0.7f);
         Dab(Role9Controller.Ins!.leftYanYingList[tool._selectIndex]);
+        Shot?.Invoke("03b-left-eye");
         var started = Started;
         PressLevelNext();
         P.Until(() => Started > started, "the level's end", 5f);
     }
+
+    static global::Logic.Global.UI._ToolSelectUI.ToolSelectUI? Strip() => UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
 
     /// <summary>Rubs the sponge over a shape in rows.</summary>
     void Dab(Engine.Graphics.SpriteRenderer shape)

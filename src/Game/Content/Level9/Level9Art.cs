@@ -17,7 +17,9 @@ public static class Level9Art
     public const int ShapeCount = 21;
     /// <summary>Shapes drawn for one side only: the right eye's is named with "_y_", the left's with "_z_".</summary>
     public static readonly int[] OneSided = { 4, 9, 13, 17 };
-    public const float ShapeW = 260, ShapeH = 140;
+    public const float ShapeW = 300, ShapeH = 200;
+    /// <summary>How far above the eye's centre a shape's centre sits.</summary>
+    public const float ShapeRise = 0.9f;
 
     /// <summary>Photo i: a soft sky, a meadow and a bunch of round blooms and fruit, each in its own hue.</summary>
     public static Sprite Photo(int index)
@@ -43,7 +45,7 @@ public static class Level9Art
     }
 
     public static Sprite PhotoFrame(float w, float h) =>
-        Make("Level9/PhotoFrame", w, h, Box(6, 6, w - 12, h - 12, 28, P.Frame, 1, 6), 50);
+        Make($"Level9/PhotoFrame_{w}x{h}", w, h, Box(6, 6, w - 12, h - 12, 28, P.Frame, 1, 6), 50);
 
     /// <summary>The pen, tip up at the pivot, the handle hanging below.</summary>
     public static Sprite Pen() => Make("Level9/Pen", 90, 520,
@@ -54,22 +56,22 @@ public static class Level9Art
         100, pivot: new Vector2(0.5f, 1f));
 
     public static Sprite Dot(string name, float size, Color fill, float line = 0) =>
-        Make("Level9/" + name, size, size, Circle(size / 2, size / 2, size / 2 - 4, fill, 1, line));
+        Make($"Level9/{name}_{size}", size, size, Circle(size / 2, size / 2, size / 2 - 4, fill, 1, line));
 
     public static Sprite Board(float size) =>
-        Make("Level9/Board", size, size, Box(6, 6, size - 12, size - 12, 60, P.Board, 1, 6) , 50);
+        Make($"Level9/Board_{size}", size, size, Box(6, 6, size - 12, size - 12, 60, P.Board, 1, 6) , 50);
 
     public static Sprite Well(float size) =>
-        Make("Level9/Well", size, size, $"<rect x='8' y='8' width='{F(size - 16)}' height='{F(size - 16)}' rx='40' fill='{Hex(P.Well)}' stroke='{Hex(P.BoardLine)}' stroke-width='5' stroke-dasharray='18 12'/>", 50);
+        Make($"Level9/Well_{size}", size, size, $"<rect x='8' y='8' width='{F(size - 16)}' height='{F(size - 16)}' rx='40' fill='{Hex(P.Well)}' stroke='{Hex(P.BoardLine)}' stroke-width='5' stroke-dasharray='18 12'/>", 50);
 
     /// <summary>A cell's paint area: a rounded square the canvas takes the size of.</summary>
-    public static Sprite Cell(float size) => Make("Level9/Cell", size, size, Box(0, 0, size, size, 40, Color.White, 1, 0), 50);
+    public static Sprite Cell(float size) => Make($"Level9/Cell_{size}", size, size, Box(0, 0, size, size, 40, Color.White, 1, 0), 50);
 
     public static Sprite AreaHint(float size) =>
-        Make("Level9/AreaHint", size, size, $"<circle cx='{F(size / 2)}' cy='{F(size / 2)}' r='{F(size / 2 - 6)}' fill='none' stroke='{Hex(P.Hint)}' stroke-opacity='0.55' stroke-width='5' stroke-dasharray='14 10'/>", 50);
+        Make($"Level9/AreaHint_{size}", size, size, $"<circle cx='{F(size / 2)}' cy='{F(size / 2)}' r='{F(size / 2 - 6)}' fill='none' stroke='{Hex(P.Hint)}' stroke-opacity='0.55' stroke-width='5' stroke-dasharray='14 10'/>", 50);
 
     public static Sprite HighLight(float size) =>
-        Make("Level9/HighLight", size, size, $"<circle cx='{F(size / 2)}' cy='{F(size / 2)}' r='{F(size / 2 - 8)}' fill='none' stroke='{Hex(Palette.PinkDeep)}' stroke-width='10'/>", 50);
+        Make($"Level9/HighLight_{size}", size, size, $"<circle cx='{F(size / 2)}' cy='{F(size / 2)}' r='{F(size / 2 - 8)}' fill='none' stroke='{Hex(Palette.PinkDeep)}' stroke-width='10'/>", 50);
 
     /// <summary>A soft round brush: opaque in the middle, fading at its rim.</summary>
     public static Texture2D Brush()
@@ -82,9 +84,9 @@ public static class Level9Art
 
     /// <summary>Where the eyes sit on the face, in world units from the face's origin.</summary>
     public static readonly Vector2 RightEye = new(2, 4), LeftEye = new(-2, 4);
-    public const float FaceW = 1100, FaceH = 1500;
+    public const float FaceW = 1100, FaceH = 1700;
     /// <summary>The face picture's centre relative to the face's origin.</summary>
-    public static readonly Vector2 FaceCentre = new(0, 0.5f);
+    public static readonly Vector2 FaceCentre = new(0, 1.2f);
 
     static float Px(float worldX) => FaceW / 2 + (worldX - FaceCentre.X) * 100;
     static float Py(float worldY) => FaceH / 2 - (worldY - FaceCentre.Y) * 100;
@@ -93,7 +95,7 @@ public static class Level9Art
     {
         var sb = new StringBuilder();
         // Hair behind, shoulders, neck, head.
-        sb.Append(Ellipse(Px(0), Py(4.6f), 520, 560, P.Hair, 1, 4));
+        sb.Append(Ellipse(Px(0), Py(4.4f), 520, 470, P.Hair, 1, 4));
         sb.Append(Shape($"M {F(Px(-5.2f))} {F(FaceH)} Q {F(Px(-5))} {F(Py(-5.2f))} {F(Px(-1.6f))} {F(Py(-4.6f))} L {F(Px(1.6f))} {F(Py(-4.6f))} Q {F(Px(5))} {F(Py(-5.2f))} {F(Px(5.2f))} {F(FaceH)} Z", P.Top, 1, 4));
         sb.Append(Box(Px(-1.2f), Py(-1.5f), 240, 320, 60, P.Skin, 1, 4));
         sb.Append(Ellipse(Px(0), Py(3.3f), 440, 520, P.Skin, 1, 4));
@@ -101,14 +103,15 @@ public static class Level9Art
         foreach (var eye in new[] { RightEye, LeftEye })
         {
             float x = Px(eye.X), y = Py(eye.Y);
-            sb.Append(Ellipse(x, y, 100, 78, P.EyeWhite, 1, 4));
-            sb.Append(Circle(x, y + 6, 56, P.Iris, 1, 3));
-            sb.Append(Circle(x, y + 6, 26, P.Lash, 1, 0));
-            sb.Append(Circle(x - 18, y - 14, 14, Color.White, 1, 0));
-            sb.Append(Line($"M {F(x - 108)} {F(y - 6)} Q {F(x)} {F(y - 96)} {F(x + 108)} {F(y - 6)}", P.Lash, 9));
+            sb.Append(Ellipse(x, y + 6, 122, 90, P.EyeWhite, 1, 4));
+            sb.Append(Circle(x, y + 16, 70, P.Iris, 1, 3));
+            sb.Append(Circle(x, y + 16, 32, P.Lash, 1, 0));
+            sb.Append(Circle(x - 24, y - 8, 18, Color.White, 1, 0));
+            sb.Append(Circle(x + 22, y + 36, 8, Color.White, 1, 0));
+            sb.Append(Line($"M {F(x - 128)} {F(y + 4)} Q {F(x)} {F(y - 164)} {F(x + 128)} {F(y + 4)}", P.Lash, 10));
             var outer = eye.X > 0 ? 1 : -1;
-            sb.Append(Line($"M {F(x + outer * 100)} {F(y - 20)} l {F(outer * 26)} {F(-22)}", P.Lash, 7));
-            sb.Append(Line($"M {F(x - 80)} {F(y - 150)} Q {F(x)} {F(y - 190)} {F(x + 80)} {F(y - 150)}", P.HairLine, 12));
+            sb.Append(Line($"M {F(x + outer * 118)} {F(y - 14)} l {F(outer * 30)} {F(-26)}", P.Lash, 8));
+            sb.Append(Line($"M {F(x - 90)} {F(y - 165)} Q {F(x)} {F(y - 205)} {F(x + 90)} {F(y - 165)}", P.HairLine, 12));
             sb.Append(Ellipse(x + outer * 30, Py(2.2f), 90, 50, P.Cheek, 0.55f, 0));
         }
         sb.Append(Line($"M {F(Px(-0.12f))} {F(Py(2.9f))} Q {F(Px(0.1f))} {F(Py(2.4f))} {F(Px(0.15f))} {F(Py(2.5f))}", P.SkinLine, 6));
@@ -119,13 +122,15 @@ public static class Level9Art
     /// <summary>The outline of shape i, drawn for the viewer's left eye (outer corner on the left).</summary>
     static string ShapePath(int i)
     {
-        var lift = 28 + i % 4 * 10f;          // how far the shadow rises over the lid
-        var wing = i % 3 * 22f;               // the flick past the outer corner
-        var inner = 8 + i % 5 * 8f;           // how far it reaches to the nose
-        var peak = 0.35f + i % 2 * 0.2f;      // where it is highest
-        float l = 30 - wing * 0.5f, r = ShapeW - inner, base_ = ShapeH - 22;
-        var top = base_ - 60 - lift;
-        return $"M {F(l)} {F(base_ - wing * 0.9f)} Q {F(ShapeW * peak)} {F(top - 10)} {F(r)} {F(base_ - 6)} Q {F(ShapeW * 0.55f)} {F(base_ - 58)} {F(l + 30)} {F(base_ - 8)} Z";
+        // The lower edge lies on the upper lash line; the upper edge rises over the lid by its own lift,
+        // peaks nearer the nose or the temple, and may end in a flick past the outer corner.
+        var lift = 40 + i % 5 * 12f;
+        var wing = i % 3 * 22f;
+        var peak = 0.4f + i % 4 * 0.07f;
+        var apexUp = 110 - lift;
+        var ctrl = 2 * apexUp - 194;
+        var inner = 278 - i % 2 * 16f;
+        return $"M 22 194 Q 150 26 {F(inner)} 194 Q {F(ShapeW * peak)} {F(ctrl)} {F(22 - wing * 0.5f)} {F(194 - wing)} Z";
     }
 
     static bool IsOneSided(int i) => OneSided.Contains(i);
@@ -174,7 +179,7 @@ public static class Level9Art
     // ---- the screen's pieces ------------------------------------------------------------------
 
     public static Sprite Pill(string name, Color fill, float w = 300, float h = 110) =>
-        Make("Level9/" + name, w, h, Box(4, 4, w - 8, h - 8, (h - 8) / 2, fill, 1, 5), 100);
+        Make($"Level9/{name}_{w}x{h}", w, h, Box(4, 4, w - 8, h - 8, (h - 8) / 2, fill, 1, 5), 100);
 
     public static Sprite GalleryIcon() => Make("Level9/GalleryIcon", 130, 130,
         Box(6, 6, 118, 118, 30, Color.White, 1, 5) + Circle(45, 48, 14, Palette.Butter) + Shape("M 16 110 L 52 70 L 76 92 L 94 74 L 114 110 Z", Palette.Leaf, 1, 3), 100);

@@ -33,7 +33,8 @@ public static class Level9Prefabs
             (YanYingTool.SpongeWork, 0.6f, a => Level1Skeletons.Squeeze(a, 0.6f, 2)),
             (YanYingTool.SpongeIdle, 0.4f, a => Level1Skeletons.Pop(a, 0.4f)));
         tool.mainSpine = ToolPrefabKit.Spine(go.Transform, "SpongeSpine", sponge);
-        tool.mainSpine.SortingLayerName = "Tool";
+        tool.mainSpine.SortingLayerName = "Effect";
+        tool.mainSpine.SortingOrder = 6;
         tool.rightYanYingDraw = Brush(go, "RightYanYingDraw");
         tool.leftYanYingDraw = Brush(go, "LeftYanYingDraw");
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Rub);
@@ -81,7 +82,7 @@ public static class Level9Prefabs
         return go;
     }
 
-    static Vector2 ShadowAt(bool right) => (right ? RightEye : LeftEye) + new Vector2(0, 0.55f);
+    static Vector2 ShadowAt(bool right) => (right ? RightEye : LeftEye) + new Vector2(0, ShapeRise);
 
     static SpriteRenderer Shadow(Transform parent, int i, bool right)
     {
@@ -90,6 +91,8 @@ public static class Level9Prefabs
         var sr = ToolPrefabKit.Picture(parent, name, ShapeSprite(i, right), ShadowAt(right), ShadowOrder);
         sr.SortingLayerName = "Role";
         sr.GameObject.Layer = right ? BrushPen.SePanLayer : 0;
+        // Only the chosen shape shows, once its painting starts.
+        sr.GameObject.SetActive(false);
         return sr;
     }
 

@@ -24,6 +24,8 @@ public static class Level9Scene
     public static Vector2 CellAt(int i) => new((i % 2 == 0 ? -1 : 1) * CellStep, (i < 2 ? 1 : -1) * CellStep);
     public static Vector2 AreaAt(int i) => new((i % 3 - 1) * CellStep, (1 - i / 3) * CellStep);
 
+    // The palette lies over the face when it slides back in for the eye shadow; the pen over the palette.
+    const string PaletteLayer = "Tool", PenLayer = "Effect";
     const int BoardOrder = 0, WellOrder = 1, CellOrder = 2, HintOrder = 3, AreaOrder = 4, SwatchOrder = 6, HighlightOrder = 7;
 
     [SceneBuilder("Level9")]
@@ -37,7 +39,7 @@ public static class Level9Scene
         Level9Screens.BuildGuide(root.Transform);
     }
 
-    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, string layer = SortingLayers.Default)
+    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, string layer = PaletteLayer)
     {
         var go = GameObject.Create(name, parent);
         go.Transform.LocalPosition = new Vector3(at, 0);
@@ -59,6 +61,7 @@ public static class Level9Scene
         sr.Size = PhotoSize;
         sr.SortingOrder = 1;
         go.AddComponent<BoxCollider2D>().Size = PhotoSize;
+        sr.SortingLayerName = PaletteLayer;
         var frame = Picture(go.Transform, "PhotoFrame", PhotoFrame(PhotoSize.X * 100 + 60, PhotoSize.Y * 100 + 60), Vector2.Zero, 0);
         frame.GameObject.Layer = 0;
         var photo = go.AddComponent<Photo>();
@@ -127,8 +130,9 @@ public static class Level9Scene
         go.Transform.LocalEulerAngles = new Vector3(0, 0, 140);
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = Pen();
-        sr.SortingLayerName = "Tool";
-        var circle = Picture(go.Transform, "ColorCircle", Dot("PenCircle", 70, Color.White, 4), new Vector2(0, -1.4f), 1, "Tool");
+        sr.SortingLayerName = PenLayer;
+        sr.SortingOrder = 5;
+        var circle = Picture(go.Transform, "ColorCircle", Dot("PenCircle", 70, Color.White, 4), new Vector2(0, -1.4f), 6, PenLayer);
         circle.Transform.LocalScale = Vector3.Zero;
         var col = go.AddComponent<CircleCollider2D>();
         col.Radius = 0.35f;

@@ -105,14 +105,14 @@ public static class Level9Screens
         ui.btnDeletePhoto = delete.GameObject.AddComponent<Button>();
         delete.GameObject.SetActive(false);
 
-        ui.btnNext = PillButton(rt, "BtnNext", "Next", new Vector2(4.8f, -12.2f), Palette.Pink, Palette.InkDeep);
+        ui.btnNext = PillButton(rt, "BtnNext", "Next", new Vector2(4.6f, 11.4f), Palette.Pink, Palette.InkDeep);
         ui.btnNext.GameObject.SetActive(false);
         var hint = Rect("JiLiImage", ui.btnNext.Transform, new Vector2(0.8f, 0.8f), new Vector2(1.4f, 0.5f));
         Img(hint, Dot("AdMark", 80, Palette.Butter, 4));
         Label(Rect("Mark", hint, new Vector2(0.8f, 0.8f), Vector2.Zero), "AD", Palette.InkDeep, 28);
         ui.jiLiImage = hint.GameObject;
         hint.GameObject.SetActive(false);
-        ui.btnSkip = PillButton(rt, "BtnSkip", "Copy", new Vector2(-4.8f, -12.2f), Palette.Mint, Palette.InkDeep);
+        ui.btnSkip = PillButton(rt, "BtnSkip", "Copy", new Vector2(-4.6f, 11.4f), Palette.Mint, Palette.InkDeep);
         var mark = Rect("AdMark", ui.btnSkip.Transform, new Vector2(0.8f, 0.8f), new Vector2(1.4f, 0.5f));
         Img(mark, Dot("AdMark", 80, Palette.Butter, 4));
         Label(Rect("Mark", mark, new Vector2(0.8f, 0.8f), Vector2.Zero), "AD", Palette.InkDeep, 28);
