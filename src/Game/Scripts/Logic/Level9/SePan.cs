@@ -88,18 +88,27 @@ public class SePan : SingletonMono<SePan>
         else if (GameInput.GetMouseButtonUp(0) && pen.CurState == PenState.TuSe && printDrawableExt != null)
         {
             AudioMgr.Ins.PauseSound(_sourceTuMo);
-            var share = printDrawableExt.GetPrintRatio();
-            _finishRatio[printDrawableExt] = share;
-            Log.Debug($"SePan: {printDrawableExt.Name} painted {share:0.###}");
-            var count = PaintedCells;
-            EventMgr.Notify(ELevel9.OnChangeXiSeProgress, ValueTuple.Create(count * 0.25f));
-            if (count >= 4) EventMgr.Notify(EStep.OnStepFinish);
+            MeasureCell(printDrawableExt);
         }
         else if (GameInput.GetMouseButton(0) && pen.CurState == PenState.TuSe && printDrawableExt != null)
         {
             printDrawableExt.UpdatePaint(new Vector2(pen.Transform.Position.X, pen.Transform.Position.Y));
             Level9GameUI.Ins?.HidePhotoButtons();
         }
+    }
+
+    /// <summary>
+    /// The release's judgement of the cell just painted: its share replaces its last one, the progress
+    /// is the cells counting as painted, and while four count every release reports the step finished.
+    /// </summary>
+    public void MeasureCell(PrintDrawExt cell)
+    {
+        var share = cell.GetPrintRatio();
+        _finishRatio[cell] = share;
+        Log.Debug($"SePan: {cell.Name} painted {share:0.###}");
+        var count = PaintedCells;
+        EventMgr.Notify(ELevel9.OnChangeXiSeProgress, ValueTuple.Create(count * 0.25f));
+        if (count >= 4) EventMgr.Notify(EStep.OnStepFinish);
     }
 
     /// <summary>Cells whose last measured share reaches half.</summary>
