@@ -31,12 +31,15 @@ public static class Program
     {
         var host = new HeadlessHost(dataDir, options.Width, options.Height, null, GameSetup.Identity) { Measure = options.Bench };
         double startupMs;
+        IReadOnlyList<string> faceFigures = [];
         try
         {
             GameSetup.Boot();
             host.RunFrame();
             startupMs = FrameStats.MsSinceProcessStart();
             host.RunFrames((options.Frames ?? 120) - 1);
+            // Measured after the frames, so the patient's build does not count against them.
+            if (options.Bench) faceFigures = Content.Faces.FaceBench.Measure();
         }
         finally
         {
@@ -45,7 +48,7 @@ public static class Program
         }
         if (options.Screenshot != null) Log.Warn("--screenshot needs a window; nothing is drawn headless");
         if (options.Bench)
-            foreach (var line in FrameStats.Report(startupMs, host.FrameMs)) Console.WriteLine(line);
+            foreach (var line in FrameStats.Report(startupMs, host.FrameMs).Concat(faceFigures)) Console.WriteLine(line);
         return 0;
     }
 }

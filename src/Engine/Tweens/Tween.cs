@@ -21,6 +21,11 @@ public abstract class Tween
     public float Duration { get; protected set; }
     public float Delay { get; internal set; }
     public Ease Ease { get; internal set; } = Easing.Default;
+
+    /// <summary>An easing drawn as a curve; when set it replaces <see cref="Ease"/>.</summary>
+    public EaseCurve? Curve { get; internal set; }
+
+    float Eased(float progress) => Curve?.Evaluate(progress) ?? Easing.Evaluate(Ease, progress);
     /// <summary>Number of passes; -1 for ever.</summary>
     public int Loops { get; internal set; } = 1;
     public LoopType LoopType { get; internal set; } = LoopType.Restart;
@@ -119,7 +124,7 @@ public abstract class Tween
     void Render(float local, int pass)
     {
         var progress = LoopType == LoopType.Yoyo && pass % 2 == 1 ? 1f - local : local;
-        Apply(Easing.Evaluate(Ease, progress), pass);
+        Apply(Eased(progress), pass);
         Fire(_onUpdate);
     }
 
@@ -148,7 +153,7 @@ public abstract class Tween
         }
         if (!_started) { _started = true; Startup(); Fire(_onStart); }
         if (!IsActive) return;
-        Apply(Easing.Evaluate(Ease, 1f), _passesDone);
+        Apply(Eased(1f), _passesDone);
         Fire(_onUpdate);
         IsComplete = true;
         Fire(_onComplete);

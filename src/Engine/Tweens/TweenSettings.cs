@@ -5,7 +5,10 @@ namespace Engine.Tweens;
 /// <summary>Settings and callbacks of a tween, chained: <c>t.SetEase(Ease.OutBack).SetDelay(0.2f).OnComplete(done)</c>.</summary>
 public static class TweenSettings
 {
-    public static T SetEase<T>(this T t, Ease ease) where T : Tween { t.Ease = ease; return t; }
+    public static T SetEase<T>(this T t, Ease ease) where T : Tween { t.Ease = ease; t.Curve = null; return t; }
+
+    /// <summary>Eases by a curve through keys instead of a named easing.</summary>
+    public static T SetEase<T>(this T t, EaseCurve curve) where T : Tween { t.Curve = curve; return t; }
 
     public static T SetDelay<T>(this T t, float seconds) where T : Tween
     {

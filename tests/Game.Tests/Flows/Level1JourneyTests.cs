@@ -29,6 +29,7 @@ public class Level1JourneyTests
         Assert.False(Layers.srJiajiemaoRight.GameObject.ActiveSelf);
 
         play.Jewellery();
+        Assert.Equal(2, play.JewelsLeftAfterTwoTaps);
         play.TieHair(1);
         play.LocalRemoval();
         Assert.False(Layers.srKouHong.GameObject.ActiveSelf);
@@ -48,7 +49,9 @@ public class Level1JourneyTests
         Assert.True(Layers.srBiZiMaoKong.GameObject.ActiveSelf);
         play.Mask();
         Assert.False(Layers.fanHongLian.GameObject.ActiveSelf);
-        play.Serum(new[] { 3, 1, 0, 2 }, 3f);
+        var serum = play.Serum(new[] { 3, 1, 0, 2 }, 3f);
+        // The drop's animation follows the count: the chin, reached first, plays the first.
+        Assert.Equal(new[] { "action_1", "action_2", "action_3", "action_4" }, serum.DropAnimations);
         Assert.Equal(1f, Layers.jingHuaLian.Color.A, 2);
         Assert.Equal(0f, Layers.srBiZiMaoKong.Color.A, 2);
         // The free cards: the others cost stars this new player has not earned yet.

@@ -76,10 +76,11 @@ public sealed class Level1Play
         P.Until(() => Started > started, $"the next step after {step} (next shown {ui?.btnNextStep?.GameObject.ActiveInHierarchy}, at {Engine.UI.UIProjection.UIToScreen(ui!.btnNextStep!.Transform)}, strip {strip?.activeSelf})", 2f);
     }
 
-    public void Enter()
+    /// <summary>Enters level 1 as the first care level of the list; <paramref name="popup"/> switches the intro's two-choice popup.</summary>
+    public void Enter(bool popup = false)
     {
         P.Until(() => ModuleMgr.Ins.CurModule is GlobalModule, "the global module");
-        ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = false;
+        ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = popup;
         ModuleMgr.Ins.LoadCareModule(1);
         P.Until(() => Role1Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 1 and its intro");
     }
@@ -102,6 +103,14 @@ public sealed class Level1Play
         FinishAndNext(before, "eyes");
     }
 
+    /// <summary>Called at the moments worth a look in the middle of a step (the window pictures use it).</summary>
+    public Action<string>? Moment;
+
+    void Look(string name) => Moment?.Invoke(name);
+
+    /// <summary>How many jewels were left after the necklace was tapped twice.</summary>
+    public int JewelsLeftAfterTwoTaps;
+
     public void Jewellery()
     {
         var before = Finished;
@@ -110,6 +119,7 @@ public sealed class Level1Play
         P.Tap(Layers.objRayCollider_XiangLian.Transform);
         // A second tap on the same place finds no collider any more.
         P.Tap(Layers.objRayCollider_XiangLian.Transform);
+        JewelsLeftAfterTwoTaps = tool.remainderNum;
         P.Tap(Layers.objRayCollider_LeftErHuan.Transform);
         P.Tap(Layers.objRayCollider_RightErHuan.Transform);
         P.Until(() => tool.remainderNum == 0, "all three taken off", 3f);
@@ -150,10 +160,13 @@ public sealed class Level1Play
             P.DragTool(tool, blob.Transform, () => blob.ActiveSelf);
         }
         P.Until(() => tool.IsStartPressCheck, "the hands wait at their stop");
+        Look("05a-milk");
         P.Hold(firstHold);
+        Look("05b-foam");
         HeldSeconds = Role.mainSpine!.AnimationState.GetCurrent(0)!.TrackTime;
         P.HoldUntil(() => tool.Stage != "rub", "the rub ends in the rinse");
         P.Until(() => tool.Stage == "towel" && tool.IsCanDrag, "the towel", 5f);
+        Look("05c-wet");
         P.Sweep(tool, Layers.srShuiZi, () => tool.Stage == "done");
         if (tool.Stage != "done") throw new InvalidOperationException($"the towel left the face wet: tool at {tool.Transform.Position} bounds {Layers.srShuiZi.WorldBounds} share {tool._drawableExt?.GetDrawPercent()} paint {tool._drawableExt?.canPaint} mask {tool._drawableExt?.Mask?.Width}x{tool._drawableExt?.Mask?.Height} ");
         FinishAndNext(before, "cleansing");
@@ -187,6 +200,8 @@ public sealed class Level1Play
     {
         var before = Finished;
         var tool = WaitTool<QuFenCiTool>();
+        P.Until(() => tool.Stage == "nose_strip" && PeelReady(), "the nose strip's peel");
+        Look("08a-strips");
         P.Peel(Layers.srReFuBiZi, () => tool.Stage == "nose_strip" && PeelReady());
         P.Peel(Layers.srReFuXiaBa, () => tool.Stage == "chin_strip" && PeelReady());
         P.Until(() => tool.Stage == "scrape_nose" && tool.IsCanDrag, "the scraper on the nose");
@@ -201,11 +216,12 @@ public sealed class Level1Play
         var before = Finished;
         var tool = WaitTool<MianMoTool>();
         P.DragTool(tool, Role.ChangeRole.points, () => tool.PeelLaid);
+        Look("09a-mask-on");
         P.Peel(tool.mianMo[0].GetComponent<Engine.Graphics.SpriteRenderer>()!, PeelReady);
         FinishAndNext(before, "mask");
     }
 
-    public void Serum(int[] order, float firstHold)
+    public JingHuaTool Serum(int[] order, float firstHold)
     {
         var before = Finished;
         var tool = WaitTool<JingHuaTool>();
@@ -217,9 +233,12 @@ public sealed class Level1Play
             P.DragTool(tool, Layers.jingYouPosMarkList[i].Transform, () => drop.GameObject.ActiveSelf);
         }
         P.Until(() => tool.IsStartPressCheck, "the hands wait at their stop");
+        Look("10a-drops");
         P.Hold(firstHold);
+        Look("10b-massage");
         P.HoldUntil(() => tool.Stage == "done", "the massage ends", default, 20f);
         FinishAndNext(before, "serum");
+        return tool;
     }
 
     public void Hair(int card)

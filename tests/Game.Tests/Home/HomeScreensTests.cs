@@ -244,3 +244,51 @@ public class ButtonContrastTests
         Assert.True(Game.Content.Palette.Contrast(Game.Content.Palette.TextOn(ground), ground) >= 4.5f, name);
     }
 }
+
+public class CostLabelTests
+{
+    [Fact]
+    public void ACostLabelShowsThePriceAtTheFingerRisesAndGoesBackToThePool()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        var finger = new Vector2(200, 300);
+        d.Move(finger);
+        Util.ShowGameTicketsTips(ModuleType.InCare, Vector3.Zero, 2);
+        var tip = UIMgr.Ins!.GetUI<global::Logic.Global.UI._GameTickets.GameTicketsConsumeUI>()!.GameObject
+            .GetComponentsInChildren<global::Logic.Global.UI._GameTickets.TicketsTips>(false).Single();
+        Assert.Equal("-600", tip.txtConsumeCount!.Value);
+        var start = UIProjection.UIToScreen(tip.rectTrans!);
+        Assert.InRange(Vector2.Distance(start, finger), 0, 2);
+        d.RunSeconds(0.5f);
+        Assert.True(UIProjection.UIToScreen(tip.rectTrans!).Y > start.Y + 10);
+        d.RunSeconds(0.6f);
+        Assert.False(tip.GameObject.ActiveSelf);
+        Assert.Equal("-1", global::Logic.Global.UI._GameTickets.TicketsTips.Label(ModuleType.MiniGame, 0));
+        Assert.Equal("350", global::Logic.Global.UI._GameTickets.TicketsTips.Label(ModuleType.ZhuangXiuGame, 350));
+    }
+}
+
+public class LoadingNetworkTests
+{
+    [Fact]
+    public void WithoutNetworkTheLoadingScreenShowsTheNoticeEveryFiveSeconds()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        UIMgr.Ins!.OnOpen<LoadUI>();
+        d.RunFrames(2);
+        var load = UIMgr.Ins.GetUI<LoadUI>()!;
+        load.loadtimer = 0;
+        Application.InternetReachable = false;
+        try
+        {
+            d.RunSeconds(4.8f);
+            Assert.Null(UIMgr.Ins.GetUI<SingleBtnPopupUI>());
+            d.RunSeconds(0.5f);
+            Assert.True(UIMgr.Ins.GetUI<SingleBtnPopupUI>() is { activeSelf: true });
+            Assert.InRange(load.loadtimer, 0, 1);
+            d.RunSeconds(5.1f);
+            Assert.InRange(load.loadtimer, 0, 1);
+        }
+        finally { Application.InternetReachable = true; }
+    }
+}

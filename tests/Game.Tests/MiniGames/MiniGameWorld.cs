@@ -36,6 +36,9 @@ internal sealed class MiniGameWorld : IDisposable
     /// </summary>
     public T Enter<T>(bool closeLoading = true) where T : MiniGameBaseModule, new()
     {
+        // The way in from the hub has put the hub's screens away.
+        UIMgr.Ins!.OnClose<HomeNewUI>();
+        UIMgr.Ins.OnClose<BubbleAD>();
         ModuleMgr.Ins.LoadModule<T>();
         var module = (T)ModuleMgr.Ins.CurModule!;
         Driver.RunUntil(() => SceneManager.ActiveScene.Name == module.SceneName, 300, module.SceneName + " scene");

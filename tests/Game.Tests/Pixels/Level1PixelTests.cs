@@ -55,6 +55,7 @@ public class Level1PixelTests
             using var d = new TestDriver(identity: GameSetup.Identity);
             var play = Level1Play.Start(d);
             play.Enter();
+            play.Moment = name => Face(r, name);
             play.Intro();
             var shot = Face(r, "00-made-up");
             void Step(string name, Action act, int atLeast = 1500)
@@ -69,7 +70,7 @@ public class Level1PixelTests
             Step("03-hair-tied", () => play.TieHair(1), 300);
             Step("04-local-removal", play.LocalRemoval);
             Step("05-cleansed", () => play.Cleanse(new[] { 0, 1, 2, 3 }, 1f));
-            Step("06-compress", play.Compress, 0);
+            Step("06-compress", play.Compress, 300);
             Step("07-acne", () => play.Acne(0), 300);
             Step("08-blackheads", play.Blackheads, 300);
             Step("09-mask", play.Mask);

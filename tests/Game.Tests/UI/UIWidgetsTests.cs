@@ -48,7 +48,8 @@ public class UIWidgetsTests
         driver.Press(new Vector2(270, 480));
         Assert.True(Engine.Input.GameInput.PointerOverUI);
         driver.Release();
-        Assert.Empty(driver.Renderer.LastFrame);
+        // Name what was drawn: this once failed in a full run only, and the labels tell whose draw it was.
+        Assert.True(driver.Renderer.LastFrame.Count == 0, string.Join(", ", driver.Renderer.LastFrame.Select(d => d.Label)));
     }
 
     [Fact]

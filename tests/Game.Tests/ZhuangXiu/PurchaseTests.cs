@@ -73,9 +73,9 @@ public class PurchaseTests
         r.Buy(2);
         Assert.Equal(1, ZhXSave.RouteLv(1, 2));
         Assert.Equal(10, MiniGameDataModel.CurTotalStarCount);
-        // A balance that covers the price again makes the button buyable at the next refresh.
+        // A balance that covers the price again makes the button buyable: the open top bar refreshes the buttons.
         MiniGameDataModel.CurTotalStarCount = 500;
-        ui.InitBtnLv(0);
+        r.D.RunFrame();
         Assert.Same(ui.sprite_bg[0], ui.img_btnBg_2.Sprite);
         RoomDriver.AssertNoErrors();
     }

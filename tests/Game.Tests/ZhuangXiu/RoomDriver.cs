@@ -65,5 +65,10 @@ sealed class RoomDriver : IDisposable
     /// <summary>No error was logged and no asset key was missing.</summary>
     public static void AssertNoErrors() => Xunit.Assert.Empty(Log.Errors.Select(e => e.Message));
 
-    public void Dispose() => D.Dispose();
+    public void Dispose()
+    {
+        // The simulated ad layer outlives a game; a banner this game showed must not draw into the next test's frames.
+        Game.Desktop.Sdk.DesktopSdkAds.Shared.hideBanner();
+        D.Dispose();
+    }
 }

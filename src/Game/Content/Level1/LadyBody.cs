@@ -15,7 +15,8 @@ public static class LadyBody
 {
     public readonly record struct Part(string Slot, Sprite Sprite, Vector2 Position);
 
-    static Part P(string slot, float w, float h, Vector2 at, string body, string defs = "", float ppu = 60) =>
+    // Her body is mostly seen whole, at 50 pixels a unit; what the close-ups frame is drawn finer.
+    static Part P(string slot, float w, float h, Vector2 at, string body, string defs = "", float ppu = 50) =>
         new(slot, Make("Level1/Role/" + slot, w, h, body, ppu, defs), at);
 
     static readonly Color HairDark = L.HairLine;

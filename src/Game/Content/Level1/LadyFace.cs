@@ -114,10 +114,12 @@ public static class LadyFace
         ? Cut("shuangyanpitie_right", 145, 330, 140, 45, TapeBody(EyeRightPx.X), ppu: Design)
         : Cut("shuangyanpitie_left", 435, 330, 140, 45, TapeBody(EyeLeftPx.X), ppu: Design);
 
+    // Soft blotches that fade out at their rims, as flushed skin does.
+    static string Flush(float cx, float cy, float rx, float ry) => $"<ellipse cx='{F(cx)}' cy='{F(cy)}' rx='{F(rx)}' ry='{F(ry)}' fill='url(#flush)'/>";
+
     public static Piece Redness() => Cut("fanhonglian", 0, 0, W, H,
-        Ellipse(190, 560, 140, 100, L.Redness, 0.42f, 0) + Ellipse(530, 560, 140, 100, L.Redness, 0.42f, 0) +
-        Ellipse(360, 540, 60, 90, L.Redness, 0.35f, 0) + Ellipse(360, 190, 170, 80, L.Redness, 0.3f, 0) +
-        Ellipse(360, 790, 110, 60, L.Redness, 0.3f, 0), ppu: 40);
+        Flush(190, 560, 160, 120) + Flush(530, 560, 160, 120) + Flush(360, 540, 70, 110) + Flush(360, 190, 200, 100) + Flush(360, 790, 130, 80),
+        Radial("flush", L.Redness, 0.55f, L.Redness, 0f), ppu: 40);
 
     public static Piece Glow()
     {

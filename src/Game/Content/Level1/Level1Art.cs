@@ -21,6 +21,9 @@ public static class Level1Art
 
     static Level1Art() => Lifecycle.OnReset(Made.Clear);
 
+    /// <summary>Forgets every drawn picture, so the next build draws them again (what a first visit costs).</summary>
+    internal static void Forget() => Made.Clear();
+
     /// <summary>
     /// A sprite of <paramref name="w"/> x <paramref name="h"/> design pixels, rasterised at <paramref name="ppu"/>
     /// pixels per world unit (sharper or lighter than the design), pivot at the centre unless given.

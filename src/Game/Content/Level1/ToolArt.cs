@@ -111,6 +111,9 @@ public static class ToolArt
 
     // ---- hair, outfits, ornaments of the choices --------------------------------------------------
 
+    /// <summary>Hair and outfits are seen with the camera pulled back (16 to 20 units up): fewer pixels do.</summary>
+    const float ChoicePpu = 40;
+
     public static readonly Color[] HairColors = { Hex2("C98B5A"), Hex2("4A3030"), Hex2("D98CA6") };
 
     static Color Hex2(string h) => Palette.Hex(h);
@@ -126,7 +129,7 @@ public static class ToolArt
             _ => "M 500 30 C 800 30 970 240 970 560 C 990 760 1010 980 940 1120 Q 880 1190 820 1130 Q 760 1190 700 1120 L 300 1120 Q 240 1190 180 1130 Q 120 1190 60 1120 C -10 980 10 760 30 560 C 30 240 200 30 500 30 Z",
         };
         return Make("Level1/Hair/back_" + i, 1000, 1500, ShapeUrl(d, "g", Darker(c, 0.35f), 6) + Line("M 250 300 Q 200 700 240 1100", Lighter(c, 0.3f), 12, 0.5f),
-            60, Vertical("g", Lighter(c, 0.15f), Darker(c, 0.15f)), new Vector2(0.5f, 1f - 560f / 1500f));
+            ChoicePpu, Vertical("g", Lighter(c, 0.15f), Darker(c, 0.15f)), new Vector2(0.5f, 1f - 560f / 1500f));
     }
 
     /// <summary>The front of hairstyle i, framing the face above the forehead.</summary>
@@ -141,7 +144,7 @@ public static class ToolArt
         };
         var extra = i % 3 == 2 ? Ellipse(200, 70, 90, 70, c, 1, 5) + Ellipse(720, 70, 90, 70, c, 1, 5) : "";
         return Make("Level1/Hair/front_" + i, 900, 440, extra + ShapeUrl(d, "g", Darker(c, 0.35f), 6) + Line("M 300 90 Q 450 50 600 80", Lighter(c, 0.45f), 12, 0.6f),
-            60, Vertical("g", Lighter(c, 0.2f), c));
+            ChoicePpu, Vertical("g", Lighter(c, 0.2f), c));
     }
 
     public static readonly Color[] OutfitColors = { Palette.Mint, Palette.Pink, Palette.Sky, Palette.Peach };
@@ -166,7 +169,7 @@ public static class ToolArt
                 (p, k) => Line($"M {F(p.X - 30)} {F(p.Y)} L {F(p.X + 30)} {F(p.Y)} M {F(p.X)} {F(p.Y - 30)} L {F(p.X)} {F(p.Y + 30)} M {F(p.X - 21)} {F(p.Y - 21)} L {F(p.X + 21)} {F(p.Y + 21)} M {F(p.X + 21)} {F(p.Y - 21)} L {F(p.X - 21)} {F(p.Y + 21)}", Palette.White, 7)),
             _ => "",
         };
-        return Make("Level1/Outfit/" + i, 1600, 900, body + deco, 60, Vertical("o", Lighter(c, 0.2f), c));
+        return Make("Level1/Outfit/" + i, 1600, 900, body + deco, ChoicePpu, Vertical("o", Lighter(c, 0.2f), c));
     }
 
     static readonly (float w, float h)[] OrnamentSizes = { (300, 180), (600, 160), (400, 200) };

@@ -25,7 +25,10 @@ public static class Level1Scene
     const int BackHairOrder = -5, OutfitOrder = 2, FaceOrder = 10, FrontHairOrder = 70, HandsOrder = 80, TargetOrder = 90;
 
     [SceneBuilder("Level1")]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>The whole salon under one root object, which is returned.</summary>
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject("Level1Root");
         Backdrop(root.Transform);
@@ -60,16 +63,20 @@ public static class Level1Scene
         role.spineLevelTarget.SkeletonDataAsset = Level1Skeletons.LevelTarget();
         role.spineLevelTarget.SortingOrder = TargetOrder;
         target.SetActive(false);
+        return root;
     }
 
     static void Backdrop(Transform parent)
     {
         var go = GameObject.Create("Backdrop", parent);
         var sr = go.AddComponent<SpriteRenderer>();
+        // A warm salon wall with soft pink stripes, a round mirror behind her and a blush floor.
         sr.Sprite = Make("Level1/Backdrop", 600, 900,
-            Box(0, 0, 600, 900, 0, Palette.Cream, 1, 0) + Box(0, 620, 600, 280, 0, Palette.Blush, 1, 0) +
-            Each(Enumerable.Range(0, 7).Select(i => new Vector2(i * 100f, 0)), (p, i) => Box(p.X + 30, 0, 40, 620, 0, Palette.Mist, 0.45f, 0)) +
-            Ellipse(300, 300, 210, 250, Palette.Sky, 0.35f, 0) + Line("M 0 620 L 600 620", Palette.Pink, 8, 0.8f), 8);
+            Box(0, 0, 600, 900, 0, Palette.Cream, 1, 0) +
+            Each(Enumerable.Range(0, 7).Select(i => new Vector2(i * 100f, 0)), (p, i) => Box(p.X + 25, 0, 50, 640, 0, Palette.Blush, 0.55f, 0)) +
+            Ellipse(300, 330, 200, 230, Palette.PeachDeep, 0.5f, 0) + Ellipse(300, 330, 184, 214, Palette.Sky, 0.75f, 0) +
+            Ellipse(250, 250, 60, 110, Palette.White, 0.35f, 0) +
+            Box(0, 640, 600, 260, 0, Palette.Peach, 1, 0) + Line("M 0 640 L 600 640", Palette.PeachDeep, 8, 0.8f), 8);
         sr.SortingLayerName = "Background";
         go.Transform.Position = new Vector3(0, 0, 0);
         go.Transform.LocalScale = new Vector3(8f, 8f, 1);

@@ -12,7 +12,7 @@ public static class ModuleScenes
     [SceneBuilder("Level2"), SceneBuilder("Level3"), SceneBuilder("Level4"), SceneBuilder("Level5"),
      SceneBuilder("Level6"), SceneBuilder("Level7"), SceneBuilder("Level8"), SceneBuilder("Level10"),
      SceneBuilder("Level11"), SceneBuilder("PackMaster"), SceneBuilder("StorageStory"),
-     SceneBuilder("BaleGame"), SceneBuilder("MaoZhan"), SceneBuilder("Glamo"), SceneBuilder("Merge")]
+     SceneBuilder("BaleGame"), SceneBuilder("MaoZhan"), SceneBuilder("Glamo")]
     static void Build(Scene scene)
     {
         var root = new GameObject(scene.Name + "Root");

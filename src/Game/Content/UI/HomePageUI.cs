@@ -49,30 +49,8 @@ public static class HomePageUIPrefab
         var title = PanelKit.Label("Text", ribbon.RectTransform, "", 54, Palette.White, new Vector2(480, 100), Vector2.Zero, bold: true);
         title.GameObject.AddComponent<LocalizedText>().key = "Home_CareLevels";
 
-        var view = Rect("Scroll", panel, Vector2.Zero);
-        view.AnchorMin = Vector2.Zero;
-        view.AnchorMax = Vector2.One;
         // Between the header and the ask-for-more button.
-        view.OffsetMin = new Vector2(0, 250);
-        view.OffsetMax = new Vector2(0, -380);
-        view.GameObject.AddComponent<HitArea>();
-        view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = GameObject.CreateUI("Content", view).RectTransform!;
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        var column = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = CardGap;
-        column.Padding = new Padding(0, 0, 20, 40);
-        column.ChildAlignment = TextAnchor.UpperCenter;
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Viewport = view;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Elastic;
+        var (_, content, _, _) = HubKit.ScrollList(panel, true, new Vector2(0, 250), new Vector2(0, -380), CardGap, new Padding(0, 0, 20, 40));
 
         var card = BuildCard(content);
 

@@ -82,6 +82,43 @@ public static class HubKit
         return view;
     }
 
+    /// <summary>
+    /// A masked view filling its parent less the given insets, scrolling one way, with a content that
+    /// lines its children up that way and grows to fit them. Vertical content hangs from the top,
+    /// horizontal content starts at the left.
+    /// </summary>
+    public static (ScrollRect scroll, RectTransform content, LinearLayoutGroup line, ContentSizeFitter fitter) ScrollList(
+        RectTransform parent, bool vertical, Vector2 offsetMin, Vector2 offsetMax, float spacing, Padding padding)
+    {
+        var view = Rect("Scroll", parent, Vector2.Zero);
+        view.AnchorMin = Vector2.Zero;
+        view.AnchorMax = Vector2.One;
+        view.OffsetMin = offsetMin;
+        view.OffsetMax = offsetMax;
+        view.GameObject.AddComponent<HitArea>();
+        view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        var content = GameObject.CreateUI("Content", view).RectTransform!;
+        content.AnchorMin = vertical ? new Vector2(0, 1) : Vector2.Zero;
+        content.AnchorMax = vertical ? Vector2.One : new Vector2(0, 1);
+        content.Pivot = vertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        LinearLayoutGroup line = vertical ? content.GameObject.AddComponent<VerticalLayoutGroup>() : content.GameObject.AddComponent<HorizontalLayoutGroup>();
+        line.Spacing = spacing;
+        line.Padding = padding;
+        line.ChildAlignment = vertical ? TextAnchor.UpperCenter : TextAnchor.MiddleLeft;
+        var fitter = content.GameObject.AddComponent<ContentSizeFitter>();
+        if (vertical) fitter.VerticalFit = FitMode.PreferredSize;
+        else fitter.HorizontalFit = FitMode.PreferredSize;
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Viewport = view;
+        scroll.Horizontal = !vertical;
+        scroll.Vertical = vertical;
+        scroll.MovementType = MovementType.Elastic;
+        return (scroll, content, line, fitter);
+    }
+
     /// <summary>A short caption on a soft pill under a round button.</summary>
     public static Text Caption(string name, Transform parent, string key, Vector2 position, float width = 220)
     {

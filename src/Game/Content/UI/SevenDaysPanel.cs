@@ -105,8 +105,9 @@ public static class SevenDaysPanelPrefab
         icon.RaycastTarget = false;
         var stars = PanelKit.Label("txtStarCount", rt, "", 40, Palette.InkDeep, new Vector2(size.X - 20, 56), new Vector2(0, -size.Y / 2 + 44), bold: true);
         var bottom = Rect("Bottom", rt, new Vector2(size.X, 60), new Vector2(0, -size.Y / 2 + 44));
-        var rv = Rect("RV", bottom, new Vector2(70, 52), new Vector2(size.X / 2 - 50, 0));
-        Picture(rv, "UI/GameTicketsAddUI/video", 52);
+        // In the bottom-right corner, clear of the star amount.
+        var rv = Rect("RV", bottom, new Vector2(58, 44), new Vector2(size.X / 2 - 38, 0));
+        Picture(rv, "UI/GameTicketsAddUI/video", 44);
         var got = Stretch(Rect("objGotMask", rt, Vector2.Zero)).GameObject;
         got.AddComponent<Image>().Sprite = PanelKit.RoundedSprite(Palette.Mint.WithAlpha(0.85f), Palette.MintDeep, 36);
         got.GetComponent<Image>()!.Type = ImageType.Sliced;

@@ -33,30 +33,8 @@ public static class ToolSelectUIPrefab
         body.AnchoredPosition = Vector2.Zero;
         Picture(body, Art + "tray", 160, border: 56).RaycastTarget = true;
 
-        var view = Rect("Scroll", body, Vector2.Zero);
-        view.AnchorMin = Vector2.Zero;
-        view.AnchorMax = Vector2.One;
-        view.OffsetMin = new Vector2(24, 10);
-        view.OffsetMax = new Vector2(-24, 10);
-        view.GameObject.AddComponent<HitArea>();
-        view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = GameObject.CreateUI("Content", view).RectTransform!;
-        content.AnchorMin = new Vector2(0, 0);
-        content.AnchorMax = new Vector2(0, 1);
-        content.Pivot = new Vector2(0, 0.5f);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        var row = content.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = CardGap;
-        row.Padding = new Padding(20, 20, 0, 0);
-        row.ChildAlignment = TextAnchor.MiddleLeft;
-        var fitter = content.GameObject.AddComponent<ContentSizeFitter>();
-        fitter.HorizontalFit = FitMode.PreferredSize;
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Viewport = view;
-        scroll.Vertical = false;
-        scroll.MovementType = MovementType.Elastic;
+        var (_, content, line, fitter) = HubKit.ScrollList(body, false, new Vector2(24, 10), new Vector2(-24, 10), CardGap, new Padding(20, 20, 0, 0));
+        var row = (HorizontalLayoutGroup)line;
 
         var card = BuildCard(content);
 

@@ -174,6 +174,29 @@ public class SpineExtensionTests : IDisposable
         Assert.Equal(1, ran);
     }
 
+    [Fact]
+    public void A_captured_face_swapped_in_from_the_capture_callback_is_drawn_in_that_frame()
+    {
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Engine.Graphics.Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var anim = SwapSkeleton.Spawn();
+        var tool = Game.Tests.Capture.CaptureScene.Tool();
+        var subject = Game.Tests.Capture.CaptureScene.Sprite(40, 60, new Vector3(0, 0, 0), Color.White);
+        _game.Driver.RunFrame();
+        var swapped = false;
+        tool.Capture(subject, face =>
+        {
+            anim.ChangeSkin("c", face);
+            swapped = true;
+        }, true);
+        // The capture calls back inside the call, so the swap is done before the frame is drawn.
+        Assert.True(swapped);
+        _game.Driver.RunFrame();
+        var quad = Assert.Single(_game.Driver.Renderer.LastFrame, q => q.Label == "c");
+        Assert.True(quad.Premultiplied);
+        Assert.Same(RemappedClone.CachedTexture(anim.GameObject, anim.Skeleton.FindSlot("c")!.Data), quad.Texture);
+    }
+
     [Module("Level0", ModuleType.Care)]
     sealed class CareLevelForTest : BaseModule;
 

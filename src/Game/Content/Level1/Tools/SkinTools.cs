@@ -86,6 +86,14 @@ public static class SkinTools
         return tool.GameObject;
     }
 
+    [AssetBuilder("Level1Prefab/Tool/TouShiTool.prefab")]
+    static GameObject TouShi(Transform holder)
+    {
+        var tool = Root<TouShiTool>(holder, "TouShiTool");
+        tool.allIcons.AddRange(Level1Icons.Of("toushi"));
+        return tool.GameObject;
+    }
+
     [AssetBuilder("Level1Prefab/Tool/YiFuChangeTool.prefab")]
     static GameObject YiFuChange(Transform holder)
     {

@@ -5,6 +5,7 @@ using Core.Base.UI;
 using Core.Mgr;
 using Core.Mgr.Localize;
 using Engine.Core;
+using Engine.Tweens;
 using Engine.UI;
 using Logic.Global.EconomySystem;
 using Logic.Global.UI._HomePageUI;
@@ -97,6 +98,15 @@ public sealed class GameTicketsAddUI : BaseUI
                 OpenTicketPanel(type);
                 break;
         }
+        foreach (var panel in new[] { objMiniGameBody, bodyStars?.bodystar, bodyStarsOrMiniGame?.bodystar })
+            if (panel is { ActiveSelf: true }) PopIn(panel.Transform);
+    }
+
+    /// <summary>A card that appears springs from a little smaller to its size.</summary>
+    void PopIn(Transform t)
+    {
+        t.LocalScale = new System.Numerics.Vector3(0.85f);
+        t.ScaleTo(1f, 0.25f).SetEase(Engine.Tweens.Ease.OutBack).SetLink(GameObject);
     }
 
     void OpenTicketPanel(ModuleType type)

@@ -142,6 +142,9 @@ public sealed class HomeNewUI : BaseUI
         text_Day.Value = text_Day.Value.Replace("##", ModuleMgr.Ins.CurCareLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The first frame the hub takes taps: the start-up figure of the benchmark.</summary>
+    protected override void Update() => Engine.Hosting.FrameStats.Mark("home_interactive");
+
     public override void OnClose()
     {
         base.OnClose();

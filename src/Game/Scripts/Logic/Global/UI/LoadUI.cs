@@ -92,7 +92,7 @@ public sealed class LoadUI : BaseUI
         loadtimer += Time.DeltaTime;
         if (loadtimer <= NetworkTestInterval) return;
         loadtimer = 0;
-        if (!Util.NetAvailable) UIMgr.Ins?.OnOpenByName("SingleBtnPopupUI");
+        if (!Util.NetAvailable) UIMgr.Ins?.OnOpen<SingleBtnPopupUI>();
     }
 
     public override void OnClose()

@@ -56,6 +56,8 @@ public class ReFuTool : Level1Tool
         {
             Vibrate();
             Show(objReFuMian, false);
+            // The warmth opens the pores: they show where the compress lay.
+            Show(Layers.srBiZiMaoKong, true);
             RolePlays("7_refuxiababizi2", OnStartReFuXiaBa);
         });
     }
@@ -69,6 +71,7 @@ public class ReFuTool : Level1Tool
         {
             Vibrate();
             Show(objReFuMian, false);
+            Show(Layers.srXiaBaMaoKong, true);
             RolePlays("7_refuxiababizi3", Finish);
         });
     }

@@ -71,21 +71,32 @@ public class YanBuHuLiTool : BaseTool
 
     void MakeLashPeel(SpriteRenderer lashes, bool right)
     {
-        _lashStopReached = false;
-        _lashes = lashes;
-        TearOffPlus.OnInit(lashes, () => OnLashesPeeled(right), () => AudioMgr.Ins.PlaySound(audioSiChe), go =>
-        {
-            if (!this.Alive()) return;
-            _objTearJieMao = go;
-            go.SetActive(false);
-            // Ready only after its stop: show it now, or nothing could be peeled and the step would wait for ever.
-            if (_lashStopReached) RevealLashPeel();
-        }, FlipDuration, FlipSensitivity, true);
+        ExpectLashPeel(lashes);
+        TearOffPlus.OnInit(lashes, () => OnLashesPeeled(right), () => AudioMgr.Ins.PlaySound(audioSiChe), LashPeelReady, FlipDuration, FlipSensitivity, true);
     }
 
     SpriteRenderer? _lashes;
 
-    void ShowLashPeel()
+    /// <summary>A peel is on its way for these lashes; neither it nor the stop has come yet.</summary>
+    internal void ExpectLashPeel(SpriteRenderer lashes)
+    {
+        _lashStopReached = false;
+        _objTearJieMao = null;
+        _lashes = lashes;
+    }
+
+    /// <summary>The lash peel has arrived: kept hidden until the stop, or shown at once when the stop came first.</summary>
+    internal void LashPeelReady(GameObject go)
+    {
+        if (!this.Alive()) return;
+        _objTearJieMao = go;
+        go.SetActive(false);
+        // Ready only after its stop: show it now, or nothing could be peeled and the step would wait for ever.
+        if (_lashStopReached) RevealLashPeel();
+    }
+
+    /// <summary>The role's stop for the lashes.</summary>
+    internal void ShowLashPeel()
     {
         _lashStopReached = true;
         RevealLashPeel();

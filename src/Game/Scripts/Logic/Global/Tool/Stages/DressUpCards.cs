@@ -29,6 +29,10 @@ public static class DressUpCards
     static void CloseStrip(ITuple? _) => ToolCards.Close();
 
     /// <summary>Drops the seasonal cards (names holding "sd") when the seasonal switch is off.</summary>
-    public static List<Sprite> Seasonal(List<Sprite> icons) =>
-        ConfigMgr.Ins.ConfigModel.SDSwitch == 0 ? icons.Where(s => !(s.Name ?? "").Contains("sd")).ToList() : icons;
+    public static List<Sprite> Seasonal(List<Sprite> icons)
+    {
+        var shown = icons.ToList();
+        Logic.Global.Tool.MakeUpStrip.FilterSd(shown);
+        return shown;
+    }
 }

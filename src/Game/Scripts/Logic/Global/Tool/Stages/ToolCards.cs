@@ -1,4 +1,4 @@
-using Core.Mgr;
+using Logic.Global.Tool;
 using Engine.Graphics;
 using Logic.Global.UI._ToolSelectUI;
 
@@ -20,12 +20,12 @@ public static class ToolCards
     public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened = null)
     {
         Last = new Opening(tool, icons, pick, cancel, mode);
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, pick, cancel, mode, 0), strip =>
+        MakeUpStrip.Open(icons, pick, cancel, mode, strip =>
         {
             tool.ChangeIconState(icons);
             opened?.Invoke(strip);
         });
     }
 
-    public static void Close() => UIMgr.Ins?.OnClose<ToolSelectUI>();
+    public static void Close() => MakeUpStrip.Close();
 }

@@ -5,6 +5,7 @@ using Core.Base.UI;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Graphics;
+using Engine.Tweens;
 using Engine.UI;
 using Logic.Global.UI._PackMasterGameUI;
 
@@ -45,6 +46,11 @@ public sealed class HintUI : BaseUI
     public override void OnOpen(ITuple? tuple = null)
     {
         base.OnOpen(tuple);
+        if (imgHint?.Transform.Parent is { } card)
+        {
+            card.LocalScale = new System.Numerics.Vector3(0.85f);
+            card.ScaleTo(1f, 0.25f).SetEase(Engine.Tweens.Ease.OutBack).SetLink(GameObject);
+        }
         if (ModuleMgr.Ins.CurModule is not MiniGameBaseModule module)
         {
             Log.Warn("The hint opened outside a mini game; it shows nothing");

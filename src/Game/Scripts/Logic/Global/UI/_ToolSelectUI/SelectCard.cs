@@ -133,6 +133,7 @@ public class SelectCard : Behaviour
                     DaDianMgr.TaskEvent("hlstart", "content", "consume", "consume_position", ModuleMgr.Ins.CurModule?.RoleIndex ?? -999,
                         "value", curStarNum, "current_total_value", MiniGameDataModel.CurTotalStarCount, status: true);
                 }
+                PopStarMark();
                 CurSelectCardState = SelectCardState.isUnLock;
                 isTempUnlockIcon = true;
                 UnFold();
@@ -154,6 +155,19 @@ public class SelectCard : Behaviour
                 UnFold();
                 break;
         }
+    }
+
+    /// <summary>The paid price mark swells and fades away, while the real one hides with the new state.</summary>
+    void PopStarMark()
+    {
+        if (objLockMark.Count < 2 || !objLockMark[1].Alive() || !objLockMark[1].ActiveSelf) return;
+        var mark = objLockMark[1];
+        var pop = GameObject.Instantiate(mark, mark.Transform.Parent);
+        pop.Name = "StarPop";
+        var group = pop.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        pop.Transform.ScaleTo(1.6f, 0.3f).SetEase(Ease.OutQuad).SetLink(pop);
+        group.FadeTo(0, 0.3f).SetLink(pop).OnComplete(() => Destroy(pop));
     }
 
     void OnVideoReward()
