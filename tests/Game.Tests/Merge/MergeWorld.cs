@@ -31,7 +31,7 @@ internal sealed class MergeWorld : IDisposable
         foreach (var (level, names) in new[] { (2, new[] { "2_pazi_1_true", "2_yifu_4", "2_yifu_2" }), (10, new[] { "10_faxing_1" }), (5, new[] { "5_yifu_2" }) })
         {
             var key = $"Level{level}_Icon";
-            if (AssetRegistry.IsRegistered(key)) continue;
+            // Registered over any stand-in another test left (registrations outlive a test), so the prize is always found.
             AssetRegistry.Register(key, () => SpriteAtlas.Pack(key, names.Select(n => (n, Texture2D.Solid(8, 8, Color.White, n))).ToArray()));
         }
     }

@@ -51,7 +51,7 @@ public static class Level9Prefabs
     }
 
     [AssetBuilder("Level9Prefab/Role.prefab")]
-    static GameObject Role(Transform holder)
+    public static GameObject Role(Transform? holder)
     {
         var go = GameObject.Create("Role9", holder);
         var role = go.AddComponent<Role9Controller>();

@@ -1,3 +1,4 @@
+using Core.Mgr;
 using Engine.Hosting;
 using Engine.Storage;
 using Logic.Level9;
@@ -111,5 +112,26 @@ public class Level9DataTests
         Assert.True(Level9DataModel.GetYanYingIsUnLock(4));
         Assert.False(Level9DataModel.GetYanYingIsUnLock(3));
         Assert.False(Level9DataModel.GetYanYingIsUnLock(21));
+    }
+}
+
+public class Level9SkipOfferTests
+{
+    [Fact]
+    public void Confirming_the_leave_popup_leaves_the_copy_offer_and_clears_it()
+    {
+        using var f = new Game.Tests.Screens.ScreenFixture();
+        AdMgr.Ins.OnEnterRewardLocation(ERewardPosition.tstiaoguo);
+        YanYingTool._haveBtnSkip = true;
+        Assert.Contains("tstiaoguo", f.Ads.Policy.CurRewardLocation);
+        var confirmed = 0;
+        UIMgr.Ins!.OnOpen<DoubleBtnPopupUI>((new Action(() => confirmed++), (Action?)null, "ID_19"));
+        var popup = f.Ads.OpenedScreen<DoubleBtnPopupUI>();
+        f.Driver.RunFrames(20);
+        f.Tap(popup.btnConfirm);
+        f.Driver.RunFrames(2);
+        Assert.Equal(1, confirmed);
+        Assert.False(YanYingTool._haveBtnSkip);
+        Assert.DoesNotContain("tstiaoguo", f.Ads.Policy.CurRewardLocation);
     }
 }
