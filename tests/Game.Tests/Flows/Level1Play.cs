@@ -2,12 +2,14 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
 using Game.Tests.Flows.Care;
+using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.Tool._TearOffTool;
 using Logic.Global.UI;
 using Logic.Level1._RoleController;
 using Logic.Level1.HuLiTool;
+using Logic.Global.UI._HomePageUI;
 
 namespace Game.Tests.Flows;
 
@@ -31,13 +33,13 @@ public sealed class Level1Play
     public static Level1Play Start(TestDriver d)
     {
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ \"ads.mode\": \"instant\" }");
-        var screens = new ScreenStandIns();
+        var screens = new ScreenFixtures();
         GameSetup.Boot();
         return new Level1Play(d) { Screens = screens };
     }
 
     /// <summary>The screens the level met without their own look yet.</summary>
-    public ScreenStandIns Screens { get; private init; } = null!;
+    public ScreenFixtures Screens { get; private init; } = null!;
 
     Level1Play(TestDriver d)
     {
@@ -76,12 +78,26 @@ public sealed class Level1Play
         P.Until(() => Started > started, $"the next step after {step} (next shown {ui?.btnNextStep?.GameObject.ActiveInHierarchy}, at {Engine.UI.UIProjection.UIToScreen(ui!.btnNextStep!.Transform)}, strip {strip?.activeSelf})", 2f);
     }
 
-    /// <summary>Enters level 1 as the first care level of the list; <paramref name="popup"/> switches the intro's two-choice popup.</summary>
+    /// <summary>
+    /// From the hub: the care-level list, and a tap on level 1's card (a card locked behind an ad is
+    /// unlocked by its video and tapped again). <paramref name="popup"/> switches the intro's two-choice popup.
+    /// </summary>
     public void Enter(bool popup = false)
     {
-        P.Until(() => ModuleMgr.Ins.CurModule is GlobalModule, "the global module");
+        UserData.IsFirstEnterCareGame = false;
+        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub");
+        P.Wait(0.5f);
         ConfigMgr.Ins.ConfigModel.shangYe3.huDongIsOpen = popup;
-        ModuleMgr.Ins.LoadCareModule(1);
+        P.TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi!.Transform);
+        P.Until(() => UIMgr.Ins?.GetUI<HomePageUI>() is { activeSelf: true }, "the care-level list");
+        P.Wait(1f);
+        var list = UIMgr.Ins!.GetUI<HomePageUI>()!;
+        var card = list._allLevelCard.First(c => c._curLevelParam?.roleIndex == 1);
+        for (var tap = 0; tap < 2 && Role1Controller.Ins == null; tap++)
+        {
+            P.TapUI(card.btnBody!.Transform);
+            P.Wait(1f);
+        }
         P.Until(() => Role1Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 1 and its intro");
     }
 

@@ -173,7 +173,7 @@ public static class LadyFace
 
     /// <summary>The four points of milk and of serum: forehead, right cheek, left cheek, chin.</summary>
     public static readonly Vector2[] MilkPx = { new(360, 190), new(185, 560), new(535, 560), new(360, 800) };
-    public static readonly Vector2[] SerumPx = { new(360, 250), new(215, 620), new(505, 620), new(360, 770) };
+    public static readonly Vector2[] SerumPx = { new(360, 240), new(205, 600), new(515, 600), new(360, 790) };
 
     public static Piece MilkBlob(int i)
     {

@@ -91,11 +91,16 @@ public static class ToolArt
 
     public static Sprite SerumLevel() => T("jinghuaping_level", 160, 60, Box(0, 0, 160, 60, 20, L.Serum, 0.9f, 0));
 
-    public static Sprite Hand(bool right) => T(right ? "shou_right" : "shou_left", 240, 300,
-        Group(Ellipse(120, 190, 86, 100, L.Skin, 1, 4) +
-              Each(new[] { new Vector2(60, 90), new Vector2(100, 70), new Vector2(140, 72), new Vector2(176, 96) }, (p, i) => Ellipse(p.X, p.Y, 22, 52, L.Skin, 1, 4)) +
-              Ellipse(210, 200, 24, 46, L.Skin, 1, 4) + Ellipse(120, 200, 50, 40, Lighter(L.Skin, 0.4f), 0.6f, 0),
-            right ? "" : "transform='translate(240,0) scale(-1,1)'"), ppu: 80);
+    /// <summary>A helper's hand in a soft glove-pink, so it reads against her skin.</summary>
+    public static Sprite Hand(bool right)
+    {
+        var c = Palette.Peach;
+        return T(right ? "shou_right" : "shou_left", 240, 300,
+            Group(Ellipse(120, 190, 86, 100, c, 1, 5) +
+                  Each(new[] { new Vector2(60, 90), new Vector2(100, 70), new Vector2(140, 72), new Vector2(176, 96) }, (p, i) => Ellipse(p.X, p.Y, 22, 52, c, 1, 5)) +
+                  Ellipse(210, 200, 24, 46, c, 1, 5) + Ellipse(120, 200, 50, 40, Lighter(c, 0.5f), 0.7f, 0),
+                right ? "" : "transform='translate(240,0) scale(-1,1)'"), ppu: 80);
+    }
 
     public static Sprite SlideHand() => T("slidehand", 160, 200,
         Ellipse(80, 130, 55, 60, Palette.White, 1, 4) + Ellipse(62, 50, 20, 50, Palette.White, 1, 4) + Circle(62, 20, 18, Palette.Pink, 0.5f), ppu: 80);

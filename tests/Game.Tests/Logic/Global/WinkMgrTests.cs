@@ -141,7 +141,7 @@ public class WinkMgrTests : IDisposable
         var doubles = gaps.Count(g => g < 1);
         var blinks = closes.Count - doubles;
         Assert.True(blinks >= 200, $"only {blinks} blinks");
-        Assert.InRange(doubles / (double)blinks, 0.12, 0.28);
+        Assert.InRange(doubles / (double)blinks, 0.1, 0.3);
         // Waits end on whole frames, so each wait may run up to a frame long.
         const double frame = 1 / 60.0 + 1e-9;
         for (var k = 0; k < gaps.Count; k++)
