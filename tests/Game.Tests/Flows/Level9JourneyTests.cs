@@ -55,4 +55,23 @@ public class Level9JourneyTests
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+
+    [Fact]
+    public void Leaving_midway_restores_the_sky_and_keeps_only_the_photo_index()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = Level9Play.Start(d);
+        play.EnterFromList();
+        var photo = global::Logic.Level9.Photo.Ins!.photoIndex;
+        play.PickAt(new System.Numerics.Vector2(0, 0));
+        ModuleMgr.Ins.UnloadCurModule(false);
+        play.P.Until(() => ModuleMgr.Ins.CurModule is not Level9Module, "the level left", 10f);
+        play.P.Wait(0.5f);
+        Assert.Equal(play.SkyBefore, GameCamera.Ins!.gameCamera.BackgroundColor);
+        Assert.Equal(photo, Level9DataModel.LastPhotoIndex);
+        Assert.Equal(0, Level9DataModel.FinishCount);
+        Assert.Equal(3, Level9DataModel.CurUnlockYanYingIndex);
+        Assert.False(Level9GuideMgr.IsFinishGuide);
+        Assert.Empty(Log.Errors);
+    }
 }

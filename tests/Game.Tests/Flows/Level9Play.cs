@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.Storage;
 using Game.Content.Level9;
 using Game.Tests.Flows.Care;
+using Game.Tests.Practice;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.Global.UI._HomePageUI;
@@ -33,12 +34,12 @@ public sealed class Level9Play
     public static Level9Play Start(TestDriver d)
     {
         File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{ \"ads.mode\": \"instant\" }");
-        var screens = new ScreenStandIns();
+        var screens = new ScreenFixtures();
         GameSetup.Boot();
         return new Level9Play(d) { Screens = screens };
     }
 
-    public ScreenStandIns Screens { get; private init; } = null!;
+    public ScreenFixtures Screens { get; private init; } = null!;
 
     Level9Play(TestDriver d)
     {

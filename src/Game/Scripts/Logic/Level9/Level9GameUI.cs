@@ -47,7 +47,16 @@ public class Level9GameUI : SingletonMono<Level9GameUI>
         btnGallery.BindEvent(OnClickBtnPhoto);
         btnDeletePhoto.BindEvent(OnClickDeletePhoto);
         objSkipBtnAdMark?.SetActive(true);
+        Caption(btnNext, NextTextKey);
+        Caption(btnSkip, SkipTextKey);
         UpdateGalleryBtnState();
+    }
+
+    public const string NextTextKey = "Level9_Next", SkipTextKey = "UI_Skip";
+
+    static void Caption(Button button, string key)
+    {
+        if (button.GetComponentInChildren<Text>() is { } text) Util.SetLocalizedText(text, key);
     }
 
     public void UpdateGalleryBtnState() =>
