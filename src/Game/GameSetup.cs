@@ -50,6 +50,7 @@ public static class GameSetup
         var (assets, resources, scenes) = AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         Desktop.Sdk.DesktopNative.Install();
         TuvoSDK.SDKManager.Create();
+        Logic.Global.GameLayers.Name();
         var levels = Content.MiniGameLevels.LevelFiles.RegisterAll();
         Log.Info($"Content: {assets} assets, {levels} mini-game levels, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         if (loadStartScene) SceneManager.LoadScene(StartScene);

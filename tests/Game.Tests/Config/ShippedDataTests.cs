@@ -36,6 +36,9 @@ public sealed class ShippedDataTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 12), shipped.MiniGameLevelOrder[0]);
         Assert.Equal(Enumerable.Range(1, 6), shipped.MiniGameLevelOrder[3]);
         shipped.MiniGameLevelOrder = defaults.MiniGameLevelOrder;
+        // The packing and storage games ship with levels, so the list shows them after the defaults.
+        Assert.Equal(new[] { 5, 6, 7, 1, 2 }, shipped.MiniGameOrder);
+        shipped.MiniGameOrder = defaults.MiniGameOrder;
         Assert.Equal(Dump(defaults), Dump(shipped));
         Assert.DoesNotContain(Engine.Core.Log.Entries, e => e.Level != Engine.Core.LogLevel.Info);
     }

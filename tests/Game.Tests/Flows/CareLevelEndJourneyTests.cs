@@ -27,20 +27,7 @@ public class CareLevelEndJourneyTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = new PracticePlay(d);
-        play.EnterFromHome();
-        play.TapPatient();
-        play.SpongeToTray();
-        play.PressNext();
-        play.Wipe(rows: 6);
-        play.PressNext();
-        var peel = play.WaitPeel();
-        d.RunSeconds(0.6f);
-        play.Peel(peel, 0.3f);
-        d.RunSeconds(0.8f);
-        play.Peel(peel, 0.55f);
-        d.RunSeconds(0.8f);
-        play.PressNext();
-        d.RunUntil(() => play.PhotoOpen, 120, "the photo screen");
+        play.PlayToThePhoto();
         d.RunFrames(10);
         var photo = UIMgr.Ins!.GetUI<CaptureUI>()!;
         Assert.False(play.Display.btnBackHome!.GameObject.ActiveSelf);
@@ -71,10 +58,7 @@ public class CareLevelEndJourneyTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = new PracticePlay(d);
-        play.EnterFromHome();
-        play.TapPatient();
-        play.SpongeToTray();
-        play.PressNext();
+        play.PlayToThePaintStep();
         play.WaitTool<WipeTool>("the cloth");
         Tap(d, play.Display.btnBackHome);
         d.RunUntil(() => UIMgr.Ins!.GetUI<DoubleBtnPopupUI>() is { activeSelf: true }, 60, "the confirm popup");

@@ -66,9 +66,12 @@ public class Level1JourneyTests
         Assert.Equal(16.54f, GameCamera.Ins!.gameCamera.OrthographicSize, 2);
         Assert.Equal("10_jieshudaiji", Role.mainSpine!.AnimationState.GetCurrent(0)!.Animation.Name);
         play.Photo();
-        play.P.Until(() => Engine.Core.GameObject.Find("EndCompare") is { } go && go.GetComponent<global::Logic.Level1.EndCompare>()?.beforeRole != null, "the before picture");
-        Assert.True(Layers.srKouHong.GameObject.ActiveSelf);
-        Assert.False(Layers.jingHuaLian.GameObject.ActiveSelf);
+        play.P.Until(() => Engine.Core.GameObject.Find("EndCompare")?.GetComponent<global::Logic.Level1.EndCompare>()?.beforePicture?.Sprite != null, "the before picture");
+        var compare = Engine.Core.GameObject.Find("EndCompare")!.GetComponent<global::Logic.Level1.EndCompare>()!;
+        // Her made-up face went into the before picture; on screen she keeps her treated, glowing face.
+        Assert.True(global::Core.Extension.SpineExtension.HasCachedSkin(compare.beforeRole!));
+        Assert.False(Layers.srKouHong.GameObject.ActiveSelf);
+        Assert.True(Layers.jingHuaLian.GameObject.ActiveSelf);
 
         // Every screen the level opened came with its own template.
         Assert.Empty(play.Screens.Blank);

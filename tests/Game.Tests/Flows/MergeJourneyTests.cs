@@ -54,8 +54,7 @@ public class MergeJourneyTests
         Assert.Equal(4, EconomyDataModel.MiniGameTicketsCount);
         DropAt(d, -4f);
         var win = Open<WinUI_Merge>(d, "the win");
-        d.RunSeconds(0.6f);
-        Assert.NotNull(win.Prize);
+        d.RunUntil(() => win.Prize != null, 600, "the prize");
         HomeJourneyTests.Tap(d, win.btnConfirm);
         d.RunFrames(3);
         Assert.True(MergeModule.InGaming);

@@ -292,3 +292,26 @@ public class LoadingNetworkTests
         finally { Application.InternetReachable = true; }
     }
 }
+
+public class QuitTests
+{
+    [Fact]
+    public void ClosingTheGameRecordsTheFocusLossTheTicketRefillCountsFrom()
+    {
+        var data = Directory.CreateTempSubdirectory("murmel-quit").FullName;
+        try
+        {
+            DateTime closedAt;
+            using (var d = new TestDriver(dataDir: data, identity: Game.GameSetup.Identity))
+            {
+                Game.GameSetup.Boot();
+                d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600, "the global module");
+                closedAt = Time.Now;
+            }
+            // The moment is kept to the whole second.
+            using (new TestDriver(dataDir: data))
+                Assert.InRange((UserData.LoseFocusTime - closedAt).TotalSeconds, -1.0, 0.1);
+        }
+        finally { Directory.Delete(data, true); }
+    }
+}

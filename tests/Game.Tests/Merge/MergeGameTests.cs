@@ -85,7 +85,9 @@ public class MergeGameTests
         m.Driver.RunUntil(() => m.W.Screen<WinUI_Merge>() != null, 240, "the win");
         Assert.False(MergeModule.InGaming);
         var win = m.W.Screen<WinUI_Merge>()!;
-        m.Driver.RunSeconds(0.6f);
+        // The card atlases load in the background; the prize shows once they are in.
+        m.Driver.RunUntil(() => win.Prize != null, 600, "the prize");
+        m.Driver.RunSeconds(0.5f);
         Assert.Equal("2_yifu_2", win.Prize);
         // The merge's own save comes a frame after the win cleared the board, and it leaves the ten out.
         Assert.Equal(new[] { 2 }, ProgressSaveMgr.Decode(PlayerPrefs.GetString(ProgressSaveMgr.Key, ""))!.Select(b => b.level));

@@ -31,7 +31,8 @@ internal sealed class MergeWorld : IDisposable
         foreach (var (level, names) in new[] { (2, new[] { "2_pazi_1_true", "2_yifu_4", "2_yifu_2" }), (10, new[] { "10_faxing_1" }), (5, new[] { "5_yifu_2" }) })
         {
             var key = $"Level{level}_Icon";
-            // Registered over any stand-in another test left (registrations outlive a test), so the prize is always found.
+            // Registered every time: registrations outlive a test, and another test's empty stand-in for
+            // the same key would leave the prize search nothing to find.
             AssetRegistry.Register(key, () => SpriteAtlas.Pack(key, names.Select(n => (n, Texture2D.Solid(8, 8, Color.White, n))).ToArray()));
         }
     }

@@ -77,7 +77,18 @@ public class Level1PixelTests
             Step("10-serum", () => play.Serum(new[] { 0, 1, 2, 3 }, 1f));
             Step("11-hair", () => play.Hair(0));
             Step("12-outfit", () => play.Outfit(0), 300);
-            Face(r, "13-whole-look", 16.54f, new Vector2(0, 4.4f));
+            var after = Face(r, "13-whole-look", 16.54f, new Vector2(0, 4.4f));
+            play.Photo();
+            play.P.Until(() => GameObject.Find("EndCompare")?.GetComponent<global::Logic.Level1.EndCompare>()?.beforePicture?.Sprite != null, "the before picture");
+            play.P.Wait(0.5f);
+            // Left of the result screen's handle she is as she came in: make-up, lashes, lenses, jewellery.
+            // Frames draw on the driver's recording renderer; the picture is taken again on the window's, as the game takes it.
+            var ec = GameObject.Find("EndCompare")!.GetComponent<global::Logic.Level1.EndCompare>()!;
+            RenderPipeline.Current = r;
+            ec.OnInit();
+            var compare = Face(r, "14-before-and-after", 16.54f, new Vector2(0, 4.4f));
+            Changed(after, compare, "the before picture");
+
         });
     }
 }

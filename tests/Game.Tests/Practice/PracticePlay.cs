@@ -44,6 +44,22 @@ public sealed class PracticePlay
         PressNext();
     }
 
+    /// <summary>From home through every step to the level-end photo.</summary>
+    public void PlayToThePhoto()
+    {
+        PlayToThePaintStep();
+        Wipe(rows: 6);
+        PressNext();
+        var peel = WaitPeel();
+        Driver.RunSeconds(0.6f);
+        Peel(peel, 0.3f);
+        Driver.RunSeconds(0.8f);
+        Peel(peel, 0.55f);
+        Driver.RunSeconds(0.8f);
+        PressNext();
+        Driver.RunUntil(() => PhotoOpen, 120, "the photo screen");
+    }
+
     public T WaitTool<T>(string what) where T : BaseTool
     {
         bool Ready() => BaseStepMgr.currentToolObj?.GetComponent<T>() is { IsDestroyed: false } t && (t.IsCanDrag || t is EnterTool || t is PlasterTool);

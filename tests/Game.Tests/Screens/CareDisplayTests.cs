@@ -57,6 +57,28 @@ public class CareDisplayTests
     }
 
     [Theory]
+    [InlineData(global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.StepFront, true)]
+    [InlineData(global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.InStep, true)]
+    [InlineData(global::Logic.Global.UI._ToolSelectUI.ToolSelectModule.StepBack, false)]
+    public void NextTellsAnOpenStripUnlessItWaitsForNextItself(global::Logic.Global.UI._ToolSelectUI.ToolSelectModule mode, bool told)
+    {
+        var (f, ui) = Level();
+        using var _ = f;
+        var icons = new List<Engine.Graphics.Sprite> { Engine.Graphics.Sprite.Create(Engine.Graphics.Texture2D.Solid(8, 8, Color.White, "A"), 100, "A") };
+        UIMgr.Ins!.OnOpen<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>((icons, new Action<Engine.Graphics.Sprite>(_ => { }), (Action<Engine.Graphics.Sprite>?)null, mode, 0));
+        f.Ads.OpenedScreen<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>();
+        Assert.True(global::Logic.Global.UI._ToolSelectUI.ToolSelectUI.LOGErrorLocation);
+        var heard = 0;
+        EventMgr.RegHandler(EToolSelectEvent.NextStep, _ => heard++);
+        EventMgr.Notify(EStep.OnStepFinish);
+        f.Driver.RunFrames(20);
+        ui.OnBtnNextStepClick();
+        Assert.Equal(told ? 1 : 0, heard);
+        Assert.False(global::Logic.Global.UI._ToolSelectUI.ToolSelectUI.LOGErrorLocation);
+        Assert.DoesNotContain("juese", f.Ads.Policy.CurRewardLocation);
+    }
+
+    [Theory]
     [InlineData("none", true, false)]
     [InlineData("true", false, true)]
     [InlineData("false", false, false)]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Art;
 using Engine.Core;
 using Engine.Graphics;
+using Engine.Tests.Net;
 using Engine.UI;
 using Glamo.Scripts.UI.GalleryUI;
 using Logic.Global;
@@ -101,8 +102,9 @@ public class GalleryScreenTests
         Assert.False(viewer.IsShown);
 
         f.Tap(Cell(g, 0).btnPhoto);
+        // The large picture is read off the main thread, so its pop starts when the read ends.
+        LoopbackServer.RunUntil(f.Driver, () => viewer.IsShown, what: "the viewer shows the tapped photo");
         f.Driver.RunSeconds(0.4f);
-        Assert.True(viewer.IsShown);
         Assert.Equal(Vector3.One, viewer.bodyTrans!.LocalScale);
         Assert.Equal(FilterMode.Point, viewer.rawImage!.Texture!.FilterMode);
         Assert.EndsWith("CarePhoto_1.jpg", viewer.photoLocalPath);

@@ -11,6 +11,9 @@ public static class Level9ColorTable
 {
   "c00": { "ColorName": "红色", "ColorR": 230, "ColorG": 57, "ColorB": 70, "English": "Red" },
   "c01": { "ColorName": "深红色", "ColorR": 220, "ColorG": 20, "ColorB": 60, "English": "Crimson" },
+  "c32": { "ColorName": "朱红色", "ColorR": 235, "ColorG": 60, "ColorB": 50, "English": "Scarlet" },
+  "c33": { "ColorName": "鲑鱼红", "ColorR": 250, "ColorG": 128, "ColorB": 114, "English": "Salmon" },
+  "c34": { "ColorName": "浅珊瑚红", "ColorR": 240, "ColorG": 140, "ColorB": 140, "English": "Light Coral" },
   "c02": { "ColorName": "玫瑰红", "ColorR": 255, "ColorG": 102, "ColorB": 153, "English": "Rose" },
   "c03": { "ColorName": "粉红色", "ColorR": 255, "ColorG": 182, "ColorB": 193, "English": "Pink" },
   "c04": { "ColorName": "桃红色", "ColorR": 255, "ColorG": 160, "ColorB": 170, "English": "Peach Pink" },

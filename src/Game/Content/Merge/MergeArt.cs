@@ -63,7 +63,8 @@ public static class MergeArt
   <text x='{w / 2}' y='104' font-family='DejaVu Sans' font-weight='bold' font-size='80' text-anchor='middle' fill='#{fill}'>{word}</text>
 </svg>";
         var sprite = Make(svg, w, 150, name);
-        return new Sprite(sprite.Texture, sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit, default, name);
+        // Grown to twice its size, the longest word still fits across the well.
+        return new Sprite(sprite.Texture, sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit * 2.5f, default, name);
     }).ToList();
 
     static Sprite Make(string svg, int w, int h, string name, bool pivotTop = false)

@@ -29,6 +29,8 @@ public static class LevelFiles
     /// <summary>Registers a builder for every level file shipped; returns how many.</summary>
     public static int RegisterAll()
     {
+        PackMasterParts.Register();
+        StorageStoryParts.Register();
         var count = 0;
         foreach (var game in Games)
         {
@@ -38,6 +40,8 @@ public static class LevelFiles
             {
                 var path = file;
                 AssetRegistry.Register(KeyOf(game, file), holder => Build(path, holder));
+                if (int.TryParse(Path.GetFileNameWithoutExtension(file)["Level".Length..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+                    LevelHints.Register(game, path, n);
                 count++;
             }
         }

@@ -11,7 +11,7 @@ public static class ModuleScenes
 {
     [SceneBuilder("Level2"), SceneBuilder("Level3"), SceneBuilder("Level4"), SceneBuilder("Level5"),
      SceneBuilder("Level6"), SceneBuilder("Level7"), SceneBuilder("Level8"), SceneBuilder("Level10"),
-     SceneBuilder("Level11"), SceneBuilder("PackMaster"), SceneBuilder("StorageStory"),
+     SceneBuilder("PackMaster"), SceneBuilder("StorageStory"),
      SceneBuilder("BaleGame"), SceneBuilder("MaoZhan"), SceneBuilder("Glamo")]
     static void Build(Scene scene)
     {

@@ -68,6 +68,13 @@ internal sealed class Pic
     /// <summary>A soft shadow under something that stands on the floor.</summary>
     public Pic Shadow(float cx, float cy, float rx, float ry) => Ellipse(cx, cy, rx, ry, Palette.Ink.WithAlpha(0.12f));
 
+    /// <summary>An SVG fragment as it is, for what the shapes above cannot say (a turned group).</summary>
+    public Pic Raw(string fragment)
+    {
+        _sb.Append(fragment);
+        return this;
+    }
+
     public string Svg() =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='{N(W)}' height='{N(H)}' viewBox='0 0 {N(W)} {N(H)}'>{_sb}</svg>";
 

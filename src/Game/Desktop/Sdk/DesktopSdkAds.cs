@@ -30,7 +30,8 @@ public sealed class DesktopSdkAds : NativeTarget
     public bool BannerVisible { get; private set; }
     public bool BannerTop { get; private set; }
 
-    static DesktopSdkAds() => EngineRuntime.OnReset(() => Mode = ReadMode());
+    // A new game starts with no banner up and no ad on screen, as a fresh process would.
+    static DesktopSdkAds() => EngineRuntime.OnReset(() => { Mode = ReadMode(); Shared = new(); });
 
     static SimulatedAdMode ReadMode()
     {

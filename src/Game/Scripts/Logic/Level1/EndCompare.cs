@@ -1,5 +1,8 @@
+using System.Numerics;
 using Core.Extension;
 using Engine.Core;
+using Engine.Frames;
+using Engine.Graphics;
 using Engine.Skeleton;
 using Logic.Global;
 using Logic.Level1._RoleController;
@@ -7,17 +10,23 @@ using Logic.Level1._RoleController;
 namespace Logic.Level1;
 
 /// <summary>
-/// The before picture of the result screen: the lady as she came in. Her make-up layers are shown
-/// again and the glow hidden for one capture into "BeforeRole"; the live role keeps its last capture.
+/// The before picture of the result screen: the lady as she came in. Her make-up layers are shown and
+/// the glow hidden for one capture into "BeforeRole"; since her face layers lie in the world, they go
+/// back as they were right after, and the live role keeps her treated face. "BeforeRole" is then taken
+/// as one picture of the end view, which the screen's handle reveals through the mask "SpriteMask".
 /// </summary>
 public class EndCompare : BaseEndCompare
 {
+    /// <summary>The world layer of "BeforeRole": drawn only into its picture, never by the game camera.</summary>
+    public const int BeforeLayer = 9;
+
     public SkeletonAnimation? beforeRole;
+    public SpriteRenderer? beforePicture;
 
     public override void OnInit()
     {
         base.OnInit();
-        beforeRole = Util.GetTransformName(Transform, "BeforeRole")?.GameObject.GetComponent<SkeletonAnimation>();
+        beforeRole ??= Util.GetTransformName(Transform, "BeforeRole")?.GameObject.GetComponent<SkeletonAnimation>();
         var role = Role1Controller.Ins;
         if (role == null || beforeRole == null)
         {
@@ -25,9 +34,46 @@ public class EndCompare : BaseEndCompare
             return;
         }
         var l = role.roleLayers;
-        foreach (var sr in new[] { l.srRenlian, l.srSaiHong, l.srKouHong, l.srYanYingRight, l.srYanYingLeft, l.srYanXianRight, l.srYanXianLeft, l.srHuaMeiRight, l.srHuaMeiLeft })
-            if (sr.Alive()) sr.GameObject.SetActive(true);
+        var makeUp = new[] { l.srRenlian, l.srSaiHong, l.srKouHong, l.srYanYingRight, l.srYanYingLeft, l.srYanXianRight, l.srYanXianLeft, l.srHuaMeiRight, l.srHuaMeiLeft }
+            .Where(sr => sr.Alive()).ToArray();
+        var shown = makeUp.Select(sr => sr.GameObject.ActiveSelf).ToArray();
+        var glow = l.jingHuaLian.Alive() && l.jingHuaLian.GameObject.ActiveSelf;
+        foreach (var sr in makeUp) sr.GameObject.SetActive(true);
         if (l.jingHuaLian.Alive()) l.jingHuaLian.GameObject.SetActive(false);
+        beforeRole.GameObject.SetActive(true);
         role.CaptureFaceInto(beforeRole);
+        for (var i = 0; i < makeUp.Length; i++) makeUp[i].GameObject.SetActive(shown[i]);
+        if (l.jingHuaLian.Alive()) l.jingHuaLian.GameObject.SetActive(glow);
+        TakePicture();
+        beforeRole.GameObject.SetActive(false);
+    }
+
+    /// <summary>"BeforeRole" as the game camera frames the end view, laid exactly over the live role.</summary>
+    void TakePicture()
+    {
+        var capture = CaptureTool.Ins;
+        var view = GameCamera.Ins?.gameCamera;
+        if (capture == null || view == null || beforePicture == null || beforeRole == null) return;
+        var at = view.Transform.Position;
+        var size = view.OrthographicSize;
+        int h = Math.Max(2, Screen.Height), w = Math.Max(2, Screen.Width);
+        var (pos, ortho, mask, ground) = (capture.Transform.Position, capture.camera.OrthographicSize, capture.camera.CullingMask, capture.camera.BackgroundColor);
+        capture.Transform.Position = new Vector3(at.X, at.Y, pos.Z);
+        capture.camera.OrthographicSize = size;
+        capture.camera.CullingMask = 1 << BeforeLayer;
+        capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
+        // She has never been on screen: pose her once before she is drawn.
+        beforeRole.Skeleton.SetToSetupPose();
+        beforeRole.Skeleton.UpdateWorldTransform();
+        capture.Capture(w, h, tex =>
+        {
+            if (!beforePicture.Alive()) return;
+            beforePicture.Sprite = Sprite.Create(tex, h / (2f * size), "BeforePicture");
+            beforePicture.Transform.Position = new Vector3(at.X, at.Y, 0);
+        }, false);
+        capture.Transform.Position = pos;
+        capture.camera.OrthographicSize = ortho;
+        capture.camera.CullingMask = mask;
+        capture.camera.BackgroundColor = ground;
     }
 }

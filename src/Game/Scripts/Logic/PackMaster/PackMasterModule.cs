@@ -1,9 +1,28 @@
+using System.Runtime.CompilerServices;
 using Core.Base.Module;
+using Core.Mgr;
+using Engine.Core;
+using Logic.Global;
+using Logic.LittleGame.Common;
+using Logic.PackMaster._LevelEditor;
 
 namespace Logic.PackMaster;
 
-/// <summary>The packing game. Its own content comes with the level's scene and tools.</summary>
+/// <summary>The packing game: drag every item into the box without overlaps.</summary>
 [Module("PackMaster", ModuleType.MiniGame)]
-public class PackMasterModule : MiniGameBaseModule
+public class PackMasterModule : LevelMiniGameModule
 {
+    protected override void OnLoadFinished(ITuple? tuple)
+    {
+        base.OnLoadFinished(tuple);
+        this.RegHandler(MiniGameHint.OnClickHintBtn, OnClickHintBtn);
+    }
+
+    public void OnClickHintBtn(ITuple? tuple) => ShowHintThen(tuple);
+
+    protected override void OnLevelLoaded(GameObject level)
+    {
+        FrameLevel(level.GetComponent<LevelEditor>()?.cameraSize ?? 15);
+        base.OnLevelLoaded(level);
+    }
 }

@@ -10,19 +10,9 @@ using Engine.Tweens;
 using Engine.UI;
 using ADInsideUI_UI;
 using Logic.Global.UI._PackMasterGameUI;
+using Logic.Global.UI._ToolSelectUI;
 
 namespace Logic.Global.UI;
-
-/// <summary>
-/// What the next-step press needs of an open tool-card strip: whether a video card was on screen
-/// (the flag is taken, so it counts once) and whether the strip wants to hear of the press.
-/// The strip registers itself while it is open.
-/// </summary>
-public interface IToolStripGate
-{
-    bool TakeVideoCardFlag();
-    bool WantsNextStep { get; }
-}
 
 /// <summary>
 /// The display over a care level: the next-step and back-home buttons, the progress of the current
@@ -44,11 +34,6 @@ public sealed partial class GameUI : BaseUI
     public GameObject? starCount;
     public ADInsideCtrl? adInsideCtrl;
     public List<Sprite> sprites = new();
-
-    /// <summary>The open tool-card strip, when there is one.</summary>
-    public static IToolStripGate? ToolStrip;
-
-    static GameUI() => Engine.Hosting.EngineRuntime.OnReset(() => ToolStrip = null);
 
     static BaseModule? Module => ModuleMgr.Ins.CurModule;
     static int Role => Module?.RoleIndex ?? -999;
@@ -148,9 +133,15 @@ public sealed partial class GameUI : BaseUI
     public void OnBtnNextStepClick()
     {
         if (Module?.CurModuleType == ModuleType.Care) QiPaoUIRelated();
-        if (ToolStrip?.TakeVideoCardFlag() == true) AdMgr.Ins.OnExitRewardLocation(ERewardPosition.juese);
+        if (ToolSelectUI.LOGErrorLocation)
+        {
+            // A video card was on screen and the player moved on without it.
+            ToolSelectUI.LOGErrorLocation = false;
+            AdMgr.Ins.OnExitRewardLocation(ERewardPosition.juese);
+        }
         ShowInterstitial();
-        if (ToolStrip is { WantsNextStep: true }) EventMgr.Notify(EToolSelectEvent.NextStep);
+        if (UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } strip && strip.toolSelectModule != ToolSelectModule.StepBack)
+            EventMgr.Notify(EToolSelectEvent.NextStep);
         if (BaseStepMgr.CurStepIndex != 0)
             DaDianMgr.TaskEvent("hlstart", "content", "overtool", "role", Role, "step", BaseStepMgr.CurStepIndex, status: true);
         EventMgr.Notify(EStep.OnStartNextStep);

@@ -67,6 +67,22 @@ public abstract class LevelMiniGameModule : MiniGameBaseModule
         UIMgr.Ins?.OnOpen<MiniGameHintBar>();
     }
 
+    /// <summary>The picture hint, then whatever the asker wanted done after it.</summary>
+    protected static void ShowHintThen(ITuple? tuple)
+    {
+        UIMgr.Ins?.OnOpen<Logic.Global.UI._HintUI.HintUI>();
+        if (tuple is { Length: >= 1 } && tuple[0] is Action then) then();
+    }
+
+    /// <summary>Camera at the origin and at the level's size, both at once, before the level lays itself out.</summary>
+    protected static void FrameLevel(int cameraSize)
+    {
+        var cam = GameCamera.Ins;
+        if (cam == null) return;
+        cam.FocusReset(0);
+        cam.ResizeCamera(cameraSize, 0, null, CameraEase.OutQuad);
+    }
+
     void LeaveForHome()
     {
         UIMgr.Ins?.OnClose<LoadUI>();

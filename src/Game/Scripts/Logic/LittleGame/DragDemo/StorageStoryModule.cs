@@ -1,9 +1,29 @@
+using System.Runtime.CompilerServices;
 using Core.Base.Module;
+using Core.Mgr;
+using Engine.Core;
+using Logic.DragDemo;
+using Logic.Global;
+using Logic.LittleGame.Common;
 
 namespace Logic.LittleGame.DragDemo;
 
-/// <summary>The storage story game. Its own content comes with the level's scene and tools.</summary>
+/// <summary>The storage story: every salon item back into its own numbered slot of the box.</summary>
 [Module("StorageStory", ModuleType.MiniGame)]
-public class StorageStoryModule : MiniGameBaseModule
+public class StorageStoryModule : LevelMiniGameModule
 {
+    protected override void OnLoadFinished(ITuple? tuple)
+    {
+        base.OnLoadFinished(tuple);
+        this.RegHandler(MiniGameHint.OnClickHintBtn, OnClickHintBtn);
+    }
+
+    public void OnClickHintBtn(ITuple? tuple) => ShowHintThen(tuple);
+
+    protected override void OnLevelLoaded(GameObject level)
+    {
+        UIMgr.Ins?.OnClose<Logic.Global.UI.GameUI>();
+        FrameLevel(level.GetComponent<Level2Editor>()?.cameraSize ?? 20);
+        base.OnLevelLoaded(level);
+    }
 }
