@@ -6,6 +6,7 @@ using Game.Content.MiniGameLevels;
 using Logic.Global.EconomySystem;
 using Logic.Global.UI;
 using Logic.Global.UI._GameListUI;
+using Logic.Global.UI._HintUI;
 using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._WinUI;
 using Logic.LittleGame.Common;
@@ -59,6 +60,15 @@ public class PackAndStoreJourneyTests
         using var d = HomeJourneyTests.BootReturning();
         EnterFromList(d, "PackMaster");
         Assert.Equal("Level1", MiniGameLevelHolder.Current!.GameObject.Name);
+
+        // the hint shows the level's solved picture
+        HomeJourneyTests.Tap(d, Open<MiniGameHintBar>(d, "the in-level bar").btnHint);
+        var hint = Open<HintUI>(d, "the hint");
+        d.RunFrames(5);
+        Assert.Equal("PackMaster/LevelHint0/Level1.png", hint.Address);
+        Assert.Equal(hint.Address, hint.imgHint!.Sprite!.Name);
+        HomeJourneyTests.Tap(d, hint.btnClose);
+        d.RunFrames(5);
 
         var level = (LevelHolder)MiniGameLevelHolder.Current!;
         foreach (var item in level.allZaWu)

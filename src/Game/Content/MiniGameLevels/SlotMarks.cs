@@ -27,11 +27,19 @@ public sealed class SlotMarks : Behaviour
             var mark = GameObject.Create("SlotMark" + (i + 1), Transform);
             mark.Transform.LocalPosition = game.itemPositions[i] - Rest;
             mark.Transform.LocalEulerAngles = game.itemRotation[i];
-            var sr = mark.AddComponent<SpriteRenderer>();
-            var pic = StorageStoryParts.SlotPic(new Pic(size.X, size.Y), i);
-            var tex = Engine.Art.SvgRasterizer.Rasterize(pic.Svg(), (int)pic.W, (int)pic.H, 1, "slot" + i) ?? Texture2D.Solid(4, 4, Palette.Stone, "slot");
-            sr.Sprite = Sprite.Create(tex, Pic.PointsPerUnit, "slot" + i);
-            sr.SortingOrder = -5;
+            Draw(mark, StorageStoryParts.SlotPic(new Pic(size.X, size.Y)), "slot" + i, -5);
+            var disc = Math.Min(0.8f, Math.Min(size.X, size.Y) * 0.6f);
+            var number = GameObject.Create("Number", mark.Transform);
+            number.Transform.LocalEulerAngles = -game.itemRotation[i];
+            Draw(number, StorageStoryParts.NumberPic(new Pic(disc, disc), i), "slotnumber" + i, -4);
         }
+    }
+
+    static void Draw(GameObject go, Pic pic, string name, int order)
+    {
+        var tex = Engine.Art.SvgRasterizer.Rasterize(pic.Svg(), (int)pic.W, (int)pic.H, 1, name) ?? Texture2D.Solid(4, 4, Palette.Stone, name);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = Sprite.Create(tex, Pic.PointsPerUnit, name);
+        sr.SortingOrder = order;
     }
 }

@@ -120,17 +120,20 @@ public static class StorageStoryParts
             .Rect(x0 + 42, y0 + 42, W - 84, 26, 12, Darker(Cream, 0.1f));
     }
 
-    /// <summary>A dashed outline of an item's size with its slot number, for the drawer's floor.</summary>
-    internal static Pic SlotPic(Pic p, int number)
+    /// <summary>A dashed outline of an item's size, for the drawer's floor.</summary>
+    internal static Pic SlotPic(Pic p)
     {
         var w = p.W;
         var h = p.H;
-        p.Rect(8, 8, w - 16, h - 16, 18, Darker(Cream, 0.08f), null)
-         .Path($"M26 8 H{Pic.F(w - 26)} Q{Pic.F(w - 8)} 8 {Pic.F(w - 8)} 26 V{Pic.F(h - 26)} Q{Pic.F(w - 8)} {Pic.F(h - 8)} {Pic.F(w - 26)} {Pic.F(h - 8)} H26 Q8 {Pic.F(h - 8)} 8 {Pic.F(h - 26)} V26 Q8 8 26 8 Z",
-             null, StoneDeep, 7);
-        var r = MathF.Min(42, MathF.Min(w, h) * 0.32f);
-        p.Circle(w / 2, h / 2, r, White, StoneDeep, 5);
-        return Digits(p, (number + 1).ToString(CultureInfo.InvariantCulture), w / 2, h / 2, r * 0.9f);
+        return p.Rect(8, 8, w - 16, h - 16, 18, Darker(Cream, 0.08f), StoneDeep, 7);
+    }
+
+    /// <summary>A slot's number in a white disc, drawn upright whatever the slot's angle.</summary>
+    internal static Pic NumberPic(Pic p, int number)
+    {
+        var r = p.W / 2 - 4;
+        p.Circle(p.W / 2, p.H / 2, r, White, StoneDeep, 5);
+        return Digits(p, (number + 1).ToString(CultureInfo.InvariantCulture), p.W / 2, p.H / 2, r * 0.9f);
     }
 
     static readonly string[] Segments =

@@ -32,6 +32,8 @@ public class LevelHolder : MiniGameLevelHolder
             foreach (var item in allZaWu) item.Transform.LocalScale = item.ShownScale;
             return;
         }
+        // the drop-in pops each item up to the size it had in the file
+        foreach (var item in allZaWu) item.Transform.LocalScale = item.ShownScale;
         MoveIn(objBox, allZaWu.Select(i => i.Transform).ToArray());
     }
 

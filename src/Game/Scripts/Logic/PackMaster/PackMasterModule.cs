@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Core.Base.Module;
 using Core.Mgr;
 using Engine.Core;
@@ -12,14 +11,6 @@ namespace Logic.PackMaster;
 [Module("PackMaster", ModuleType.MiniGame)]
 public class PackMasterModule : LevelMiniGameModule
 {
-    protected override void OnLoadFinished(ITuple? tuple)
-    {
-        base.OnLoadFinished(tuple);
-        this.RegHandler(MiniGameHint.OnClickHintBtn, OnClickHintBtn);
-    }
-
-    public void OnClickHintBtn(ITuple? tuple) => ShowHintThen(tuple);
-
     protected override void OnLevelLoaded(GameObject level)
     {
         FrameLevel(level.GetComponent<LevelEditor>()?.cameraSize ?? 15);

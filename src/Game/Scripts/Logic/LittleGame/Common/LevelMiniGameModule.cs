@@ -67,8 +67,14 @@ public abstract class LevelMiniGameModule : MiniGameBaseModule
         UIMgr.Ins?.OnOpen<MiniGameHintBar>();
     }
 
-    /// <summary>The picture hint, then whatever the asker wanted done after it.</summary>
-    protected static void ShowHintThen(ITuple? tuple)
+    protected override void OnLoadFinished(ITuple? tuple)
+    {
+        base.OnLoadFinished(tuple);
+        this.RegHandler(MiniGameHint.OnClickHintBtn, OnClickHintBtn);
+    }
+
+    /// <summary>The picture hint, then whatever the asker wanted done after it; a game with guiding hands answers its own way.</summary>
+    public virtual void OnClickHintBtn(ITuple? tuple)
     {
         UIMgr.Ins?.OnOpen<Logic.Global.UI._HintUI.HintUI>();
         if (tuple is { Length: >= 1 } && tuple[0] is Action then) then();

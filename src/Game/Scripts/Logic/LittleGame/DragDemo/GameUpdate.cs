@@ -64,6 +64,8 @@ public class GameUpdate : MiniGameLevelHolder
             for (var i = 0; i < allZaWu.Count; i++) allZaWu[i].Transform.LocalScale = allZaWu[i].onInitScale;
             return;
         }
+        // the drop-in pops each item up to the size it had in the file
+        foreach (var it in allZaWu) it.Transform.LocalScale = it.onInitScale;
         MoveIn(objBox, shown);
     }
 
