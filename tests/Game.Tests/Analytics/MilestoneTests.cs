@@ -14,11 +14,13 @@ public class MilestoneTests
 {
     static string[] Sent() => AnalyticsRecord.Of("logAppFlyerEvent").Select(l => AnalyticsRecord.ArgText(l, 0)).ToArray();
 
-    static SdkFixture Start(string channel, DateTime firstLaunch, Action<ConfigModel> configure)
+    // The first launch is worked out once the game's clock is running: read before, the clock is
+    // whichever the previous test left behind.
+    static SdkFixture Start(string channel, Func<DateTime> firstLaunch, Action<ConfigModel> configure)
     {
         var f = new SdkFixture();
         AppConst.ChannelMacro = channel;
-        UserData.FirstLaunchTime = firstLaunch;
+        UserData.FirstLaunchTime = firstLaunch();
         configure(ConfigMgr.Ins.ConfigModel);
         return f;
     }
@@ -32,7 +34,7 @@ public class MilestoneTests
     public void RetentionIsSentOnceOnItsChannels(string channel, int calendarDaysAgo, string[] expected)
     {
         // Five minutes after midnight of the day after the first launch still counts as day 1.
-        using var f = Start(channel, Time.Now.Date.AddDays(-calendarDaysAgo).AddHours(23.9), c => c.retainDaDianConfigs.AddRange(new[] { 1, 3 }));
+        using var f = Start(channel, () => Time.Now.Date.AddDays(-calendarDaysAgo).AddHours(23.9), c => c.retainDaDianConfigs.AddRange(new[] { 1, 3 }));
         DaDianLogicMgr.RetainDaDian();
         DaDianLogicMgr.RetainDaDian();
         Assert.Equal(expected, Sent());
@@ -44,7 +46,7 @@ public class MilestoneTests
     [InlineData("iOS", new string[0])]
     public void FinishedRolesWithinTheWindow(string channel, string[] expected)
     {
-        using var f = Start(channel, Time.Now.AddHours(-3), c =>
+        using var f = Start(channel, () => Time.Now.AddHours(-3), c =>
         {
             c.finishRoleDaDianConfigs.Add(new FinishRoleDaDianConfig { hour = 24, roleCount = 2 });
             c.finishRoleDaDianConfigs.Add(new FinishRoleDaDianConfig { hour = 2, roleCount = 2 });
@@ -58,7 +60,7 @@ public class MilestoneTests
     [Fact]
     public void ImpressionsSumTruncatedEcpmAndRevenueThresholdFiresOnceWithinItsHours()
     {
-        using var f = Start("GoogleAndroid", Time.Now.AddHours(-1), c =>
+        using var f = Start("GoogleAndroid", () => Time.Now.AddHours(-1), c =>
         {
             c.adEcpmDaDianConfigs.Add(new AdEcpmDaDianConfig { hour = 24, ecpmSum = 20 });
             c.adEcpmDaDianConfigs.Add(new AdEcpmDaDianConfig { hour = 0, ecpmSum = 1 });
@@ -80,7 +82,7 @@ public class MilestoneTests
     [Fact]
     public void RewardedAverageWaitsForItsCountAndTheSavedListStaysSmall()
     {
-        using var f = Start("GoogleAndroid", Time.Now.AddHours(-1), c => c.rewardEcpmDaDianConfigs.Add(new RewardEcpmDaDianConfig { hour = 24, count = 3, ecpmAverage = 10 }));
+        using var f = Start("GoogleAndroid", () => Time.Now.AddHours(-1), c => c.rewardEcpmDaDianConfigs.Add(new RewardEcpmDaDianConfig { hour = 24, count = 3, ecpmAverage = 10 }));
         foreach (var e in new[] { 30, 30 }) DaDianLogicMgr.OnImpressionDataCallback($"{{\"adtype\":\"reward\",\"ecpm\":{e}}}");
         Assert.Empty(Sent());
         DaDianLogicMgr.OnImpressionDataCallback("{\"adtype\":\"reward\",\"ecpm\":1}");
@@ -94,7 +96,7 @@ public class MilestoneTests
     [Fact]
     public void AdCountsOnlyOnTheOverseasChannel()
     {
-        using var f = Start("HaiWaiIOS", Time.Now.AddHours(-1), c =>
+        using var f = Start("HaiWaiIOS", () => Time.Now.AddHours(-1), c =>
         {
             c.rewardAdDaDianConfig.Add(2);
             c.interstitialAdDaDianConfig.Add(1);
@@ -132,7 +134,7 @@ public class MilestoneTests
     [Fact]
     public void DefaultConfigurationSendsNoMilestoneButSumsRevenue()
     {
-        using var f = Start("GoogleAndroid", Time.Now.AddHours(-1), _ => { });
+        using var f = Start("GoogleAndroid", () => Time.Now.AddHours(-1), _ => { });
         DaDianLogicMgr.Ins.OnInit();
         UserData.finishRoleCount.Value = 1;
         DaDianLogicMgr.OnImpressionDataCallback("{\"adtype\":\"reward\",\"ecpm\":40}");

@@ -25,7 +25,7 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_main_configuration_holds_the_in_code_defaults_but_levels_sized_to_the_content()
+    public void The_shipped_main_configuration_holds_the_in_code_defaults_but_levels_sized_to_the_content_and_the_care_order_led_by_drawn_levels()
     {
         var shipped = ConfigModel.FromJson(File.ReadAllText(Path.Combine(Local, ConfigMgr.MainConfigName)));
         var defaults = new ConfigModel();
@@ -36,6 +36,9 @@ public sealed class ShippedDataTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 12), shipped.MiniGameLevelOrder[0]);
         Assert.Equal(Enumerable.Range(1, 6), shipped.MiniGameLevelOrder[3]);
         shipped.MiniGameLevelOrder = defaults.MiniGameLevelOrder;
+        // The care levels that are drawn lead the shipped order, so a new player starts in one.
+        Assert.Equal(Game.Tests.Home.HomeScreensTests.ShippedCareOrder, shipped.CareGameOrder);
+        shipped.CareGameOrder = defaults.CareGameOrder;
         // The packing and storage games ship with levels, so the list shows them after the defaults.
         Assert.Equal(new[] { 5, 6, 7, 1, 2 }, shipped.MiniGameOrder);
         shipped.MiniGameOrder = defaults.MiniGameOrder;

@@ -15,7 +15,7 @@ public class BootTests
     static readonly string[] StillMissingScreens = Array.Empty<string>();
 
     [Fact]
-    public void AFreshStartGoesBehindTheLoadingScreenIntoTheFirstLevelAndTheNextStartShowsTheHub()
+    public void AFreshStartGoesThroughTheLoadingScreenIntoTheFirstLevelAndTheNextStartShowsTheHub()
     {
         var data = Directory.CreateTempSubdirectory("murmel-boot").FullName;
         try
@@ -25,8 +25,10 @@ public class BootTests
                 GameSetup.Boot();
                 // No splash ad shows on the desktop, so the splash scene lets the game in after its time-out.
                 d.RunFrames(300);
-                Assert.IsType<global::Logic.Level2.Level2Module>(global::Core.Mgr.ModuleMgr.Ins.CurModule);
-                Assert.Contains("LoadUI", d.Renderer.LastLabels);
+                Assert.Equal(global::Logic.Global.UI._HomePageUI.CareLevelDataModel.LevelOrder[0], ((global::Core.Base.Module.BaseModule)global::Core.Mgr.ModuleMgr.Ins.CurModule!).RoleIndex);
+                // The first level of the order is drawn: the loading screen gives way to its display.
+                Assert.DoesNotContain("LoadUI", d.Renderer.LastLabels);
+                Assert.NotNull(global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI.GameUI>());
                 // Every error of the start is a screen template still to come, and each of those is still missing.
                 var missing = Log.Errors.Select(e => e.Message).ToArray();
                 Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));

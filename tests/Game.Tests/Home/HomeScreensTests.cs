@@ -136,14 +136,17 @@ public class HomeScreensTests
         Assert.Equal("100", view.txtStarCount.Value);
     }
 
+    // The shipped configuration puts the care levels that are drawn first, so a new player starts in one.
+    public static readonly int[] ShippedCareOrder = { 1, 11, 2, 10, 5, 4, 6, 3, 9, 7, 8 };
+
     [Fact]
-    public void TheListShowsTheDefaultOrderAsDaysAndAnAdUnlocksACardWithoutStartingIt()
+    public void TheListShowsTheShippedOrderAsDaysAndAnAdUnlocksACardWithoutStartingIt()
     {
         using var d = HomeJourneyTests.BootReturning();
         HomeJourneyTests.Tap(d, UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
         var list = Wait<HomePageUI>(d, "the care-level list");
         var fromTop = list._allLevelCard.OrderBy(c => c.Transform.GetSiblingIndex()).ToArray();
-        Assert.Equal(new[] { 2, 10, 5, 1, 4, 6, 3, 9, 7, 8, 11 }, fromTop.Select(c => c._curLevelParam!.roleIndex));
+        Assert.Equal(ShippedCareOrder, fromTop.Select(c => c._curLevelParam!.roleIndex));
         Assert.Equal(Enumerable.Range(1, 11).Select(n => "Day " + n), fromTop.Select(c => c.textDay!.Value));
         Assert.Equal(ECareCardState.Unlock, fromTop[0].CardState);
         Assert.All(fromTop.Skip(1), c => Assert.Equal(ECareCardState.AdLock, c.CardState));

@@ -57,7 +57,7 @@ public class ModuleTests
                 d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 600);
                 d.RunFrames(3);
                 // The first run never shows a list: it goes straight into the first position's level.
-                Assert.IsType<global::Logic.Level2.Level2Module>(ModuleMgr.Ins.CurModule);
+                Assert.Equal(CareLevelDataModel.LevelOrder[0], ((BaseModule)ModuleMgr.Ins.CurModule!).RoleIndex);
                 Assert.Null(UIMgr.Ins!.GetUI<global::Logic.Global.UI.HomeNewUI>());
                 Assert.False(UIMgr.Ins.GetUI<HomePageUI>()!.activeSelf);
                 Assert.NotEqual("", UserData.FirstLaunchVersion);
