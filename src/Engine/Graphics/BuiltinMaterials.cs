@@ -5,7 +5,7 @@ namespace Engine.Graphics;
 /// <summary>
 /// The materials shipped with the engine, found by name: "SpriteDefault" draws a sprite plainly,
 /// "SpriteMask" shows it through a mask ("_MainTex", "_MaskTex", "_MaskReverse", "_XEdgeAlpha",
-/// "_YEdgeAlpha"), "SpritePen" stamps a brush ("_Alpha", "_Color"). Each name has one shared instance;
+/// "_YEdgeAlpha", "_XFlip" mirroring the mask), "SpritePen" stamps a brush ("_Alpha", "_Color"). Each name has one shared instance;
 /// callers that change properties take a copy with <c>new Material(shared)</c>.
 /// </summary>
 public static class BuiltinMaterials
@@ -46,6 +46,7 @@ public static class BuiltinMaterials
                 m.SetFloat("_MaskReverse", 0);
                 m.SetFloat("_XEdgeAlpha", 0);
                 m.SetFloat("_YEdgeAlpha", 0);
+                m.SetFloat("_XFlip", 0);
                 break;
             case SpritePen:
                 m.SetFloat("_Alpha", 1);

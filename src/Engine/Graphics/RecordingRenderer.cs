@@ -44,10 +44,16 @@ public sealed class RecordingRenderer : IRenderer
     public IReadOnlyList<QuadDraw> DrawsInto(RenderTexture target) =>
         _intoTargets.TryGetValue(target, out var list) ? list : Array.Empty<QuadDraw>();
 
+    readonly Dictionary<RenderTexture, Color> _targetClear = new(ReferenceEqualityComparer.Instance);
+
     public void Clear(Color color, PixelRect? area = null)
     {
         if (_targets.Count == 0) LastClear = color;
-        else if (area == null) _intoTargets.Remove(_targets.Peek());
+        else if (area == null)
+        {
+            _intoTargets.Remove(_targets.Peek());
+            _targetClear[_targets.Peek()] = color;
+        }
     }
 
     public void DrawQuad(in QuadDraw quad)
@@ -65,6 +71,13 @@ public sealed class RecordingRenderer : IRenderer
     public void BeginTarget(RenderTexture target) => _targets.Push(target);
     public void EndTarget() => _targets.Pop();
 
-    /// <summary>No pixels exist headless: the read-back leaves the texture as it is.</summary>
-    public void ReadBack(RenderTexture target, Texture2D into) { }
+    /// <summary>
+    /// The picture the recorded draws would make: the target's last whole clear with its quads laid
+    /// over on the CPU (see <see cref="QuadCompositor"/>), so captures hold real pixels headless.
+    /// </summary>
+    public void ReadBack(RenderTexture target, Texture2D into)
+    {
+        if (into.Width != target.Width || into.Height != target.Height) into.Resize(target.Width, target.Height);
+        QuadCompositor.Compose(into, _targetClear.TryGetValue(target, out var c) ? c : new Color(0, 0, 0, 0), DrawsInto(target));
+    }
 }

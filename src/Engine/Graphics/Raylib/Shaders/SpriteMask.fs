@@ -1,7 +1,8 @@
 #version 330
 // Shows the sprite where the mask has coverage (_MaskReverse 0) or where it has none (_MaskReverse 1).
 // With a cut-off above 0 the mask is hard-edged (sprite masks); at 0 its alpha fades the sprite
-// gradually, so a painted mask reveals (or wipes) the sprite stroke by stroke.
+// gradually, so a painted mask reveals (or wipes) the sprite stroke by stroke. _XFlip 1 mirrors the
+// mask left to right, so one shape serves both sides.
 in vec2 fragTexCoord;
 in vec2 fragMaskCoord;
 in vec4 fragColor;
@@ -12,6 +13,7 @@ uniform float _MaskReverse;  // default 0
 uniform float _MaskCutoff;   // default 0
 uniform float _XEdgeAlpha;   // default 0
 uniform float _YEdgeAlpha;   // default 0
+uniform float _XFlip;        // default 0
 uniform vec4 _MaskRect;      // the mask's area in mask texture coordinates
 uniform vec4 _MainRect;      // the sprite's area in its texture coordinates
 
@@ -26,9 +28,11 @@ float edgeFade(float t, float width)
 void main()
 {
     vec4 c = texture(_MainTex, fragTexCoord) * fragColor;
-    bool inside = fragMaskCoord.x >= _MaskRect.x && fragMaskCoord.x <= _MaskRect.z
-               && fragMaskCoord.y >= _MaskRect.y && fragMaskCoord.y <= _MaskRect.w;
-    float m = inside ? texture(_MaskTex, fragMaskCoord).a : 0.0;
+    vec2 mc = fragMaskCoord;
+    if (_XFlip > 0.5) mc.x = _MaskRect.x + _MaskRect.z - mc.x;
+    bool inside = mc.x >= _MaskRect.x && mc.x <= _MaskRect.z
+               && mc.y >= _MaskRect.y && mc.y <= _MaskRect.w;
+    float m = inside ? texture(_MaskTex, mc).a : 0.0;
     if (_MaskCutoff > 0.0) m = step(_MaskCutoff, m);
     if (_MaskReverse > 0.5) m = 1.0 - m;
     vec2 local = (fragTexCoord - _MainRect.xy) / max(_MainRect.zw - _MainRect.xy, vec2(1e-6));

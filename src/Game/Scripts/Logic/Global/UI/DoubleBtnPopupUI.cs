@@ -35,6 +35,12 @@ public sealed class DoubleBtnPopupUI : BaseUI
     {
         // A skip offer of the carpet level on screen is left unwatched when the player goes.
         if (BaseStepMgr.HaveDiTanRv) AdMgr.Ins.OnExitRewardLocation(ERewardPosition.dttiaoguo);
+        // Likewise the eye-shadow level's copy offer.
+        if (Logic.Level9.HuLiTool.YanYingTool._haveBtnSkip)
+        {
+            AdMgr.Ins.OnExitRewardLocation(ERewardPosition.tstiaoguo);
+            Logic.Level9.HuLiTool.YanYingTool._haveBtnSkip = false;
+        }
         var cb = confirmCb;
         confirmCb = cancelCb = null;
         Run(cb);

@@ -114,13 +114,20 @@ public sealed partial class RoleFinishUI : BaseUI, IDragHandler
         if (UIMgr.Ins?.GetUI<QiPaoUI>() != null) UIMgr.Ins.OnClose<QiPaoUI>();
     }
 
+    bool _playCounted;
+
     public void OnOpenPage()
     {
         var role = Role;
-        if (role == 8 && Level8DataModel.FinishCount != 0) MiniGameDataModel.CurPlayMiniGameCount++;
-        else MiniGameDataModel.CurPlayCount++;
-        if (!CarpetGame) CareLevelDataModel.UnlockNextLevel();
-        DaDianMgr.ShowEvent("over", "content", "open", "role", role);
+        // A level's result picture refreshes the page after its own offer: the play is counted once per page.
+        if (!_playCounted)
+        {
+            _playCounted = true;
+            if (role == 8 && Level8DataModel.FinishCount != 0) MiniGameDataModel.CurPlayMiniGameCount++;
+            else MiniGameDataModel.CurPlayCount++;
+            if (!CarpetGame) CareLevelDataModel.UnlockNextLevel();
+            DaDianMgr.ShowEvent("over", "content", "open", "role", role);
+        }
         if (transHintView != null)
         {
             isCanDrag = false;
