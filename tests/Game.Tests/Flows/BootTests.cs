@@ -33,6 +33,10 @@ public class BootTests
                 var missing = Log.Errors.Select(e => e.Message).ToArray();
                 Assert.All(missing, m => Assert.Contains(StillMissingScreens, key => m == $"Asset '{key}' is not registered"));
                 Assert.All(StillMissingScreens, key => Assert.Contains($"Asset '{key}' is not registered", missing));
+                // Well into the first level, a normal start has still neither failed nor warned.
+                d.RunFrames(600);
+                Assert.Empty(Log.Errors);
+                Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Warning);
             }
             using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {
