@@ -9,10 +9,19 @@ namespace Game.Content.Scenes;
 /// </summary>
 public static class ModuleScenes
 {
-    [SceneBuilder("Level2"), SceneBuilder("Level3"), SceneBuilder("Level4"), SceneBuilder("Level5"),
-     SceneBuilder("Level6"), SceneBuilder("Level7"), SceneBuilder("Level8"), SceneBuilder("Level10"),
-     SceneBuilder("PackMaster"), SceneBuilder("StorageStory"),
-     SceneBuilder("BaleGame"), SceneBuilder("MaoZhan"), SceneBuilder("Glamo")]
+    [SceneBuilder("Level2")]
+    [SceneBuilder("Level3")]
+    [SceneBuilder("Level4")]
+    [SceneBuilder("Level5")]
+    [SceneBuilder("Level6")]
+    [SceneBuilder("Level7")]
+    [SceneBuilder("Level8")]
+    [SceneBuilder("Level10")]
+    [SceneBuilder("PackMaster")]
+    [SceneBuilder("StorageStory")]
+    [SceneBuilder("BaleGame")]
+    [SceneBuilder("MaoZhan")]
+    [SceneBuilder("Glamo")]
     static void Build(Scene scene)
     {
         var root = new GameObject(scene.Name + "Root");
