@@ -15,7 +15,6 @@ public static class ModuleScenes
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]
     [SceneBuilder("Level7")]
-    [SceneBuilder("Level8")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
