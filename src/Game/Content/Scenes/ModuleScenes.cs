@@ -14,7 +14,6 @@ public static class ModuleScenes
     [SceneBuilder("Level4")]
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]
-    [SceneBuilder("Level7")]
     [SceneBuilder("Level8")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
