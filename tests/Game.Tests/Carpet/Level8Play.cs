@@ -101,6 +101,16 @@ public sealed class Level8Play
         WaitForRug();
     }
 
+    /// <summary>Starts level 8 the way the hub's start button does, without the list.</summary>
+    public void EnterAsCareLevel()
+    {
+        ModuleMgr.Ins.LoadCareModule(8);
+        WaitForRug();
+    }
+
+    /// <summary>Puts the pull point of the rubbish tool just below a piece, the finger down all the while.</summary>
+    public void Rake(QingLiRubbishTool_Z tool, GameObject piece) => Steer(tool._adsorptionPoints!, piece.Transform.Position - new Vector3(0, 1.5f, 0));
+
     public void WaitForRug()
     {
         bool Ready() => Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive() && UIMgr.Ins?.GetUI<LoadUI>() is not { activeSelf: true };
