@@ -101,6 +101,49 @@ public sealed class Level8Play
         WaitForRug();
     }
 
+    /// <summary>From the hub to the mini-game list, the carpet game's card, the carpet selection and the card of <paramref name="carpet"/>.</summary>
+    public void EnterFromTheSelection(int carpet)
+    {
+        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_miniGame);
+        P.Until(() => UIMgr.Ins!.GetUI<global::Logic.Global.UI._GameListUI.GameListUI>() is { activeSelf: true } l && l._allLevelCard.Count > 0, "the mini-game list");
+        Driver.RunSeconds(0.8f);
+        var card = UIMgr.Ins!.GetUI<global::Logic.Global.UI._GameListUI.GameListUI>()!._allLevelCard.First(c => c._curGameParam?.moduleKey == "diTan");
+        var h = Engine.Frames.Screen.Height;
+        for (var i = 0; i < 8 && (Middle(card.btn!).Y < h * 0.2f || Middle(card.btn!).Y > h * 0.85f); i++)
+        {
+            var x = Engine.Frames.Screen.Width / 2f;
+            var down = Middle(card.btn!).Y < h * 0.2f;
+            Driver.Press(new Vector2(x, h * (down ? 0.3f : 0.7f)));
+            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (down ? 0.3f + 0.4f * f / 12 : 0.7f - 0.4f * f / 12)));
+            Driver.Release();
+            Driver.RunSeconds(0.8f);
+        }
+        TapUI(card.btn);
+        P.Until(() => UIMgr.Ins!.GetUI<DiTanSelectUI>() is { activeSelf: true } s && s.cards.Count > 0, "the carpet selection");
+        Driver.RunSeconds(DiTanSelectUI.SlideSeconds + 0.2f);
+        Look("select");
+        var pick = UIMgr.Ins!.GetUI<DiTanSelectUI>()!.cards.First(c => c.Number == carpet);
+        TapUI(pick.btnBody);
+        WaitForRug();
+    }
+
+    /// <summary>Takes the back step's skip: the rewarded ad, the sweep across the rug and its tidying.</summary>
+    public void Skip(string look)
+    {
+        var tool = BaseStepMgr.currentToolObj!.GetComponent<BaseTool>()!;
+        var skip = tool.GetComponent<DiTanSkip>()!;
+        var button = UIMgr.Ins!.GetUI<GameUI>()!.btnSkip!;
+        P.Until(() => button.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the skip button");
+        Driver.RunSeconds(0.4f);
+        TapUI(button);
+        P.Until(() => skip.diTanDaZhao!.GameObject.ActiveSelf, "the sweep", 10);
+        Driver.RunSeconds(1f);
+        Look(look + "-sweep");
+        P.Until(() => skip.Swept && !tool.Alive(), "the sweep's tidying", 10);
+        Driver.RunSeconds(0.3f);
+        Look(look + "-skipped");
+    }
+
     /// <summary>Starts level 8 the way the hub's start button does, without the list.</summary>
     public void EnterAsCareLevel()
     {

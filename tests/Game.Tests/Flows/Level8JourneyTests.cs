@@ -37,4 +37,41 @@ public class Level8JourneyTests
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+
+    [Fact]
+    public void The_carpet_game_is_entered_through_the_selection_and_a_rewarded_skip_cleans_the_back()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = new Level8Play(d);
+        play.Boot(() => { });
+        // Carpet 1 was cleaned in an earlier game: the list's card opens the selection.
+        Level8DataModel.FinishCount = 1;
+        Level8DataModel.SetDiTanStateSave(1, Level8DataModel.Cleaned);
+        Level8DataModel.SetDiTanStateSave(2, Level8DataModel.Open);
+        Level8DataModel.CurDiTanUnlockLevelIndex = 1;
+        Level8DataModel.FinishCountMiniGame = 2;
+        var tickets = global::Logic.Global.EconomySystem.EconomyDataModel.MiniGameTicketsCount;
+        play.EnterFromTheSelection(2);
+        Assert.True(Level8DataModel.MeansOfEntryDiTan);
+        Assert.Equal(2, Level8DataModel.FinishCount);
+        Assert.True(global::Logic.Global.EconomySystem.EconomyDataModel.MiniGameTicketsCount < tickets);
+        Assert.Equal("ditan_z2(Clone)", play.Rug.carpetLists[0].GetComponent<Engine.Graphics.SpriteRenderer>()!.Sprite!.Name);
+        play.Front();
+        play.WaitTool<DefaultNamespace.Logic.Level8.HuLiTool.QingLiRubbishTool_F>();
+        play.Skip("9");
+        var steps = ((Level8Module)global::Core.Mgr.ModuleMgr.Ins.CurModule!).StepMgr!.StepList;
+        Assert.Equal(new[] { "QingLiRubbishTool_F", "TurnOverDiTan_F" }, steps.TakeLast(2));
+        Assert.Equal(11, steps.Count);
+        Assert.All(play.Rug.allCarpet.Skip(1), l => Assert.False(l.ActiveSelf));
+        play.PressNext();
+        play.Turn("14-front");
+        play.PhotoAndResult();
+        play.DeclineOffer();
+        Assert.Equal(Level8DataModel.Cleaned, Level8DataModel.GetDiTanStateSave(2));
+        Assert.Equal(Level8DataModel.Open, Level8DataModel.GetDiTanStateSave(3));
+        Assert.Equal(3, Level8DataModel.FinishCountMiniGame);
+        Assert.Equal(2, Level8DataModel.CurDiTanUnlockLevelIndex);
+        Assert.Empty(Log.Errors);
+        Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+    }
 }

@@ -72,7 +72,10 @@ public static class Level8Art
     public static Sprite Back(int n) => P("ditan_f" + n, W, H, BackSvg(n), Level8Names.RugPpu);
 
     /// <summary>A small picture of a cleaned carpet for its card.</summary>
-    public static Sprite Thumbnail(int n) => P("thumb" + n, W, H, FrontSvg(n), 9f);
+    public static Sprite Thumbnail(int n) => P("thumb" + n, ThumbW, ThumbW * H / W, Group(FrontSvg(n), $"transform='scale({F(ThumbW / W)})'"), Design);
+
+    /// <summary>The card's picture is shown at its own size: this many screen pixels wide.</summary>
+    public const float ThumbW = 240;
 
     /// <summary>The wet look: the rug's shape, darker and glossy, opaque enough that drying it counts.</summary>
     public static Sprite WetLook(string name, int seed) => P(name, W, H,

@@ -128,12 +128,15 @@ public static class Level8Scene
         foreach (var (name, at) in new[] { ("Stain0", N.Stain0At), ("Stain1", N.Stain1At) })
         {
             var stain = Blank(carpet.Transform, name, at, 3, true);
+            stain.Transform.LocalPosition = new Vector3(at, 0);
             stain.SortingLayerName = SortingLayers.Top;
             copy.carpetZRubbishLists.Add(stain.GameObject);
         }
         for (var i = 0; i < N.RubbishAt.Length; i++)
         {
             var piece = Picture(carpet.Transform, "Rubbish" + i, A.Rubbish(i), N.RubbishAt[i], 4);
+            // The copy is small: its pieces lie where the rug's lie, in the copy's own measure.
+            piece.Transform.LocalPosition = new Vector3(N.RubbishAt[i], 0);
             piece.SortingLayerName = SortingLayers.Top;
             copy.carpetZRubbishLists.Add(piece.GameObject);
         }
