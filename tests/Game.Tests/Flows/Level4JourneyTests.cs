@@ -21,9 +21,13 @@ public class Level4JourneyTests
         Assert.True(f.mianBuNiSR!.Color.A <= 0f);
         Assert.False(f.xifagao!.GameObject.ActiveSelf);
         Assert.True(play.NotesTapped > 0);
-        // So far: the entrance started step 1 itself, the wash finished.
-        Assert.Equal(1, play.Finished);
-        Assert.Equal(1, play.Started);
+        // Clear skin: the pimples gone, their marks in their place, no blackheads.
+        Assert.All(f.doudouSR, p => Assert.False(p.GameObject.ActiveSelf));
+        Assert.All(f.doukengSR, m => Assert.True(m.GameObject.ActiveSelf));
+        Assert.False(f.heitouSR!.GameObject.ActiveSelf);
+        // So far: the entrance started step 1 itself; three steps finished.
+        Assert.Equal(3, play.Finished);
+        Assert.Equal(3, play.Started);
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -99,6 +99,39 @@ public sealed class Level4Play
         Look("1-rinsed");
     }
 
+    public void Pimples()
+    {
+        var tool = WaitTool<QuDouTool>();
+        foreach (var phase in new[] { "needle", "loop" })
+        {
+            P.Until(() => tool.Phase == phase && tool.IsCanDrag, "the " + phase);
+            if (phase == "needle") Look("2-needle");
+            for (var i = 0; i < QuDouTool.Pimples; i++)
+            {
+                var done = tool.finishNum + 1;
+                P.DragTool(tool, Face.doudouSR[i].Transform, () => tool.Holding);
+                P.Until(() => tool.finishNum == done && !tool.Holding, $"the {phase} hold on pimple {i}");
+            }
+        }
+        P.Until(() => Finished == 2, "the pimples squeezed");
+        Look("2-marks");
+    }
+
+    public void Strip()
+    {
+        var tool = WaitTool<HeiTouTool>();
+        P.Pick(1);
+        P.Until(() => tool.Stage == "strip" && tool.IsCanDrag, "the nose strip");
+        P.DragTool(tool, Face.heitoutieSR!.Transform, () => tool.Stage != "strip");
+        P.Until(() => tool.Stage == "peel", "the strip set", 10);
+        P.Wait(0.3f);
+        Look("3-strip");
+        P.Peel(tool.srHeiTouTie!, () => tool.Peel.Alive());
+        P.Until(() => Finished == 3, "the strip peeled");
+        P.Wait(0.3f);
+        Look("3-peeled");
+    }
+
     public void PressNext() => P.PressNext();
 
     /// <summary>The steps built so far, in play order; each ends with its next press where one shows.</summary>
@@ -107,5 +140,9 @@ public sealed class Level4Play
         EnterFromTheList();
         Entrance();
         Wash();
+        PressNext();
+        Pimples();
+        PressNext();
+        Strip();
     }
 }
