@@ -25,9 +25,12 @@ public class Level4JourneyTests
         Assert.All(f.doudouSR, p => Assert.False(p.GameObject.ActiveSelf));
         Assert.All(f.doukengSR, m => Assert.True(m.GameObject.ActiveSelf));
         Assert.False(f.heitouSR!.GameObject.ActiveSelf);
-        // So far: the entrance started step 1 itself; three steps finished.
-        Assert.Equal(3, play.Finished);
-        Assert.Equal(3, play.Started);
+        Assert.True(f.zuibuxiaciSR!.Color.A <= 0f);
+        // The mask cleared what was left: marks, grime, pores and shine.
+        Assert.All(f.doukengSR.Concat(f.wugouSR).Append(f.heitoumkSR!).Append(f.youguanglianSR!), m => Assert.True(m.Color.A <= 0f, m.GameObject.Name));
+        // So far: the entrance started step 1 itself; five steps finished.
+        Assert.Equal(5, play.Finished);
+        Assert.Equal(5, play.Started);
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

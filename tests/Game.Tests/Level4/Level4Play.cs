@@ -132,6 +132,44 @@ public sealed class Level4Play
         Look("3-peeled");
     }
 
+    public void Balm()
+    {
+        var tool = WaitTool<ZuiBuHuLiTool>();
+        P.Pick(0);
+        P.Until(() => tool.Stage == "rub" && tool.IsCanDrag, "the spoon of balm");
+        P.BringTo(tool, tool.Balm!);
+        P.Sweep(tool, tool.Balm!, () => tool.Stage != "rub");
+        P.Wait(1f);
+        Look("4-soak");
+        P.Until(() => Finished == 4, "the balm soaked in");
+    }
+
+    /// <summary>The face mask: the cream of card 0 painted and peeled, or a sheet of a later card laid on and peeled.</summary>
+    public void Mask(int card = 0)
+    {
+        var tool = WaitTool<MianMoTool>();
+        P.Pick(card);
+        var face = Face.mianmoSR!;
+        if (card == 0)
+        {
+            P.Until(() => tool.Stage == "cream" && tool.IsCanDrag && tool._drawableExt!.canPaint, "the cream jar");
+            P.BringTo(tool, face);
+            P.Sweep(tool, face, () => tool.Stage != "cream", rows: 10, maxRounds: 10);
+        }
+        else
+        {
+            P.Until(() => tool.Stage == "sheet" && tool.IsCanDrag, "the sheet");
+            P.DragTool(tool, face.Transform, () => tool.Stage != "sheet");
+        }
+        P.Until(() => tool.PeelReady, "the mask ready to peel");
+        P.Wait(0.5f);
+        Look("5-mask");
+        P.Peel(face, () => tool.PeelReady);
+        P.Until(() => tool.Stage == "done", "the mask peeled");
+        P.Wait(0.3f);
+        Look("5-clear");
+    }
+
     public void PressNext() => P.PressNext();
 
     /// <summary>The steps built so far, in play order; each ends with its next press where one shows.</summary>
@@ -144,5 +182,9 @@ public sealed class Level4Play
         Pimples();
         PressNext();
         Strip();
+        PressNext();
+        Balm();
+        PressNext();
+        Mask();
     }
 }
