@@ -170,6 +170,89 @@ public sealed class Level4Play
         Look("5-clear");
     }
 
+    public void Trim()
+    {
+        var tool = WaitTool<XiuMeiTool>();
+        var brows = new[] { ("right", Face.srZaLuanMeiMao_RightSR!), ("left", Face.srZaLuanMeiMao_LeftSR!) };
+        foreach (var (side, brow) in brows)
+        {
+            P.Until(() => tool.Side == side && tool.IsCanDrag && !tool.Trimming, "the trimmer for the " + side + " brow");
+            if (side == "right") Look("6-trimmer");
+            P.DragTool(tool, brow.Transform, () => tool.Trimming);
+            P.Until(() => !brow.Alive(), "the " + side + " brow trimmed");
+        }
+        P.Until(() => tool.Side == "done" && tool.IsFinish, "both brows trimmed");
+    }
+
+    /// <summary>Paints the brows in the colour of <paramref name="card"/>, the right one first.</summary>
+    public void BrowColour(int card = 0)
+    {
+        var tool = WaitTool<HuaMeiTool>();
+        P.Pick(card);
+        foreach (var (side, brow) in new[] { ("right", Face.huameiRightSR[card]), ("left", Face.huameiLeftSR[card]) })
+        {
+            P.Until(() => tool.Side == side && tool.IsCanDrag && tool.IsPainting(tool._drawableExt!), "the pencil on the " + side + " brow");
+            P.BringTo(tool, brow);
+            P.Sweep(tool, brow, () => tool.Side != side, rows: 4, maxRounds: 10);
+        }
+        P.Until(() => tool.IsFinish, "both brows coloured");
+        Look("7-brows");
+    }
+
+    public void Blush()
+    {
+        var tool = WaitTool<SaiHongTool>();
+        P.PickOnStrip(0);
+        P.Until(() => tool.IsCanDrag && tool.IsPainting(tool._drawableExt!), "the blush brush");
+        P.BringTo(tool, Face.saihongSR[0]);
+        P.Sweep(tool, Face.saihongSR[0], () => tool.IsFinish, rows: 6, maxRounds: 10);
+        Look("8-blush");
+    }
+
+    public void Shadow()
+    {
+        var tool = WaitTool<YanYingTool>();
+        P.PickOnStrip(0);
+        foreach (var lid in new[] { Face.biyanyingRightSR[0], Face.biyanyingLeftSR[0] })
+        {
+            P.Until(() => tool.curDrawTarget == lid && tool._drawableExt!.canPaint && tool.IsCanDrag, "the brush on " + lid.GameObject.Name);
+            var done = tool._finishNum + 1;
+            P.BringTo(tool, lid);
+            P.Sweep(tool, lid, () => tool._finishNum >= done || tool.IsFinish, rows: 5, maxRounds: 10);
+        }
+        P.Until(() => tool.IsFinish, "both lids shadowed");
+        P.Wait(1f);
+        Look("9-shadow");
+    }
+
+    public void Lipstick()
+    {
+        var tool = WaitTool<KouHongTool>();
+        P.PickOnStrip(0);
+        P.Until(() => tool.IsCanDrag && tool.IsPainting(tool._drawableExt!), "the lipstick");
+        P.BringTo(tool, Face.kouhongSR[0]);
+        P.Sweep(tool, Face.kouhongSR[0], () => tool.IsFinish, rows: 4, maxRounds: 10);
+        Look("10-lipstick");
+    }
+
+    public void Hair()
+    {
+        var tool = WaitTool<HairTool>();
+        P.Pick(1);
+        P.Until(() => tool.IsFinish, "the hairstyle");
+        P.Wait(0.5f);
+        Look("11-hair");
+    }
+
+    public void Outfit()
+    {
+        var tool = WaitTool<YiFuTool>();
+        P.Pick(0);
+        P.Until(() => tool.IsFinish, "the outfit");
+        P.Wait(0.5f);
+        Look("12-outfit");
+    }
+
     public void PressNext() => P.PressNext();
 
     /// <summary>The steps built so far, in play order; each ends with its next press where one shows.</summary>
@@ -186,5 +269,21 @@ public sealed class Level4Play
         Balm();
         PressNext();
         Mask();
+        PressNext();
+        Trim();
+        PressNext();
+        BrowColour();
+        PressNext();
+        Blush();
+        PressNext();
+        Shadow();
+        PressNext();
+        Lipstick();
+        PressNext();
+        Hair();
+        PressNext();
+        Outfit();
+        PressNext();
+        P.PhotoAndResult(name => Look("13-" + name));
     }
 }
