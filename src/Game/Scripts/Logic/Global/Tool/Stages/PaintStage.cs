@@ -9,7 +9,8 @@ namespace Global;
 /// <summary>
 /// Paint or erase a layer, judged at each release, with the tool's own progress timer (at once, then
 /// every half second, also handed to the tool) and the display's hint hand while it runs: the finish
-/// is one call for the tool, which may pose its tool on each press and release.
+/// is one call for the tool, which may pose its tool on each press and release. The press and release
+/// callbacks follow the painting: a press over the display is no stroke, every release counts.
 /// </summary>
 public sealed class PaintStage
 {
