@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Skeleton;
 using static Game.Content.Level6.Level6Names;
-using static Game.Content.Level11.Level11Skeletons;
+using static Game.Content.SkeletonKit;
 using A = Game.Content.Level6.Level6Art;
 using L = Game.Content.Level6.Level6Layout;
 using T = Game.Content.Level6.Level6ToolArt;
