@@ -84,6 +84,23 @@ public class CaptureTool : SingletonMono<CaptureTool>
         Capture(w, h, cb, false);
     }
 
+    /// <summary>
+    /// Captures a sprite's area seeing only the objects on <paramref name="layer"/>, on a clear ground (a layered
+    /// stack put into a skeleton's slot); the camera is the photo's again right after.
+    /// </summary>
+    public void CaptureLayer(SpriteRenderer spriteRenderer, int layer, Action<Texture2D> cb)
+    {
+        var (mask, ground) = (camera.CullingMask, camera.BackgroundColor);
+        camera.CullingMask = 1 << layer;
+        camera.BackgroundColor = new Color(0, 0, 0, 0);
+        try { Capture(spriteRenderer, cb, false); }
+        finally
+        {
+            camera.CullingMask = mask;
+            camera.BackgroundColor = ground;
+        }
+    }
+
     // The camera draws straight into the target, so the picture is already where it is read from.
     void OnPostRender(Camera cam, IRenderer renderer)
     {

@@ -7,7 +7,7 @@ using Logic.Global;
 namespace Global;
 
 /// <summary>
-/// Paint or erase a layer, judged at each release, with the tool's own progress timer (at once, then
+/// Paint or erase a layer, judged at each release (or by a poll every half second), with the tool's own progress timer (at once, then
 /// every half second) and the display's hint hand while it runs: the finish is one call for the tool.
 /// </summary>
 public sealed class PaintStage
@@ -25,17 +25,20 @@ public sealed class PaintStage
     public bool Won { get; private set; }
 
     public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
-        bool ownProgress = true, bool hint = true, float soundVolume = 1f)
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f, bool endManually = false, bool polled = false, Action? onPress = null, Action? onRelease = null)
     {
         var stage = new PaintStage(tool, surface);
         if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
-        tool.StartDrawable(surface, target, brush, sound, () =>
+        void Win()
         {
+            // With a manual end each later winning release comes here again, and so does the tool's finish.
             stage.Won = true;
             stage.EndProgress();
             if (hint) EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
             onWin();
-        }, null, null, null, soundVolume, false, false);
+        }
+        if (polled) tool.StartDrawable(surface, target, brush, true, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
+        else tool.StartDrawable(surface, target, brush, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         if (ownProgress)
             stage._timer = tool.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, BaseTool.PaintPollSeconds);
         return stage;
