@@ -1,3 +1,4 @@
+using System.Collections;
 using Core.Extension;
 using Core.Mgr;
 using Engine.Core;
@@ -31,9 +32,9 @@ public class RuChangTool : Level2Tool
         if (!_spineRuChang.Alive()) return;
         var intro = _spineRuChang!;
         intro.ClearCacheSkin();
-        objClickLaJi1 = Util.GetTransformName(intro.Transform, "ClickLaJi_1")?.GameObject;
-        objClickLaJi2 = Util.GetTransformName(intro.Transform, "ClickLaJi_2")?.GameObject;
-        objClickGou = Util.GetTransformName(intro.Transform, "ClickGou")?.GameObject;
+        objClickLaJi1 = intro.Transform.Find("ClickLaJi_1")?.GameObject;
+        objClickLaJi2 = intro.Transform.Find("ClickLaJi_2")?.GameObject;
+        objClickGou = intro.Transform.Find("ClickGou")?.GameObject;
         intro.GameObject.SetActive(true);
         intro.SetAnimation("kaichang1", true);
         Script = new EntranceScript(this)
@@ -56,12 +57,19 @@ public class RuChangTool : Level2Tool
             return;
         }
         target!.SetActive(true);
-        StartClickCheck(target, () =>
+        // From the next frame: the press that took the last target away must not also tap this one under it.
+        StartRoutine(NextFrame(() => StartClickCheck(target, () =>
         {
             Destroy(target);
             if (litterSlot != null) _spineRuChang?.HideSlot(litterSlot);
             next();
-        });
+        })));
+    }
+
+    static IEnumerator NextFrame(Action then)
+    {
+        yield return null;
+        then();
     }
 
     void ShowGoal(Action next)
