@@ -20,14 +20,68 @@ namespace Game.Tests.Level11;
 /// Care level 11 played by the finger, step by step, from the care-level list to the result screen.
 /// A caller may look at the game after each step (a pixel test takes its picture there).
 /// </summary>
-public sealed class Level11Play : CareLevelPlay
+public sealed class Level11Play
 {
-    public Level11Play(TestDriver d, Action<string>? look = null) : base(d, look) { }
+    public readonly TestDriver Driver;
+    public readonly CarePointer P;
+    public readonly ScreenFixtures Screens;
+    public int Finished, Started;
+    readonly Action<string>? _look;
+
+    public Level11Play(TestDriver d, Action<string>? look = null)
+    {
+        Driver = d;
+        P = new CarePointer(d);
+        Screens = new ScreenFixtures();
+        _look = look;
+    }
 
     public Role11Controller Role => Role11Controller.Ins!;
 
+    public T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
+
+    public T WaitTool<T>() where T : BaseTool
+    {
+        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
+        return Tool<T>();
+    }
+
+    void Look(string what) => _look?.Invoke(what);
+
+    static Vector2 Middle(Component element)
+    {
+        var rt = element.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
+    }
+
+    public void TapUI(Component? element)
+    {
+        if (element == null) throw new InvalidOperationException("nothing to tap");
+        Driver.Tap(Middle(element));
+        Driver.RunFrames(2);
+    }
+
     /// <summary>A returning player with level 11 open taps the care-level card of the girl.</summary>
-    public void EnterFromTheList() => EnterFromTheList(11, () => Role11Controller.Ins != null);
+    public void EnterFromTheList() => P.EnterFromTheList(11, () => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), () =>
+    {
+        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
+        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
+    });
+
+    public void PressNext()
+    {
+        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
+        Driver.RunSeconds(0.35f);
+        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
+    }
+
+    public void PickCard(int index)
+    {
+        P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > index && !RayMask.IsOpen, "the card strip");
+        Driver.RunSeconds(ToolSelectUI.SlideTime + 0.1f);
+        TapUI(UIMgr.Ins!.GetUI<ToolSelectUI>()!.allSelectCard[index].btnBody);
+    }
 
     public void Entrance()
     {
@@ -97,17 +151,7 @@ public sealed class Level11Play : CareLevelPlay
         P.Until(() => Finished == 4, "the nape wiped");
     }
 
-    /// <summary>Carries the tool (it moves by the finger's motion) to the top left corner of the layer, where a sweep starts.</summary>
-    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer)
-    {
-        var from = tool.Transform.Position;
-        var b = layer.WorldBounds;
-        var to = new Vector3(b.X, b.YMax, 0);
-        Driver.PressWorld(from);
-        for (var f = 1; f <= 20; f++) Driver.MoveWorld(Vector3.Lerp(from, to, f / 20f));
-        Driver.Release();
-        Driver.RunFrames(2);
-    }
+    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer) => P.BringTo(tool, layer);
 
     public void Ointment()
     {
@@ -168,7 +212,19 @@ public sealed class Level11Play : CareLevelPlay
 
     public void Dry() => HoldOverHead(WaitTool<ChuiGanTool>(), WashTools.AirOffset, 10, "10-dry");
 
-    public void PhotoAndResult() => PhotoAndResult(11);
+    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
+
+    public void PhotoAndResult()
+    {
+        PressNext();
+        P.Until(() => PhotoOpen, "the photo");
+        Driver.RunSeconds(0.6f);
+        Look("11-photo");
+        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
+        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
+        Driver.RunSeconds(1.5f);
+        Look("12-result");
+    }
 
     public void PlayAll()
     {

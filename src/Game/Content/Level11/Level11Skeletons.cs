@@ -2,9 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
-using Game.Content.Care;
-using static Game.Content.Care.SkeletonKit;
 using static Game.Content.Level11.Level11Names;
+using static Game.Content.SkeletonKit;
 using A = Game.Content.Level11.Level11Art;
 
 namespace Game.Content.Level11;
@@ -22,9 +21,6 @@ public static class Level11Skeletons
     /// scale, so a setup of 0 could never grow; its keys are given divided by this.
     /// </summary>
     const float Tiny = 0.01f;
-
-    static SkeletonDataAsset Build(string name, BoneAt[] bones, Piece[] pieces, string[] events, params (string name, float length, Action<AnimationBuilder> keys)[] animations) =>
-        SkeletonKit.Build(name, bones, pieces, events, animations);
 
     // ---- the front view --------------------------------------------------------------------------
 

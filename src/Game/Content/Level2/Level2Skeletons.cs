@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Skeleton;
-using static Game.Content.Care.SkeletonKit;
+using static Game.Content.SkeletonKit;
 using static Game.Content.Level2.Level2Names;
 using A = Game.Content.Level2.Level2Art;
 using T = Game.Content.Level2.Level2ToolArt;

@@ -7,7 +7,6 @@ using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
-using Logic.Global.UI._HomePageUI;
 using Logic.Global.UI._ToolSelectUI;
 
 namespace Game.Tests.Flows.Care;
@@ -57,41 +56,13 @@ public abstract class CareLevelPlay
         Driver.RunFrames(2);
     }
 
-    /// <summary>A returning player with the level open taps its card on the care-level list, scrolling to it first.</summary>
-    protected void EnterFromTheList(int roleIndex, Func<bool> entered)
-    {
-        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == roleIndex);
-        CareLevelDataModel.SetLevelUnlock(position);
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        Driver.RunFrames(30);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        // The list makes its cards from the last level to the first.
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        // A card out of view: the finger scrolls it in first, up or down the list.
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8; i++)
+    /// <summary>A returning player with the level open taps its card on the care-level list; the steps are counted from then on.</summary>
+    protected void EnterFromTheList(int roleIndex, Func<bool> entered) =>
+        P.EnterFromTheList(roleIndex, () => entered() && BaseStepMgr.currentToolObj.Alive(), () =>
         {
-            var y = Middle(card.btnBody!).Y;
-            if (y >= h * 0.2f && y <= h * 0.8f) break;
-            var (from, to) = y < h * 0.2f ? (0.25f, 0.75f) : (0.75f, 0.25f);
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * from));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (from + (to - from) * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        P.Until(() => entered() && BaseStepMgr.currentToolObj.Alive(), $"level {roleIndex} and its entrance", 30);
-    }
+            EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
+            EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
+        });
 
     public void PressNext()
     {

@@ -85,12 +85,13 @@ public class CaptureTool : SingletonMono<CaptureTool>
     }
 
     /// <summary>
-    /// Captures a sprite's area seeing only the objects on <paramref name="layer"/>, on a clear ground (a layered
-    /// stack put into a skeleton's slot); the camera is the photo's again right after.
+    /// Captures the area of one sprite (at 100 pixels per world unit) seeing only the world layer
+    /// <paramref name="layer"/>, on a clear ground: a stack of layers kept apart for its captures. The
+    /// camera is the photo's again when the call returns.
     /// </summary>
-    public void CaptureLayer(SpriteRenderer spriteRenderer, int layer, Action<Texture2D> cb)
+    public void CaptureLayer(SpriteRenderer spriteRenderer, int layer, Action<Texture2D>? cb)
     {
-        var (mask, ground) = (camera.CullingMask, camera.BackgroundColor);
+        var (mask, ground, at, size) = (camera.CullingMask, camera.BackgroundColor, Transform.Position, camera.OrthographicSize);
         camera.CullingMask = 1 << layer;
         camera.BackgroundColor = new Color(0, 0, 0, 0);
         try { Capture(spriteRenderer, cb, false); }
@@ -98,6 +99,8 @@ public class CaptureTool : SingletonMono<CaptureTool>
         {
             camera.CullingMask = mask;
             camera.BackgroundColor = ground;
+            Transform.Position = at;
+            camera.OrthographicSize = size;
         }
     }
 

@@ -2,13 +2,9 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Skeleton;
 
-namespace Game.Content.Care;
+namespace Game.Content;
 
-/// <summary>
-/// Builds a care level's skeleton from pictures placed where they sit in the view: bones under the root at
-/// their points, one slot per picture name (its first picture shown at setup unless said otherwise), the
-/// events, and the animations as data.
-/// </summary>
+/// <summary>Skeletons made as data: bones where their pictures sit, one slot per picture, events and keyed animations.</summary>
 public static class SkeletonKit
 {
     /// <summary>One picture of a skeleton: its slot, the bone it hangs on, where it sits in the view, and whether it shows at setup.</summary>
