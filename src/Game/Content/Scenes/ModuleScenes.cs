@@ -13,7 +13,6 @@ public static class ModuleScenes
     [SceneBuilder("Level3")]
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]
-    [SceneBuilder("Level8")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
