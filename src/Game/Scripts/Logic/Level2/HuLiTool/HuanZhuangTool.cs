@@ -25,7 +25,7 @@ public class HuanZhuangTool : Level2Tool
         _dogLayer = Layer;
         // Outfits are addressed by the index of their card among those offered, so the seasonal ones come last.
         ToolIcon = DressUpCards.Seasonal(ToolIcon);
-        DressUpCards.Open(this, ToolIcon, Pick, Cancel, freeCard: -1);
+        DressUpCards.Open(this, ToolIcon, Pick, Cancel, freeIndex: -1);
         this.StartTimer(Finish, 1f, 1, 1f);
     }
 

@@ -7,9 +7,10 @@ using Logic.Global;
 namespace Global;
 
 /// <summary>
-/// Paint or erase a layer, judged at each release (or by a poll every half second), with the tool's own progress timer (at once, then
-/// every half second) and the display's hint hand while it runs: the finish is one call for the tool.
-/// The press and release callbacks follow the painting: a press over the display is no stroke, every release counts.
+/// Paint or erase a layer, judged at each release, with the tool's own progress timer (at once, then
+/// every half second, also handed to the tool) and the display's hint hand while it runs: the finish
+/// is one call for the tool, which may pose its tool on each press and release. The press and release
+/// callbacks follow the painting: a press over the display is no stroke, every release counts.
 /// </summary>
 public sealed class PaintStage
 {
@@ -26,13 +27,14 @@ public sealed class PaintStage
     public bool Won { get; private set; }
 
     public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
-        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null, bool endManually = false, bool polled = false)
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null, Action<float>? onProgress = null,
+        bool endManually = false, bool polled = false)
     {
         var stage = new PaintStage(tool, surface);
         if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
         void Win()
         {
-            // With a manual end each later winning release comes here again, and so does the tool's finish.
+            // With a manual end each later winning release (or poll) comes here again, and so does the tool's finish.
             stage.Won = true;
             stage.EndProgress();
             if (hint) EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
@@ -41,7 +43,12 @@ public sealed class PaintStage
         if (polled) tool.StartDrawable(surface, target, brush, true, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         else tool.StartDrawable(surface, target, brush, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         if (ownProgress)
-            stage._timer = tool.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, BaseTool.PaintPollSeconds);
+            stage._timer = tool.StartTimer(() =>
+            {
+                var done = surface.GetDrawPercent();
+                EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(done));
+                onProgress?.Invoke(done);
+            }, 0f, -1, BaseTool.PaintPollSeconds);
         return stage;
     }
 
