@@ -25,7 +25,7 @@ public sealed class PaintStage
     public bool Won { get; private set; }
 
     public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
-        bool ownProgress = true, bool hint = true, float soundVolume = 1f)
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onDown = null, Action? onUp = null)
     {
         var stage = new PaintStage(tool, surface);
         if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
@@ -35,7 +35,7 @@ public sealed class PaintStage
             stage.EndProgress();
             if (hint) EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
             onWin();
-        }, null, null, null, soundVolume, false, false);
+        }, onDown, onUp, null, soundVolume, false, false);
         if (ownProgress)
             stage._timer = tool.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, BaseTool.PaintPollSeconds);
         return stage;
