@@ -176,4 +176,42 @@ public sealed class CarePointer
         var r = rt.Rect;
         _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(r.Center.X, r.YMin + r.Height * 0.85f, 0))));
     }
+
+    /// <summary>
+    /// A returning player opens the care-level list from the hub and taps the card of role
+    /// <paramref name="roleIndex"/> (unlocked first): the boot, the hub, the list scrolled until the card is
+    /// well inside the screen, the tap. <paramref name="beforeTap"/> runs at the hub.
+    /// </summary>
+    public void EnterCareLevel(int roleIndex, Action? beforeTap = null)
+    {
+        File.WriteAllText(Path.Combine(_d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        global::Logic.Global.UserData.IsFirstEnterCareGame = false;
+        Until(() => global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI.HomeNewUI>() is { activeSelf: true }, "the hub", 30);
+        var position = global::Logic.Global.UI._HomePageUI.CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == roleIndex);
+        global::Logic.Global.UI._HomePageUI.CareLevelDataModel.SetLevelUnlock(position);
+        beforeTap?.Invoke();
+        _d.RunFrames(30);
+        TapUI(global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI.HomeNewUI>()!.btn_huLi!.Transform);
+        Until(() => global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI._HomePageUI.HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
+        _d.RunSeconds(0.8f);
+        var card = global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI._HomePageUI.HomePageUI>()!._allLevelCard.First(c => c._curLevelParam?.roleIndex == roleIndex);
+        card.UpdateCardState();
+        // A card far up or down the list: the finger scrolls it into view first.
+        var h = Engine.Frames.Screen.Height;
+        for (var i = 0; i < 8; i++)
+        {
+            var y = Engine.UI.UIProjection.UIToScreen(card.btnBody!.Transform).Y;
+            if (y >= h * 0.2f && y <= h * 0.8f) break;
+            // A slow pull that rests before letting go, so the list does not fling past the card.
+            var (from, to) = y < h * 0.2f ? (0.4f, 0.65f) : (0.65f, 0.4f);
+            var x = Engine.Frames.Screen.Width / 2f;
+            _d.Press(new Vector2(x, h * from));
+            for (var f = 1; f <= 30; f++) _d.Move(new Vector2(x, h * (from + (to - from) * f / 30)));
+            _d.RunFrames(10);
+            _d.Release();
+            _d.RunSeconds(0.8f);
+        }
+        TapUI(card.btnBody!.Transform);
+    }
 }
