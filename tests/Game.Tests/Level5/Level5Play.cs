@@ -139,7 +139,7 @@ public sealed class Level5Play
         {
             var record = Role.toolChangeClass;
             P.DragTool(tool, record.heiyanquanTPRightSR[0].Transform, () => tool.DragTarget == tool.objLeftTiPian[0].Transform);
-            P.DragTool(tool, record.heiyanquanTPLeftSR[0].Transform, () => tool.imgBar!.GameObject.ActiveSelf);
+            P.DragTool(tool, record.heiyanquanTPLeftSR[0].Transform, () => tool.imgBar!.GameObject.ActiveInHierarchy);
             Driver.RunSeconds(1f);
             Look("02-patches");
             P.Until(() => tool.AwaitsTap, "the bar full");

@@ -77,8 +77,9 @@ public static class CareTools
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = 0;
         fill.FillAmount = 0;
-        root.GameObject.SetActive(true);
-        fill.GameObject.SetActive(false);
+        // The bar only shows while the patches work; it never takes a touch.
+        ground.RaycastTarget = fill.RaycastTarget = false;
+        root.GameObject.SetActive(false);
         return fill;
     }
 

@@ -114,12 +114,15 @@ public class HeiYanQuanTool : Level5Tool
             return;
         }
         var bar = imgBar;
-        if (At(_toolChangeClass.cameraCenter, 0) is { } at) bar.Transform.Position = at.Position;
+        // The bar's picture may stand in a holder of its own (its canvas): that is what moves and shows.
+        var holder = bar.Transform.Parent != null && bar.Transform.Parent != Transform ? bar.Transform.Parent : bar.Transform;
+        if (At(_toolChangeClass.cameraCenter, 0) is { } at) holder.Position = at.Position;
         bar.FillAmount = 0;
+        holder.GameObject.SetActive(true);
         bar.GameObject.SetActive(true);
         Tweening.To(() => bar.FillAmount, v => bar.FillAmount = v, 1f, WaitSeconds).SetLink(GameObject).OnComplete(() =>
         {
-            bar.GameObject.SetActive(false);
+            holder.GameObject.SetActive(false);
             AwaitTap(i);
         });
     }
