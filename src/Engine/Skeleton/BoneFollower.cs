@@ -4,29 +4,31 @@ using Engine.Core;
 namespace Engine.Skeleton;
 
 /// <summary>
-/// Keeps its object on a bone of a skeleton in the world (a brush's tip, a held thing), posed after the
-/// skeleton each frame, so other code can read where the bone is as a plain transform.
+/// Keeps its object on a bone of a skeleton in the world, so a point carried by an animation (a blade, an
+/// applicator's tip) can be read like any other transform. It follows after the frame's animation, in
+/// LateUpdate; a missing bone leaves the object where it is.
 /// </summary>
 public sealed class BoneFollower : Behaviour
 {
-    public SkeletonAnimation? Source;
-    public string BoneName = "";
+    public SkeletonAnimation? skeleton;
+    public string boneName = "";
 
-    public static BoneFollower Attach(GameObject go, SkeletonAnimation source, string bone)
+    Bone? _bone;
+    string? _boundTo;
+
+    /// <summary>Puts the object on the bone now (the next frames keep it there).</summary>
+    public void Follow()
     {
-        var f = go.AddComponent<BoneFollower>();
-        f.Source = source;
-        f.BoneName = bone;
-        f.Follow();
-        return f;
+        if (skeleton is null || skeleton.IsDestroyed) return;
+        if (_bone == null || _boundTo != boneName || !ReferenceEquals(_bone.Skeleton, skeleton.Skeleton))
+        {
+            _bone = skeleton.Skeleton.FindBone(boneName);
+            _boundTo = boneName;
+        }
+        if (_bone == null) return;
+        var world = skeleton.Transform.TransformPoint(new Vector3(_bone.WorldPosition, 0));
+        Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
     }
 
     protected override void LateUpdate() => Follow();
-
-    public void Follow()
-    {
-        if (Source == null || Source.IsDestroyed || Source.Skeleton.FindBone(BoneName) is not { } bone) return;
-        var p = Source.Transform.TransformPoint(new Vector3(bone.WorldPosition, 0));
-        Transform.Position = new Vector3(p.X, p.Y, Transform.Position.Z);
-    }
 }

@@ -5,7 +5,7 @@ namespace Game.Content;
 public static partial class Palette
 {
     /// <summary>The makeover salon of care level 5 and its care things.</summary>
-    public static class Makeover
+    public static class BodyMakeover
     {
         public static readonly Color Wall = Hex("F6E9F7");
         public static readonly Color WallStripe = Hex("EBD6F0");
@@ -20,8 +20,6 @@ public static partial class Palette
         public static readonly Color Puff = Hex("FFD0DA");
         public static readonly Color Highlighter = Hex("FFF4E0");
         public static readonly Color LensCase = Hex("B8E4F0");
-        public static readonly Color Bar = Hex("FF8FB0");
-        public static readonly Color BarGround = Hex("FFFFFF");
         public static readonly Color Dress = Hex("C6A8EE");
     }
 }

@@ -63,15 +63,11 @@ public sealed class Level11Play
     }
 
     /// <summary>A returning player with level 11 open taps the care-level card of the girl.</summary>
-    public void EnterFromTheList()
+    public void EnterFromTheList() => P.EnterFromTheList(11, () => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), () =>
     {
-        P.EnterCareLevel(11, () =>
-        {
-            EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-            EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        });
-        P.Until(() => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 11 and its entrance", 30);
-    }
+        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
+        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
+    });
 
     public void PressNext()
     {
@@ -155,17 +151,7 @@ public sealed class Level11Play
         P.Until(() => Finished == 4, "the nape wiped");
     }
 
-    /// <summary>Carries the tool (it moves by the finger's motion) to the top left corner of the layer, where a sweep starts.</summary>
-    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer)
-    {
-        var from = tool.Transform.Position;
-        var b = layer.WorldBounds;
-        var to = new Vector3(b.X, b.YMax, 0);
-        Driver.PressWorld(from);
-        for (var f = 1; f <= 20; f++) Driver.MoveWorld(Vector3.Lerp(from, to, f / 20f));
-        Driver.Release();
-        Driver.RunFrames(2);
-    }
+    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer) => P.BringTo(tool, layer);
 
     public void Ointment()
     {

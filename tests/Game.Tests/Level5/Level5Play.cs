@@ -57,13 +57,12 @@ public sealed class Level5Play
 
     public void EnterFromTheList(Action? atHub = null)
     {
-        P.EnterCareLevel(5, () =>
+        P.EnterFromTheList(5, () => Role5Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), () =>
         {
             EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
             EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
             atHub?.Invoke();
         });
-        P.Until(() => Role5Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 5 and its entrance", 30);
     }
 
     public void PressNext()

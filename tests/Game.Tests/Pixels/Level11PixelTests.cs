@@ -14,7 +14,7 @@ namespace Game.Tests.Pixels;
 public class Level11PixelTests
 {
     /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    static Texture2D Shoot(RaylibRenderer r)
+    internal static Texture2D Shoot(RaylibRenderer r)
     {
         var rt = new RenderTexture(360, 640, "level11-shot");
         var cam = GameCamera.Ins!.gameCamera;

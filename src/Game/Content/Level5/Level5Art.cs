@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using static Game.Content.Level1.Level1Art;
-using M = Game.Content.Palette.Makeover;
+using M = Game.Content.Palette.BodyMakeover;
 
 namespace Game.Content.Level5;
 
@@ -95,11 +95,6 @@ public static class Level5Art
         Circle(76, 72, 34, Palette.White, 1, 3) + Circle(184, 72, 34, Palette.White, 1, 3));
 
     public static Sprite LensLid() => Make(P + "lens_lid", 260, 70, Box(10, 10, 240, 50, 24, Darker(M.LensCase, 0.1f), 1, 4) + Line("M 40 24 L 110 24", Palette.White, 6, 0.6f));
-
-    /// <summary>The wait bar: its ground and its fill.</summary>
-    public static Sprite BarGround() => Make(P + "bar_ground", 400, 60, Box(4, 4, 392, 52, 26, M.BarGround, 0.95f, 4));
-
-    public static Sprite BarFill() => Make(P + "bar_fill", 400, 60, Box(10, 10, 380, 40, 20, M.Bar, 1, 0) + Line("M 30 20 L 360 20", Palette.White, 6, 0.5f));
 
     // ---- the card pictures -------------------------------------------------------------------------
 

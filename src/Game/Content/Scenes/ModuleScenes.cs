@@ -11,10 +11,7 @@ public static class ModuleScenes
 {
     [SceneBuilder("Level2")]
     [SceneBuilder("Level3")]
-    [SceneBuilder("Level4")]
     [SceneBuilder("Level6")]
-    [SceneBuilder("Level7")]
-    [SceneBuilder("Level8")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.UI;
 using Game.Content.Audio;
 using Logic.Level5.HuLiTool;
 using static Game.Content.Level5.Tools.Level5ToolKit;
@@ -52,35 +51,10 @@ public static class CareTools
         }
         tool.mainSpine = Spine(t, "massager", K.Massager(), Vector2.Zero, ToolOrder, false);
         Surface(tool.GameObject, global::DrawMode.Erase, 1.1f, 0.7f, 1f);
-        tool.imgBar = Bar(t);
+        tool.imgBar = Care.WorldBar.Build(t, "imgBar", 4f, Vector2.Zero);
         tool.soundTiePian = ToolSounds.Get(ToolSounds.Stick);
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Buzz);
         return tool.GameObject;
-    }
-
-    /// <summary>The wait bar of the patches: a world-space picture whose fill grows from the left.</summary>
-    static Image Bar(Transform parent)
-    {
-        var root = GameObject.CreateUI("imgBarCanvas", parent).RectTransform!;
-        root.SizeDelta = new Vector2(400, 60);
-        root.LocalScale = new Vector3(0.01f, 0.01f, 1);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.RenderMode = RenderMode.WorldSpace;
-        canvas.SortingLayerName = "Effect";
-        var ground = GameObject.CreateUI("ground", root).AddComponent<Image>();
-        ground.Sprite = A.BarGround();
-        ground.RectTransform.SizeDelta = new Vector2(400, 60);
-        var fill = GameObject.CreateUI("imgBar", root).AddComponent<Image>();
-        fill.Sprite = A.BarFill();
-        fill.RectTransform.SizeDelta = new Vector2(400, 60);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = 0;
-        fill.FillAmount = 0;
-        // The bar only shows while the patches work; it never takes a touch.
-        ground.RaycastTarget = fill.RaycastTarget = false;
-        root.GameObject.SetActive(false);
-        return fill;
     }
 
     [AssetBuilder(Key + "ZheXiaTool.prefab")]

@@ -44,6 +44,12 @@ public static class Level5ToolKit
     }
 
     /// <summary>An object kept on a bone of <paramref name="spine"/>: where its painting happens.</summary>
-    public static Transform Tip(SkeletonAnimation spine, string name) =>
-        BoneFollower.Attach(GameObject.Create(name, spine.Transform.Parent), spine, Level5Names.Tip).Transform;
+    public static Transform Tip(SkeletonAnimation spine, string name)
+    {
+        var follower = GameObject.Create(name, spine.Transform.Parent).AddComponent<BoneFollower>();
+        follower.skeleton = spine;
+        follower.boneName = Level5Names.Tip;
+        follower.Follow();
+        return follower.Transform;
+    }
 }

@@ -57,7 +57,7 @@ public static class PowderTools
         // The stroke starts where the player brought the brush, at the nose: the brush does not jump to the stand.
         rest.Insert(0, from);
         tool.spineYinYing = Spine(t, "contour_brush", K.Brush("yinying_brush", 60, Palette.Contour, rest, 2.4f), Vector2.Zero, ToolOrder, false);
-        tool.spineGaoGuang = Spine(t, "highlighter", K.Brush("gaoguang_brush", 50, Palette.Makeover.Highlighter, HighlightStroke, 1.6f), Vector2.Zero, ToolOrder, false);
+        tool.spineGaoGuang = Spine(t, "highlighter", K.Brush("gaoguang_brush", 50, Palette.BodyMakeover.Highlighter, HighlightStroke, 1.6f), Vector2.Zero, ToolOrder, false);
         tool.transYinYingShua = Tip(tool.spineYinYing, "transYinYingShua");
         tool.transGaoGuangShua = Tip(tool.spineGaoGuang, "transGaoGuangShua");
         Surface(tool.GameObject, DrawMode.Draw, 0.7f, 0.6f, 0.8f);

@@ -58,7 +58,7 @@ public class YinYingTool : Level5Tool
         if (_drawableExt == null || _roleLayer?.fenbingSR == null) return;
         IsCanDrag = true;
         Paint = PaintStage.Start(this, _drawableExt, _roleLayer.fenbingSR, Transform, soundTuMo, Won, soundVolume: 0.5f,
-            onDown: () => mainSpine?.SetAnimation("action1", true), onUp: () => mainSpine?.SetAnimation("idle", true));
+            onPress: () => mainSpine?.SetAnimation("action1", true), onRelease: () => mainSpine?.SetAnimation("idle", true));
     }
 
     void Won()
