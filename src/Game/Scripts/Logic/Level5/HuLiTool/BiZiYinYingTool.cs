@@ -113,7 +113,7 @@ public class BiZiYinYingTool : Level5Tool
     public override void OnDrag()
     {
         base.OnDrag();
-        DragClamp.AboveBottom(DragTarget, downCount);
+        DragClamp.KeepAbove(DragTarget, downCount);
     }
 
     protected override void OnDestroy()

@@ -71,7 +71,7 @@ public class YinYingTool : Level5Tool
     public override void OnDrag()
     {
         base.OnDrag();
-        DragClamp.AboveBottom(DragTarget, downCount);
+        DragClamp.KeepAbove(DragTarget, downCount);
     }
 
     public override void UnloadTool()
