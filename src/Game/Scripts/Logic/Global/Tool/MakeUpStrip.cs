@@ -15,8 +15,8 @@ public static class MakeUpStrip
     }
 
     /// <summary>Opens the strip with the icons, the pick and cancel callbacks, the mode and the free card (0 unless told; -1 for none).</summary>
-    public static void Open(List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened, int free = 0) =>
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, pick, cancel, mode, free), opened);
+    public static void Open(List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened, int freeIndex = 0) =>
+        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, pick, cancel, mode, freeIndex), opened);
 
     public static void Close() => UIMgr.Ins?.OnClose<ToolSelectUI>();
 

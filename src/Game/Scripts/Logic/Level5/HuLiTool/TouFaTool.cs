@@ -48,7 +48,7 @@ public abstract class DressUpTool : Level5Tool
     public void ToolChoose()
     {
         FilterIcons();
-        ToolCards.Open(this, allIcons, OnCardSelected, null, ToolSelectModule.StepFront, free: -1);
+        ToolCards.Open(this, allIcons, OnCardSelected, null, ToolSelectModule.StepFront, freeIndex: -1);
     }
 
     public void OnCardSelected(Sprite sprite)
