@@ -96,9 +96,12 @@ public static class Level7Art
     /// <summary>The ear of the close views, 7 by 11 units; the lobe's piercing holes are at <see cref="Holes"/>.</summary>
     public const float EarW = 700, EarH = 1100;
 
-    /// <summary>The piercing holes in the lobe and the helix, in units from the ear's centre.</summary>
-    public static readonly Vector2[] Holes = { new(-0.7f, -4.2f), new(0.2f, -4.55f), new(1.05f, -3.95f) };
-    public static readonly Vector2 Cuff = new(2.9f, 2.6f);
+    /// <summary>
+    /// The piercing holes (the lobe, the middle and the top of the rim) in units from the ear's centre, more
+    /// than three units apart: a thread held over one hole is out of reach of the others.
+    /// </summary>
+    public static readonly Vector2[] Holes = { new(-0.4f, -4.4f), new(2.5f, -1.0f), new(1.2f, 4.2f) };
+    public static readonly Vector2 Cuff = new(-2.4f, 3.6f);
 
     public static Sprite EarClose() => P("erduo", EarW, EarH,
         EarShape(EarW, EarH) + Each(Holes, (h, i) => Circle(EarW / 2 + h.X * 100, EarH / 2 - h.Y * 100, 9, E.SkinLine, 0.8f)), 60);
