@@ -144,6 +144,22 @@ public sealed class Level8Play
         Look(look + "-skipped");
     }
 
+    /// <summary>Moves the level straight to a step, the rug showing the side that step works on.</summary>
+    public void JumpTo(int step)
+    {
+        var back = step >= 9 && step < 14;
+        if (back)
+        {
+            Rug.carpetLists[0].SetActive(false);
+            Rug.carpetLists[1].SetActive(true);
+        }
+        var current = BaseStepMgr.currentToolObj;
+        BaseStepMgr.CurStepIndex = step - 1;
+        EventMgr.Notify(EStep.OnStartNextStep);
+        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj != current && BaseStepMgr.CurStepIndex == step, "step " + step);
+        Driver.RunFrames(2);
+    }
+
     /// <summary>Starts level 8 the way the hub's start button does, without the list.</summary>
     public void EnterAsCareLevel()
     {
