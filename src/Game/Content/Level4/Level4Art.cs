@@ -24,6 +24,12 @@ public static class Level4Art
         Each(Enumerable.Range(0, 10).Select(i => new Vector2(150 + i * 300, 0)), (p, i) => Box(p.X - 60, 0, 120, 3900, 0, M.WallStripe, 1, 0)) +
         Box(0, 3860, 3000, 80, 0, Palette.Cream, 1, 0) + Box(0, 3940, 3000, 1260, 0, M.Floor, 1, 0), ppu: 6);
 
+    /// <summary>The salon chair she sits in: a tall padded back behind her shoulders, the seat and its chrome foot.</summary>
+    public static Sprite Chair() => P("chair", 1400, 2000,
+        Soft(700, 1960, 420, 30) + Box(660, 1500, 80, 420, 20, M.Chrome, 1, 6) + Ellipse(700, 1920, 300, 50, M.Chrome, 1, 6) +
+        Box(200, 1200, 1000, 320, 120, Palette.LilacDeep, 1, 8) + Box(250, 0, 900, 1300, 260, Palette.Lilac, 1, 8) +
+        Box(330, 80, 740, 1120, 200, Lighter(Palette.Lilac, 0.35f), 1, 0) + Box(80, 900, 220, 420, 90, Palette.LilacDeep, 1, 8) + Box(1100, 900, 220, 420, 90, Palette.LilacDeep, 1, 8), ppu: 20);
+
     // ---- the entrance ---------------------------------------------------------------------------------
 
     /// <summary>One curtain of the salon's stage: soft pleats, a darker hem, the tie-back at its inner edge.</summary>
@@ -100,6 +106,9 @@ public static class Level4Art
     static readonly Dictionary<string, Sprite> FaceMade = new(StringComparer.Ordinal);
 
     static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
+
+    /// <summary>Forgets the pictures drawn in her face's frame, so the next build draws them again (what a first visit costs).</summary>
+    internal static void Forget() => FaceMade.Clear();
 
     /// <summary>A picture in her face's frame and scale, so that it lies exactly where that part of her face is.</summary>
     static Sprite FacePicture(FacePart part, string name)

@@ -25,6 +25,9 @@ public static class Level4Scene
     /// <summary>The bell under the welcome sign, where the hand waits for a tap.</summary>
     public static readonly Vector2 HandAt = new(0.9f, 5.6f);
 
+    /// <summary>The chair's centre from her face's: its back rises behind her shoulders.</summary>
+    static readonly Vector2 ChairOffset = new(0, -12.6f);
+
     /// <summary>How far above the face's own strip place the strip goes, in world units.</summary>
     public const float StripLift = 0.3f;
 
@@ -32,10 +35,19 @@ public static class Level4Scene
     const int StripOrder = FaceBuilder.MarksOrder + 15;
 
     [SceneBuilder(N.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject(N.RootName);
         Backdrop(root.Transform);
+
+        // Her chair stands behind her, its back up to her shoulders.
+        var chair = GameObject.Create("Chair", root.Transform);
+        chair.Transform.Position = new Vector3(FaceAt + ChairOffset, 0);
+        var csr = chair.AddComponent<SpriteRenderer>();
+        csr.Sprite = Level4Art.Chair();
+        csr.SortingOrder = -10;
 
         var roleGo = GameObject.Create(N.RoleName, root.Transform);
         roleGo.Transform.Position = new Vector3(FaceAt, 0);
@@ -86,6 +98,7 @@ public static class Level4Scene
         hsr.SortingOrder = 60;
         hand.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         hand.AddComponent<BoxCollider2D>().Size = new Vector2(2.2f, 2.6f);
+        return root;
     }
 
     static void Backdrop(Transform parent)
