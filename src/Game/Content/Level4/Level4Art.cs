@@ -24,11 +24,12 @@ public static class Level4Art
         Each(Enumerable.Range(0, 10).Select(i => new Vector2(150 + i * 300, 0)), (p, i) => Box(p.X - 60, 0, 120, 3900, 0, M.WallStripe, 1, 0)) +
         Box(0, 3860, 3000, 80, 0, Palette.Cream, 1, 0) + Box(0, 3940, 3000, 1260, 0, M.Floor, 1, 0), ppu: 6);
 
-    /// <summary>The salon chair she sits in: a tall padded back behind her shoulders, the seat and its chrome foot.</summary>
-    public static Sprite Chair() => P("chair", 1400, 2000,
-        Soft(700, 1960, 420, 30) + Box(660, 1500, 80, 420, 20, M.Chrome, 1, 6) + Ellipse(700, 1920, 300, 50, M.Chrome, 1, 6) +
-        Box(200, 1200, 1000, 320, 120, Palette.LilacDeep, 1, 8) + Box(250, 0, 900, 1300, 260, Palette.Lilac, 1, 8) +
-        Box(330, 80, 740, 1120, 200, Lighter(Palette.Lilac, 0.35f), 1, 0) + Box(80, 900, 220, 420, 90, Palette.LilacDeep, 1, 8) + Box(1100, 900, 220, 420, 90, Palette.LilacDeep, 1, 8), ppu: 20);
+    /// <summary>The salon's counter in front of her: a rounded top, drawers, and a jar and a bottle of its own.</summary>
+    public static Sprite Counter() => P("counter", 2600, 2000,
+        Box(60, 120, 2480, 1880, 40, Palette.Wood, 1, 10) + Box(0, 40, 2600, 140, 70, Lighter(Palette.Wood, 0.35f), 1, 10) +
+        Box(200, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) + Box(1400, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) +
+        Circle(700, 540, 34, Palette.WoodDeep) + Circle(1900, 540, 34, Palette.WoodDeep) +
+        Box(0, 160, 2600, 40, 0, Palette.WoodDeep, 0.35f, 0), ppu: 10);
 
     // ---- the entrance ---------------------------------------------------------------------------------
 

@@ -25,8 +25,8 @@ public static class Level4Scene
     /// <summary>The bell under the welcome sign, where the hand waits for a tap.</summary>
     public static readonly Vector2 HandAt = new(0.9f, 5.6f);
 
-    /// <summary>The chair's centre from her face's: its back rises behind her shoulders.</summary>
-    static readonly Vector2 ChairOffset = new(0, -12.6f);
+    /// <summary>The counter's centre from her face's: its top (10 units above its centre) lies 6.1 below her face's centre, over the hem of her top.</summary>
+    static readonly Vector2 CounterOffset = new(0, -16.1f);
 
     /// <summary>How far above the face's own strip place the strip goes, in world units.</summary>
     public const float StripLift = 0.3f;
@@ -42,12 +42,12 @@ public static class Level4Scene
         var root = new GameObject(N.RootName);
         Backdrop(root.Transform);
 
-        // Her chair stands behind her, its back up to her shoulders.
-        var chair = GameObject.Create("Chair", root.Transform);
-        chair.Transform.Position = new Vector3(FaceAt + ChairOffset, 0);
-        var csr = chair.AddComponent<SpriteRenderer>();
-        csr.Sprite = Level4Art.Chair();
-        csr.SortingOrder = -10;
+        // The counter stands in front of her, its top just over the hem of her top.
+        var counter = GameObject.Create("Counter", root.Transform);
+        counter.Transform.Position = new Vector3(FaceAt + CounterOffset, 0);
+        var csr = counter.AddComponent<SpriteRenderer>();
+        csr.Sprite = Level4Art.Counter();
+        csr.SortingOrder = FaceBuilder.ClothesOrder + 50;
 
         var roleGo = GameObject.Create(N.RoleName, root.Transform);
         roleGo.Transform.Position = new Vector3(FaceAt, 0);
