@@ -16,6 +16,8 @@ public class Level11PixelTests
     /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
     internal static Texture2D Shoot(RaylibRenderer r)
     {
+        // A frame of its own, so that pictures changed since the last shot (recaptured slots) reach the GPU again.
+        r.BeginFrame();
         var rt = new RenderTexture(360, 640, "level11-shot");
         var cam = GameCamera.Ins!.gameCamera;
         cam.TargetTexture = rt;
@@ -25,6 +27,7 @@ public class Level11PixelTests
         new UIDrawPass().Draw(r);
         r.EndTarget();
         r.ReadBack(rt, rt.Texture);
+        r.EndFrame();
         return rt.Texture;
     }
 
