@@ -22,7 +22,10 @@ public static class Level8Scene
     public const float RubbishBox = 3.4f;
 
     [SceneBuilder(N.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>The whole room under one root object, which is returned.</summary>
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject("Level8Root");
         var floor = Picture(root.Transform, "Floor", A.Floor(), Vector2.Zero, 0);
@@ -109,6 +112,7 @@ public static class Level8Scene
         role.SlidePoints.Add(Point(root.Transform, "SlideTo", new Vector2(half.X - 2, -half.Y + 3)));
 
         BeforeCopy(root.Transform);
+        return root;
     }
 
     /// <summary>The dirty front as it came in, small, on the result picture's card; shown only for that picture.</summary>
