@@ -26,7 +26,7 @@ public static class Level11Skeletons
 
     public readonly record struct BoneAt(string Name, Vector2 At, float ScaleX = 1, float ScaleY = 1);
 
-    static SkeletonDataAsset Build(string name, BoneAt[] bones, Piece[] pieces, string[] events, params (string name, float length, Action<AnimationBuilder> keys)[] animations)
+    public static SkeletonDataAsset Build(string name, BoneAt[] bones, Piece[] pieces, string[] events, params (string name, float length, Action<AnimationBuilder> keys)[] animations)
     {
         var atlas = Atlas.FromSprites(name, pieces.Select(p => p.Sprite).Distinct());
         var b = new SkeletonBuilder(name, atlas).Bone("root");

@@ -16,7 +16,6 @@ public static class ModuleScenes
     [SceneBuilder("Level6")]
     [SceneBuilder("Level7")]
     [SceneBuilder("Level8")]
-    [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]
