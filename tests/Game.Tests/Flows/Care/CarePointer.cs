@@ -22,6 +22,40 @@ public sealed class CarePointer
 
     public void Wait(float seconds) => _d.RunSeconds(seconds);
 
+    /// <summary>
+    /// A returning player (ads filled at once) with the care level of <paramref name="role"/> open taps
+    /// its card on the care-level list, scrolling the list until the card is well inside the screen.
+    /// </summary>
+    public void EnterCareLevel(int role, Func<bool> entered)
+    {
+        File.WriteAllText(Path.Combine(_d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        global::Logic.Global.UserData.IsFirstEnterCareGame = false;
+        var ui = () => global::Core.Mgr.UIMgr.Ins!;
+        Until(() => global::Core.Mgr.UIMgr.Ins?.GetUI<global::Logic.Global.UI.HomeNewUI>() is { activeSelf: true }, "the hub", 30);
+        var levels = global::Logic.Global.UI._HomePageUI.CareLevelDataModel.allLevelParam;
+        var position = levels.FindIndex(p => p.roleIndex == role);
+        global::Logic.Global.UI._HomePageUI.CareLevelDataModel.SetLevelUnlock(position);
+        _d.RunFrames(30);
+        TapUI(ui().GetUI<global::Logic.Global.UI.HomeNewUI>()!.btn_huLi!.Transform);
+        Until(() => ui().GetUI<global::Logic.Global.UI._HomePageUI.HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
+        _d.RunSeconds(0.8f);
+        var card = ui().GetUI<global::Logic.Global.UI._HomePageUI.HomePageUI>()!._allLevelCard.First(c => c._curLevelParam?.roleIndex == role);
+        card.UpdateCardState();
+        var h = Engine.Frames.Screen.Height;
+        // Screen points count down from the top: a card below the screen comes up with a swipe up, and the other way round.
+        for (var swipe = 0; swipe < 8; swipe++)
+        {
+            var y = Engine.UI.UIProjection.UIToScreen(card.btnBody!.Transform).Y;
+            if (y >= h * 0.2f && y <= h * 0.8f) break;
+            var (from, to) = y > h * 0.8f ? (0.7f, 0.3f) : (0.25f, 0.7f);
+            _d.Drag(new[] { new Vector2(Engine.Frames.Screen.Width / 2f, h * from), new Vector2(Engine.Frames.Screen.Width / 2f, h * to) }, 12);
+            _d.RunSeconds(0.8f);
+        }
+        TapUI(card.btnBody!.Transform);
+        Until(entered, $"care level {role} and its first tool", 30);
+    }
+
     /// <summary>Runs the game until the condition holds; a time-out says what was awaited and what the log said last.</summary>
     public void Until(Func<bool> condition, string what, float seconds = 20f)
     {

@@ -133,8 +133,11 @@ public static class Level10Tools
         return tool.GameObject;
     }
 
-    /// <summary>The stitches zig-zag across the wound, each line starting where the last one ended.</summary>
-    public static readonly Vector2[] StitchPoints = { new(0.3f, 0.75f), new(0.95f, 1.95f), new(1.6f, 0.75f), new(2.25f, 1.95f) };
+    /// <summary>The stitches cross the wound side by side, each from below it to above it.</summary>
+    public static readonly (Vector2 from, Vector2 to)[] Stitches = { (new(0.5f, 0.62f), new(0.62f, 2.0f)), (new(1.3f, 0.62f), new(1.42f, 2.0f)), (new(2.1f, 0.62f), new(2.22f, 2.0f)) };
+
+    /// <summary>The lines are drawn smaller than the common template: at this close view its rings would overlap.</summary>
+    public const float StitchScale = 0.6f;
 
     [AssetBuilder(Key + "FengShangKouTool.prefab")]
     static GameObject FengShangKou(Transform holder)
@@ -142,16 +145,20 @@ public static class Level10Tools
         var tool = Root<FengShangKouTool>(holder, "FengShangKouTool");
         tool.ToolChangeIcons = Level10Icons.Of(Level10Icons.Stitch);
         var lines = GameObject.Create("obj_lineParent", tool.Transform);
-        for (var i = 0; i + 1 < StitchPoints.Length; i++)
+        for (var i = 0; i < Stitches.Length; i++)
         {
-            var line = SlideLineTemplate.Build(lines.Transform, StitchPoints[i], StitchPoints[i + 1], "SlideLine_" + i);
+            // Laid out stretched by the scale, then shrunk about its middle: the ends land where they should.
+            var (from, to) = Stitches[i];
+            var mid = (from + to) / 2;
+            var line = SlideLineTemplate.Build(lines.Transform, mid + (from - mid) / StitchScale, mid + (to - mid) / StitchScale, "SlideLine_" + i);
+            line.Transform.LocalScale *= StitchScale;
             line.GameObject.SetActive(false);
             tool.listLine.Add(line);
             tool.img_lines.Add(Thread(line));
         }
         lines.SetActive(false);
         tool.obj_lineParent = lines;
-        var guide = Picture(tool.Transform, "obj_guide1", Level1.ToolArt.SlideHand(), StitchPoints[0] + new Vector2(-0.3f, -0.6f), ToolOrder + 5);
+        var guide = Picture(tool.Transform, "obj_guide1", Level1.ToolArt.SlideHand(), Stitches[0].from + new Vector2(-0.3f, -0.6f), ToolOrder + 5);
         guide.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
         guide.GameObject.SetActive(false);
         tool.obj_guide1 = guide.GameObject;
