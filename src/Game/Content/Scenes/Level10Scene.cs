@@ -42,6 +42,8 @@ public static class Level10Scene
         var r = c.roleLayer;
         r.sprite_bg1 = Picture(root.Transform, "sprite_bg1", A.Riverbank(), new Vector2(0, -8), 0, true, "Background");
         r.sprite_bg2 = Picture(root.Transform, "sprite_bg2", A.Castle(), new Vector2(0, -8), -1, false, "Background");
+        // Drawn light, shown large: wide enough for the widest view of the level (the clothes step).
+        r.sprite_bg1.Transform.LocalScale = r.sprite_bg2.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1);
 
         var role = roleGo.Transform;
         c.mainSpine = Skeleton(role, "mainSpine", K.Heroine(), Vector2.Zero, 0, true);

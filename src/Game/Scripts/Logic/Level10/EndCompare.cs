@@ -16,7 +16,7 @@ public class EndCompare : BaseEndCompare
         base.OnInit();
         if (card != null && GameCamera.Ins is { } cam)
         {
-            var at = cam.GetPos(-0.62f, 0.52f);
+            var at = cam.GetPos(-0.62f, 0.42f);
             card.Position = new System.Numerics.Vector3(at.X, at.Y, 0);
             var k = cam.CameraHeigh / 48f;
             card.LocalScale = new System.Numerics.Vector3(k * 2.2f, k * 2.2f, 1);
