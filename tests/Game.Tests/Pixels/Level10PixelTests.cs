@@ -13,24 +13,6 @@ namespace Game.Tests.Pixels;
 
 public class Level10PixelTests
 {
-    /// <summary>The window's picture (world, then screens) at two thirds of its size, as a frame of its own.</summary>
-    static Texture2D Shoot(RaylibRenderer r)
-    {
-        // A frame of the window's own: pictures changed since the last shot are uploaded again.
-        r.BeginFrame();
-        var rt = new RenderTexture(360, 640, "level10-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        r.EndFrame();
-        return rt.Texture;
-    }
-
     static bool Same(Texture2D a, Texture2D b)
     {
         var pa = a.GetPixels32();
@@ -50,7 +32,7 @@ public class Level10PixelTests
             Texture2D? last = null;
             var play = new Level10Play(d, name =>
             {
-                var shot = Shoot(r);
+                var shot = WindowShot.Take(r, 360, 640, "level10-shot", true);
                 // Kept beside the test run, to be looked at.
                 File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level10-{branch.Replace(' ', '-')}-{name}.png"), ImageCodec.EncodePng(shot));
                 if (Golden.IsUniform(shot)) found.Add(name + " is blank");

@@ -13,21 +13,6 @@ namespace Game.Tests.Pixels;
 
 public class Level11PixelTests
 {
-    /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    static Texture2D Shoot(RaylibRenderer r)
-    {
-        var rt = new RenderTexture(360, 640, "level11-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        return rt.Texture;
-    }
-
     [PixelFact]
     public void Every_step_of_level_eleven_draws_a_picture()
     {
@@ -37,7 +22,7 @@ public class Level11PixelTests
             var empty = new List<string>();
             var play = new Level11Play(d, name =>
             {
-                var shot = Shoot(r);
+                var shot = WindowShot.Take(r, 360, 640, "level11-shot");
                 // Kept beside the test run, to be looked at.
                 File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level11-{name}.png"), ImageCodec.EncodePng(shot));
                 if (Golden.IsUniform(shot)) empty.Add(name);

@@ -114,26 +114,19 @@ public static class Level10Scene
         c.spine_RuChang.SortingLayerName = SortingLayers.Top;
     }
 
+    // Her parts hang under objects at the origin: local places are world places here.
     static SkeletonAnimation Skeleton(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
     {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var s = go.AddComponent<SkeletonAnimation>();
-        s.SkeletonDataAsset = data;
-        s.SortingOrder = order;
-        go.SetActive(shown);
+        var s = Level1.ToolPrefabKit.Spine(parent, name, data, at, order);
+        s.GameObject.SetActive(shown);
         return s;
     }
 
     static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown, string? layer = null)
     {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
+        var sr = Level1.ToolPrefabKit.Picture(parent, name, sprite, at, order);
         if (layer != null) sr.SortingLayerName = layer;
-        go.SetActive(shown);
+        sr.GameObject.SetActive(shown);
         return sr;
     }
 

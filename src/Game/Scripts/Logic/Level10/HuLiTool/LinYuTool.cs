@@ -4,6 +4,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Tweens;
+using Global;
 using Logic.Global;
 
 namespace Logic.Level10.HuLiTool;
@@ -26,11 +27,8 @@ public class LinYuTool : Role10BaseTool
         base.OnInit();
         TakeRecord();
         EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
-        MoveIn(() =>
-        {
-            Stage = "drag";
-            StartDistanceCheck(_roleLayer.colHead2, 2.5f, OnHead, true, true);
-        });
+        Stage = "drag";
+        DragStage.MoveInAndDrag(this, 0, -0.45f, _roleLayer.colHead2, 2.5f, true, OnHead);
     }
 
     void OnHead()

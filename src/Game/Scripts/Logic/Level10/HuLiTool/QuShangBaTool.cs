@@ -50,11 +50,7 @@ public class QuShangBaTool : Role10BaseTool
         MoveToolObj = chuangKeTie?.GameObject;
         chuangKeTie?.GameObject.SetActive(true);
         Stage = "bandaid";
-        MoveIn(() =>
-        {
-            IsCanDrag = true;
-            StartDistanceCheck(_roleLayer.colShangBa, 0.25f, OnStuck, true, true);
-        });
+        DragStage.MoveInAndDrag(this, 0, -0.45f, _roleLayer.colShangBa, 0.25f, true, OnStuck);
     }
 
     void OnStuck()
