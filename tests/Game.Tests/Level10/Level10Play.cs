@@ -47,7 +47,7 @@ public sealed class Level10Play
 
     public void Enter()
     {
-        P.EnterCareLevel(10, () => Role10Controller.Ins != null && BaseStepMgr.currentToolObj.Alive());
+        P.EnterFromTheList(10, () => Role10Controller.Ins != null && BaseStepMgr.currentToolObj.Alive());
         EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
         EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
     }

@@ -63,37 +63,11 @@ public sealed class Level11Play
     }
 
     /// <summary>A returning player with level 11 open taps the care-level card of the girl.</summary>
-    public void EnterFromTheList()
+    public void EnterFromTheList() => P.EnterFromTheList(11, () => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), () =>
     {
-        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == 11);
-        CareLevelDataModel.SetLevelUnlock(position);
         EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
         EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        Driver.RunFrames(30);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        // The list makes its cards from the last level to the first.
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        // The girl's card is far down the list: the finger scrolls it into view first.
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
-        {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.25f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        P.Until(() => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 11 and its entrance", 30);
-    }
+    });
 
     public void PressNext()
     {
@@ -177,17 +151,7 @@ public sealed class Level11Play
         P.Until(() => Finished == 4, "the nape wiped");
     }
 
-    /// <summary>Carries the tool (it moves by the finger's motion) to the top left corner of the layer, where a sweep starts.</summary>
-    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer)
-    {
-        var from = tool.Transform.Position;
-        var b = layer.WorldBounds;
-        var to = new Vector3(b.X, b.YMax, 0);
-        Driver.PressWorld(from);
-        for (var f = 1; f <= 20; f++) Driver.MoveWorld(Vector3.Lerp(from, to, f / 20f));
-        Driver.Release();
-        Driver.RunFrames(2);
-    }
+    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer) => P.BringTo(tool, layer);
 
     public void Ointment()
     {

@@ -13,6 +13,9 @@ namespace Game.Tests.Pixels;
 
 public class Level11PixelTests
 {
+    /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
+    internal static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level11-shot");
+
     [PixelFact]
     public void Every_step_of_level_eleven_draws_a_picture()
     {
@@ -22,7 +25,7 @@ public class Level11PixelTests
             var empty = new List<string>();
             var play = new Level11Play(d, name =>
             {
-                var shot = WindowShot.Take(r, 360, 640, "level11-shot");
+                var shot = Shoot(r);
                 // Kept beside the test run, to be looked at.
                 File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level11-{name}.png"), ImageCodec.EncodePng(shot));
                 if (Golden.IsUniform(shot)) empty.Add(name);

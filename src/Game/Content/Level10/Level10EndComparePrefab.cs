@@ -19,7 +19,7 @@ public static class Level10EndComparePrefab
     static GameObject Build(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        var compare = go.AddComponent<EndCompare>();
+        var compare = go.AddComponent<Logic.Level10.EndCompare>();
         var card = GameObject.Create("Card", go.Transform);
         var frame = card.AddComponent<SpriteRenderer>();
         frame.Sprite = Make("Level10/before_card", 560, 1100, Box(8, 8, 544, 1084, 50, Palette.White, 1, 8) + Box(34, 34, 492, 1032, 36, Palette.Lilac, 0.7f, 4));

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Skeleton;
 using static Game.Content.Level10.Level10Names;
-using K = Game.Content.Level11.Level11Skeletons;
+using K = Game.Content.SkeletonKit;
 using A = Game.Content.Level10.Level10Art;
 using H = Game.Content.Palette.Heroine;
 

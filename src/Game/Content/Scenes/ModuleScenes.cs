@@ -11,11 +11,8 @@ public static class ModuleScenes
 {
     [SceneBuilder("Level2")]
     [SceneBuilder("Level3")]
-    [SceneBuilder("Level4")]
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]
-    [SceneBuilder("Level7")]
-    [SceneBuilder("Level8")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]

@@ -27,7 +27,7 @@ public static class EndComparePrefab
     {
         var go = GameObject.Create("EndCompare", holder);
         var before = GameObject.Create("BeforeRole", go.Transform);
-        before.Layer = global::Logic.Level1.EndCompare.BeforeLayer;
+        before.Layer = EndCompare.BeforeLayer;
         var spine = before.AddComponent<SkeletonAnimation>();
         spine.SkeletonDataAsset = Level1Skeletons.Role();
         // She came in without the clip.
@@ -43,7 +43,7 @@ public static class EndComparePrefab
         maskGo.AddComponent<SpriteMask>().Sprite = new Sprite(white, new Rect(0, 0, 8, 8), new Vector2(1, 0.5f), 8 / MaskWidth, default, "EndCompareMask");
         maskGo.Transform.LocalScale = new Vector3(1, MaskHeight / MaskWidth, 1);
 
-        var compare = go.AddComponent<global::Logic.Level1.EndCompare>();
+        var compare = go.AddComponent<EndCompare>();
         compare.beforeRole = spine;
         compare.beforePicture = picture;
         return go;

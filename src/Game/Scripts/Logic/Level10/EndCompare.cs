@@ -3,7 +3,12 @@ using Engine.Core;
 using Engine.Skeleton;
 using Logic.Global;
 
-/// <summary>The before picture of care level 10's result screen: the heroine as she was found, never with a necklace.</summary>
+namespace Logic.Level10;
+
+/// <summary>
+/// The before picture of care level 10's result screen: the heroine as she was found, never with a
+/// necklace. It lives with the level, like the other levels' pictures of the same name.
+/// </summary>
 public class EndCompare : BaseEndCompare
 {
     public SkeletonAnimation? mSpine;
