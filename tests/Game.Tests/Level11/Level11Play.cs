@@ -76,12 +76,7 @@ public sealed class Level11Play
         TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
     }
 
-    public void PickCard(int index)
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > index && !RayMask.IsOpen, "the card strip");
-        Driver.RunSeconds(ToolSelectUI.SlideTime + 0.1f);
-        TapUI(UIMgr.Ins!.GetUI<ToolSelectUI>()!.allSelectCard[index].btnBody);
-    }
+    public void PickCard(int index) => P.PickOnStrip(index);
 
     public void Entrance()
     {
@@ -217,13 +212,7 @@ public sealed class Level11Play
     public void PhotoAndResult()
     {
         PressNext();
-        P.Until(() => PhotoOpen, "the photo");
-        Driver.RunSeconds(0.6f);
-        Look("11-photo");
-        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
-        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
-        Driver.RunSeconds(1.5f);
-        Look("12-result");
+        P.PhotoAndResult(Look);
     }
 
     public void PlayAll()

@@ -12,7 +12,6 @@ public static class ModuleScenes
     [SceneBuilder("Level2")]
     [SceneBuilder("Level3")]
     [SceneBuilder("Level5")]
-    [SceneBuilder("Level6")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]

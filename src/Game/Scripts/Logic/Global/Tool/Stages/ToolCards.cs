@@ -17,14 +17,15 @@ public static class ToolCards
 
     static ToolCards() => Engine.Core.Lifecycle.OnReset(() => Last = null);
 
-    public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened = null)
+    public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened = null,
+        int freeIndex = 0)
     {
         Last = new Opening(tool, icons, pick, cancel, mode);
         MakeUpStrip.Open(icons, pick, cancel, mode, strip =>
         {
             tool.ChangeIconState(icons);
             opened?.Invoke(strip);
-        });
+        }, freeIndex);
     }
 
     public static void Close() => MakeUpStrip.Close();
