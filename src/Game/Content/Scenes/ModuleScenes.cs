@@ -9,9 +9,7 @@ namespace Game.Content.Scenes;
 /// </summary>
 public static class ModuleScenes
 {
-    [SceneBuilder("Level2")]
     [SceneBuilder("Level3")]
-    [SceneBuilder("Level5")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]

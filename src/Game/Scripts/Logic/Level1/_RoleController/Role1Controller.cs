@@ -95,17 +95,12 @@ public class Role1Controller : BaseRoleController<Role1Controller>
         var capture = CaptureTool.Ins;
         if (capture == null || skeleton == null || !roleLayers.srRenlian.Alive()) return;
         FaceCapturesAsked++;
-        var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
-        capture.camera.CullingMask = 1 << FaceLayer;
-        capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
-        // The picture arrives inside the call; the camera is the photo's again right after.
-        capture.Capture(roleLayers.srRenlian, tex =>
+        // The picture arrives inside the call.
+        capture.CaptureLayer(roleLayers.srRenlian, FaceLayer, tex =>
         {
             if (!((Component)skeleton).Alive()) return;
             skeleton.ChangeSkin(FaceSlot, tex);
             FaceCapturesDone++;
-        }, false);
-        capture.camera.CullingMask = mask;
-        capture.camera.BackgroundColor = ground;
+        });
     }
 }
