@@ -9,15 +9,15 @@ using Logic.Global.UI;
 namespace Game.Tests.Flows.Care;
 
 /// <summary>
-/// A care level entered straight from the hub (ads filled at once), for tests of one step: its first
-/// tool is taken away, and the step manager can jump to any step.
+/// A care level entered straight from the hub, for tests of one step: the entrance is taken away
+/// before it opens anything over the view, and the step manager can jump to any step.
 /// </summary>
-public abstract class CareLevelFixture : IDisposable
+public class CareFixture : IDisposable
 {
     public readonly TestDriver D;
-    public int Finished, Started;
+    public int Finished;
 
-    protected CareLevelFixture(int role, Func<bool> entered, string what)
+    public CareFixture(int roleIndex, Func<bool> levelReady)
     {
         D = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(D.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
@@ -25,21 +25,17 @@ public abstract class CareLevelFixture : IDisposable
         UserData.IsFirstEnterCareGame = false;
         D.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 1200, "home");
         D.RunFrames(5);
-        ModuleMgr.Ins.LoadCareModule(role);
-        D.RunUntil(() => entered() && BaseStepMgr.currentToolObj.Alive(), 1800, what);
+        ModuleMgr.Ins.LoadCareModule(roleIndex);
+        D.RunUntil(() => levelReady() && BaseStepMgr.currentToolObj.Alive(), 1800, "level " + roleIndex);
         EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        // The entrance would play over the view; a test of one step starts without it.
         GameObject.Destroy(BaseStepMgr.currentToolObj!);
         D.RunFrames(1);
     }
 
-    protected abstract BaseStepMgr? StepMgr { get; }
-
-    /// <summary>Starts step <paramref name="step"/> at once and hands back its tool once it is there.</summary>
-    public T Jump<T>(int step) where T : BaseTool
+    /// <summary>Starts step <paramref name="step"/> of <paramref name="steps"/> at once and hands back its tool once it is there.</summary>
+    public T Jump<T>(BaseStepMgr steps, int step) where T : BaseTool
     {
-        StepMgr!.StartStep(step);
+        steps.StartStep(step);
         D.RunUntil(() => BaseStepMgr.currentToolObj?.GetComponent<T>() != null, 600, typeof(T).Name);
         return BaseStepMgr.currentToolObj!.GetComponent<T>()!;
     }
