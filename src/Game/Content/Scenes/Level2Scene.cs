@@ -44,8 +44,9 @@ public static class Level2Scene
         var bg = GameObject.Create("BG", root.Transform);
         bg.Transform.Position = new Vector3(DogCenter, 0);
         bg.Transform.LocalScale = new Vector3(BgScale, BgScale, BgScale);
-        Picture(bg.Transform, "Salon", A.Salon(), DogCenter, 0, true).SortingLayerName = "Background";
-        Picture(root.Transform, Level2Names.RoleBG, A.Mat(), new Vector2(0, -10.6f), 1, true).SortingLayerName = "Background";
+        // The wall fades while the dryer works, leaving the dog on its mat in a plain warm light.
+        Picture(bg.Transform, Level2Names.RoleBG, A.Salon(), DogCenter, 0, true).SortingLayerName = "Background";
+        Picture(root.Transform, "Mat", A.Mat(), new Vector2(0, -10.6f), 1, true).SortingLayerName = "Background";
 
         var dogGo = GameObject.Create(DogName, root.Transform);
         var dog = dogGo.AddComponent<DogController>();
