@@ -9,6 +9,8 @@ using A = Game.Content.Level2.Level2Art;
 using K = Game.Content.Level2.Level2Skeletons;
 using T = Game.Content.Level2.Level2ToolArt;
 
+using static Game.Content.Scenes.ScenePieces;
+
 namespace Game.Content.Scenes;
 
 /// <summary>
@@ -164,48 +166,10 @@ public static class Level2Scene
         go.SetActive(false);
     }
 
-    static SkeletonAnimation Skeleton(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var s = go.AddComponent<SkeletonAnimation>();
-        s.SkeletonDataAsset = data;
-        s.SortingOrder = order;
-        go.SetActive(shown);
-        return s;
-    }
-
-    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        go.SetActive(shown);
-        return sr;
-    }
-
     static GameObject Mark(Transform parent, string name, Vector2 at, float scale)
     {
         var sr = Picture(parent, name, A.Mark(), at, MarkOrder, true);
         sr.Transform.LocalScale = new Vector3(scale, scale, 1);
         return sr.GameObject;
-    }
-
-    static Transform Point(Transform parent, string name, Vector2 at)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        return go.Transform;
-    }
-
-    // A switched-off box of that size on a target point: what the dotted hint outlines.
-    static Transform Outlined(Transform point, Vector2 size)
-    {
-        var box = point.GameObject.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Enabled = false;
-        return point;
     }
 }
