@@ -40,7 +40,9 @@ public static class Level2Scene
     public static Vector2 InCloseUp(Vector2 local) => CloseUpAt + local * CloseUpScale;
 
     [SceneBuilder(Level2Names.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject(RootName);
         var bg = GameObject.Create("BG", root.Transform);
@@ -64,6 +66,7 @@ public static class Level2Scene
 
         dog.spineRuChang = BuildIntro(root.Transform);
         dog.spineLevelTarget = Skeleton(root.Transform, "LevelTarget", K.Goal(), DogCenter, GoalOrder, false);
+        return root;
     }
 
     static void BuildDogLayers(DogLayer l, Transform dog, SkeletonAnimation spine)
