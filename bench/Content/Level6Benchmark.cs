@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Core.Extension;
-using Core.Mgr;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Tweens;
-using Game;
 using Game.Content.Level1;
 using Game.Content.Level6;
 using Game.Content.Scenes;
@@ -21,21 +18,13 @@ namespace Bench.Content;
 [MemoryDiagnoser]
 public class Level6Benchmark
 {
-    HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     int _frame;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(6);
-        for (var i = 0; i < 600 && Role6Controller.Ins == null; i++) _host.RunFrame();
-        _host.RunFrames(60);
+        _bench = new CareBench(6, () => Role6Controller.Ins != null);
         Filing();
     }
 
@@ -57,7 +46,7 @@ public class Level6Benchmark
     public void FilingFrame()
     {
         if (++_frame % 30 == 0) Role6Controller.Ins!.RefreshFace();
-        _host.RunFrame();
+        _bench.Host.RunFrame();
     }
 
     [IterationSetup(Target = nameof(FirstBuild))]
@@ -69,18 +58,8 @@ public class Level6Benchmark
     [Benchmark(Description = "build the Level6 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level6Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level6Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }
