@@ -24,6 +24,13 @@ public static class Level4Art
         Each(Enumerable.Range(0, 10).Select(i => new Vector2(150 + i * 300, 0)), (p, i) => Box(p.X - 60, 0, 120, 3900, 0, M.WallStripe, 1, 0)) +
         Box(0, 3860, 3000, 80, 0, Palette.Cream, 1, 0) + Box(0, 3940, 3000, 1260, 0, M.Floor, 1, 0), ppu: 6);
 
+    /// <summary>The salon's counter in front of her: a rounded top, drawers, and a jar and a bottle of its own.</summary>
+    public static Sprite Counter() => P("counter", 2600, 2000,
+        Box(60, 120, 2480, 1880, 40, Palette.Wood, 1, 10) + Box(0, 40, 2600, 140, 70, Lighter(Palette.Wood, 0.35f), 1, 10) +
+        Box(200, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) + Box(1400, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) +
+        Circle(700, 540, 34, Palette.WoodDeep) + Circle(1900, 540, 34, Palette.WoodDeep) +
+        Box(0, 160, 2600, 40, 0, Palette.WoodDeep, 0.35f, 0), ppu: 10);
+
     // ---- the entrance ---------------------------------------------------------------------------------
 
     /// <summary>One curtain of the salon's stage: soft pleats, a darker hem, the tie-back at its inner edge.</summary>
@@ -100,6 +107,9 @@ public static class Level4Art
     static readonly Dictionary<string, Sprite> FaceMade = new(StringComparer.Ordinal);
 
     static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
+
+    /// <summary>Forgets the pictures drawn in her face's frame, so the next build draws them again (what a first visit costs).</summary>
+    internal static void Forget() => FaceMade.Clear();
 
     /// <summary>A picture in her face's frame and scale, so that it lies exactly where that part of her face is.</summary>
     static Sprite FacePicture(FacePart part, string name)
