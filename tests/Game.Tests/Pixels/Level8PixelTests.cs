@@ -12,7 +12,7 @@ namespace Game.Tests.Pixels;
 
 public class Level8PixelTests
 {
-    static Texture2D Shoot(RaylibRenderer r) => WindowShot.Shoot(r, "level8-shot");
+    static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level8-shot", true);
 
     [PixelFact]
     public void Every_step_of_level_eight_draws_a_picture_that_differs_from_the_last()
