@@ -124,9 +124,12 @@ public static class Level8Scene
         picture.Transform.Position = new Vector3(N.BeforeCardAt, 0);
         picture.Transform.LocalScale = new Vector3(N.BeforeScale, N.BeforeScale, 1);
         var carpet = Blank(picture.Transform, "Carpet", Vector2.Zero, 1, true);
+        // Placed in the copy's own measure, on the card, not where the live rug lies.
+        carpet.Transform.LocalPosition = Vector3.Zero;
         carpet.SortingLayerName = SortingLayers.Top;
         copy.carpetLists.Add(carpet.GameObject);
         var wet = Blank(carpet.Transform, "Wet", Vector2.Zero, 2, false);
+        wet.Transform.LocalPosition = Vector3.Zero;
         wet.SortingLayerName = SortingLayers.Top;
         copy.carpetWaterLists.Add(wet.GameObject);
         foreach (var (name, at) in new[] { ("Stain0", N.Stain0At), ("Stain1", N.Stain1At) })
