@@ -2,6 +2,7 @@ using System.Numerics;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Content;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
@@ -222,5 +223,48 @@ public class Level5StepTests
         play.P.Until(() => !f.biyanRightSR!.GameObject.ActiveSelf, "her eyes open");
         Assert.True(f.zhengdayanxianRightSR[0].GameObject.ActiveSelf && f.shangzhengdajmLeftSR[0].GameObject.ActiveSelf);
         Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void The_dress_up_steps_finish_without_a_pick_and_the_seasonal_outfit_goes_when_the_switch_is_off()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = new Level5Play(d);
+        play.EnterFromTheList(() => ConfigMgr.Ins.ConfigModel.SDSwitch = 0);
+        play.Entrance();
+        play.Blot();
+        play.PressNext();
+        play.DarkCircles(massager: false);
+        play.PressNext();
+        play.Conceal(0);
+        play.PressNext();
+        play.Powder();
+        play.PressNext();
+        play.Contour();
+        play.PressNext();
+        play.Blush();
+        play.PressNext();
+        play.Lenses();
+        play.PressNext();
+        play.Shadow();
+        play.PressNext();
+        play.Lipstick();
+        play.PressNext();
+
+        play.WaitTool<TouFaTool>();
+        play.P.Until(() => play.Finished >= 10, "the hairstyle step done without a pick", 3f);
+        Assert.True(play.Face.toufaoriginalSR!.GameObject.ActiveSelf);
+        Assert.All(play.Role.toolChangeClass.qTouFa, h => Assert.False(h.ActiveSelf));
+        play.PressNext();
+
+        var outfit = play.WaitTool<YiFuTool>();
+        play.P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > 0, "the outfit cards");
+        Assert.Equal(Palette.Outfits.Length - 1, outfit.allIcons.Count);
+        Assert.DoesNotContain(outfit.allIcons, i => i.Name.Contains("sd"));
+        play.PickCard(3);
+        play.PickCard(1);
+        var worn = play.Role.toolChangeClass.yiFu.Select(o => o.ActiveSelf).ToArray();
+        Assert.Equal(new[] { false, true, false, false, false }, worn);
+        Assert.False(play.Face.yifuoriginalSR!.GameObject.ActiveSelf);
     }
 }
