@@ -42,9 +42,13 @@ public class Level5Benchmark
         (ModuleMgr.Ins.CurModule as Level5Module)!.StepMgr!.StartStep("YinYingTool");
         for (var i = 0; i < 600 && BaseStepMgr.currentToolObj?.GetComponent<YinYingTool>() is not { Paint: not null }; i++) _host.RunFrame();
         Role5Controller.Ins.winkMgr.StartWink();
+        // The puff on her cheek, where the finger's circles rub it over the face.
+        BaseStepMgr.currentToolObj!.Transform.Position = Role5Controller.Ins.roleLayer!.fenbingSR!.Transform.Position;
         _host.Input.Pointer = new Vector2(360, 640);
         _host.Input.PrimaryDown = true;
-        _host.RunFrames(2);
+        _host.RunFrames(30);
+        var puff = BaseStepMgr.currentToolObj?.GetComponent<YinYingTool>();
+        Console.WriteLine($"// powder step: {(puff?.Paint != null ? "rubbing" : "not reached")}, painted {puff?._drawableExt?.GetDrawPercent():0.00}");
     }
 
     static void Drop(GameObject? go)

@@ -67,20 +67,8 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        var tool = play.WaitTool<ZheXiaTool>();
-        play.PickCard(shade);
-        for (var n = 1; n <= ZheXiaTool.Dabs; n++)
-        {
-            play.P.Until(() => tool.allCircleHint.Any(m => m.ActiveSelf), "a spot to dab");
-            var done = n;
-            play.P.DragTool(tool, tool.allCircleHint.First(m => m.ActiveSelf).Transform, () => tool._finishNum == done);
-        }
-        play.P.Until(() => tool._isStartPressCheck, "the blend");
+        play.PlayTo(3);
+        play.Dab(shade);
         play.P.Hold(2f);
         // Let go: the blend waits where it stopped.
         d.RunSeconds(3f);
@@ -126,13 +114,7 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        play.Conceal(0);
-        play.PressNext();
+        play.PlayTo(4, shade: 0);
 
         var puff = play.WaitTool<YinYingTool>();
         play.P.Until(() => puff.Paint != null, "the puff ready");
@@ -169,19 +151,7 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        play.Conceal(0);
-        play.PressNext();
-        play.Powder();
-        play.PressNext();
-        play.Contour();
-        play.PressNext();
-        play.Blush();
-        play.PressNext();
+        play.PlayTo(7, shade: 0);
 
         var tool = play.WaitTool<MeiTongTool>();
         var f = play.Face;
@@ -231,25 +201,7 @@ public class Level5StepTests
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = new Level5Play(d);
         play.EnterFromTheList(() => ConfigMgr.Ins.ConfigModel.SDSwitch = 0);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        play.Conceal(0);
-        play.PressNext();
-        play.Powder();
-        play.PressNext();
-        play.Contour();
-        play.PressNext();
-        play.Blush();
-        play.PressNext();
-        play.Lenses();
-        play.PressNext();
-        play.Shadow();
-        play.PressNext();
-        play.Lipstick();
-        play.PressNext();
+        play.PlayTo(10, shade: 0);
 
         play.WaitTool<TouFaTool>();
         play.P.Until(() => play.Finished >= 10, "the hairstyle step done without a pick", 3f);
