@@ -304,7 +304,7 @@ public sealed class Level5Play
     public void PlayAll(bool massager = false)
     {
         EnterFromTheList();
-        PlayTo(Level5StepMgr.Steps.Length - 1, massager);
+        PlayTo(Level5StepMgr.AllSteps.Length - 1, massager);
         Outfit();
         PhotoAndResult();
     }

@@ -4,36 +4,33 @@ using System.Runtime.CompilerServices;
 namespace Logic.Global.UI;
 
 /// <summary>
-/// The step manager of a level whose patient blinks: she blinks only between a finished step and the
-/// start of the next one, and the level ends on its own view of her whole look.
+/// The step flow of a level whose patient blinks between steps: the blinker stops while a step runs
+/// and starts when it is done; at the level end the camera eases to the level's end view.
 /// </summary>
 public abstract class BlinkingStepMgr : BaseStepMgr
 {
-    protected abstract IReadOnlyList<string> StepNames { get; }
-
-    /// <summary>The patient's blinker; none while the patient is gone.</summary>
-    protected abstract WinkMgr? Wink { get; }
-
+    protected abstract IReadOnlyList<string> Steps { get; }
+    protected abstract WinkMgr? Blinker { get; }
     protected abstract Vector2 EndFocus { get; }
     protected abstract float EndSize { get; }
 
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(StepNames);
+        stepList.AddRange(Steps);
         StartStep(0);
     }
 
     public override void OnStepFinish(ITuple? payload)
     {
         base.OnStepFinish(payload);
-        Wink?.StartWink();
+        Blinker?.StartWink();
     }
 
     public override void OnStartNextStep(ITuple? payload)
     {
         base.OnStartNextStep(payload);
-        Wink?.StopWink();
+        Blinker?.StopWink();
     }
 
     public override void OnLevelEnd()
