@@ -11,7 +11,8 @@ namespace Game.Content.Audio;
 public static class ToolSounds
 {
     public const string Brush = "brush", Splash = "splash", Spray = "spray", Rub = "rub", Tear = "tear",
-        Scrape = "scrape", Pop = "pop", Squeeze = "squeeze", Drip = "drip", Buzz = "buzz", Snip = "snip", Stick = "stick";
+        Scrape = "scrape", Pop = "pop", Squeeze = "squeeze", Drip = "drip", Buzz = "buzz", Snip = "snip", Stick = "stick",
+        Tick = "tick", Stir = "stir";
 
     static readonly Dictionary<string, Func<SoundRecipe>> Recipes = new()
     {
@@ -52,6 +53,13 @@ public static class ToolSounds
         [Stick] = () => new SoundRecipe { Length = 0.15f, Seed = 18 }
             .Add(new Tone(Waveform.Noise, 0f, 0.1f, 0f, 0f, 0.6f, Envelope.Pluck, Smooth: 0.75f))
             .Add(new Tone(Waveform.Sine, 0f, 0.08f, 240f, 150f, 0.4f, Envelope.Pluck)),
+        // A countdown clock: a soft tick every half second for three seconds, the last one brighter.
+        [Tick] = () => Enumerable.Range(0, 6).Aggregate(new SoundRecipe { Length = 3f },
+            (r, i) => r.Add(new Tone(Waveform.Sine, i * 0.5f, 0.05f, i == 5 ? 1400f : 1000f, 0f, 0.5f, Envelope.Pluck))),
+        // A spoon going round a bowl of cream: a slow, wet swirl, looped while stirring.
+        [Stir] = () => new SoundRecipe { Length = 0.9f, Seed = 19 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.9f, 0f, 0f, 0.4f, new Envelope(0.2f, 0.2f, 0.6f, 0.2f), Smooth: 0.85f, Tremolo: 1.5f))
+            .Add(new Tone(Waveform.Sine, 0.3f, 0.3f, 260f, 340f, 0.15f, Envelope.Soft)),
     };
 
     static readonly Dictionary<string, AudioClip> Made = new();

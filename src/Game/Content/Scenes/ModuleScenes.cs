@@ -10,7 +10,6 @@ namespace Game.Content.Scenes;
 public static class ModuleScenes
 {
     [SceneBuilder("Level2")]
-    [SceneBuilder("Level3")]
     [SceneBuilder("Level4")]
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]

@@ -19,7 +19,7 @@ public class Role1Controller : BaseRoleController<Role1Controller>
     public const string FaceSlot = "01_renlian_01";
 
     /// <summary>The world layer of the face stack: the capture camera sees only it.</summary>
-    public const int FaceLayer = 8;
+    public const int FaceLayer = FaceCapture.FaceLayer;
 
     public RoleLayers roleLayers = new();
     public ChangeRole ChangeRole = new();
@@ -92,20 +92,6 @@ public class Role1Controller : BaseRoleController<Role1Controller>
     /// <summary>The face stack as it is now, put into the face slot of <paramref name="skeleton"/>.</summary>
     public void CaptureFaceInto(ISkeletonComponent? skeleton)
     {
-        var capture = CaptureTool.Ins;
-        if (capture == null || skeleton == null || !roleLayers.srRenlian.Alive()) return;
-        FaceCapturesAsked++;
-        var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
-        capture.camera.CullingMask = 1 << FaceLayer;
-        capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
-        // The picture arrives inside the call; the camera is the photo's again right after.
-        capture.Capture(roleLayers.srRenlian, tex =>
-        {
-            if (!((Component)skeleton).Alive()) return;
-            skeleton.ChangeSkin(FaceSlot, tex);
-            FaceCapturesDone++;
-        }, false);
-        capture.camera.CullingMask = mask;
-        capture.camera.BackgroundColor = ground;
+        if (FaceCapture.Into(roleLayers.srRenlian, skeleton, FaceSlot, () => FaceCapturesDone++)) FaceCapturesAsked++;
     }
 }

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Core.Mgr;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.UI;
+using Game.Tests.Practice;
+using Global;
+using Logic.Global;
+using Logic.Global.UI;
+using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._ToolSelectUI;
+
+namespace Game.Tests.Flows.Care;
+
+/// <summary>
+/// The screens around a care level as the finger meets them: the hub, the care-level list (scrolled to
+/// the level's card), the display's next button, the card strip, the photo and the result screen. The
+/// finishes and starts of steps are counted from the level's entry on.
+/// </summary>
+public sealed class CareLevelVisit
+{
+    public readonly TestDriver Driver;
+    public readonly CarePointer P;
+    public readonly ScreenFixtures Screens = new();
+    public int Finished, Started;
+
+    public CareLevelVisit(TestDriver d)
+    {
+        Driver = d;
+        P = new CarePointer(d);
+    }
+
+    public static T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
+
+    public T WaitTool<T>() where T : BaseTool
+    {
+        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
+        return Tool<T>();
+    }
+
+    static Vector2 Middle(Component element)
+    {
+        var rt = element.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
+    }
+
+    public void TapUI(Component? element)
+    {
+        if (element == null) throw new InvalidOperationException("nothing to tap");
+        Driver.Tap(Middle(element));
+        Driver.RunFrames(2);
+    }
+
+    /// <summary>A returning player with the role's level open taps its card on the care-level list; <paramref name="entered"/> holds once the level runs.</summary>
+    public void EnterFromTheList(int roleIndex, Func<bool> entered)
+    {
+        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        UserData.IsFirstEnterCareGame = false;
+        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
+        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == roleIndex);
+        CareLevelDataModel.SetLevelUnlock(position);
+        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
+        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
+        Driver.RunFrames(30);
+        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
+        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
+        Driver.RunSeconds(0.8f);
+        // The list makes its cards from the last level to the first.
+        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
+        var card = cards[cards.Count - 1 - position];
+        card.UpdateCardState();
+        // A card far down the list: the finger scrolls it into view first.
+        var h = Engine.Frames.Screen.Height;
+        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
+        {
+            var x = Engine.Frames.Screen.Width / 2f;
+            Driver.Press(new Vector2(x, h * 0.25f));
+            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
+            Driver.Release();
+            Driver.RunSeconds(0.8f);
+        }
+        TapUI(card.btnBody);
+        P.Until(() => entered() && BaseStepMgr.currentToolObj.Alive(), $"level of role {roleIndex} and its entrance", 30);
+    }
+
+    public void PressNext()
+    {
+        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
+        Driver.RunSeconds(0.35f);
+        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
+    }
+
+    public void PickCard(int index)
+    {
+        P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > index && !RayMask.IsOpen, "the card strip");
+        Driver.RunSeconds(ToolSelectUI.SlideTime + 0.1f);
+        TapUI(UIMgr.Ins!.GetUI<ToolSelectUI>()!.allSelectCard[index].btnBody);
+    }
+
+    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
+
+    /// <summary>The last next button, the photo and the result screen; <paramref name="look"/> sees the photo screen and the result.</summary>
+    public void PhotoAndResult(Action<string>? look, string photo, string result)
+    {
+        PressNext();
+        P.Until(() => PhotoOpen, "the photo");
+        Driver.RunSeconds(0.6f);
+        look?.Invoke(photo);
+        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
+        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
+        Driver.RunSeconds(1.5f);
+        look?.Invoke(result);
+    }
+}
