@@ -75,8 +75,11 @@ public static class Level3Art
             Shape($"M {F(p.X - size)} {F(p.Y)} L {F(p.X - size * 0.3f)} {F(p.Y - size * 0.7f)} L {F(p.X + size)} {F(p.Y - size * 0.2f)} L {F(p.X + size * 0.5f)} {F(p.Y + size * 0.6f)} Z",
                 fill, 0.95f, 2, Darker(fill, 0.3f)));
 
+    /// <summary>The blisters in face pixels: upper left, upper right, lower left, lower right; one ointment dab each.</summary>
+    static readonly Vector2[] Blister = { new(292, 690), new(420, 684), new(340, 740), new(404, 736) };
+
     static string Blisters(int count) =>
-        Each(new[] { new Vector2(292, 690), new Vector2(420, 684), new Vector2(340, 740), new Vector2(404, 736) }.Take(count), (p, i) =>
+        Each(Blister.Take(count), (p, i) =>
             Circle(p.X, p.Y, 13, L.BlisterRim, 0.9f) + Circle(p.X, p.Y, 9, L.Blister, 1, 2) + Circle(p.X - 3, p.Y - 3, 3, Palette.White));
 
     static string Cracks() =>
@@ -131,7 +134,7 @@ public static class Level3Art
     /// <summary>An ointment dab on blister i.</summary>
     public static Piece OintmentDab(int i)
     {
-        var at = new[] { new Vector2(292, 690), new Vector2(420, 684), new Vector2(372, 740) }[i];
+        var at = Blister[i];
         return Cut("paozhengao_" + i, at.X - 26, at.Y - 22, 52, 44,
             Ellipse(at.X, at.Y, 20, 15, L.Ointment, 0.95f, 3) + Ellipse(at.X - 6, at.Y - 5, 6, 3, Palette.White, 0.9f, 0));
     }
@@ -161,10 +164,9 @@ public static class Level3Art
     public static Sprite Backdrop() => P("backdrop", 600, 900,
         Box(0, 0, 600, 900, 0, Palette.Lilac, 1, 0) +
         Each(Enumerable.Range(0, 7).Select(i => new Vector2(i * 100f, 0)), (p, i) => Box(p.X + 30, 0, 40, 660, 0, Palette.Cream, 0.45f, 0)) +
-        Box(130, 110, 340, 420, 170, Palette.Wood, 1, 6) + Box(150, 130, 300, 380, 150, Palette.Sky, 0.85f, 0) +
-        Each(new[] { new Vector2(130, 200), new Vector2(470, 200), new Vector2(120, 330), new Vector2(480, 330), new Vector2(130, 460), new Vector2(470, 460) },
-            (p, i) => Circle(p.X, p.Y, 16, Palette.Butter, 1, 3)) +
-        Box(0, 660, 600, 240, 0, Palette.Blush, 1, 0) + Line("M 0 660 L 600 660", Palette.PinkDeep, 6, 0.6f), 8);
+        Box(150, 90, 300, 400, 150, Palette.Cream, 1, 5) + Box(166, 106, 268, 368, 134, Palette.Sky, 0.8f, 0) +
+        Line("M 230 170 L 280 130 M 240 220 L 330 150", Palette.White, 10, 0.7f) +
+        Box(0, 660, 600, 240, 0, Palette.Blush, 1, 0) + Line("M 0 660 L 600 660", Palette.PinkDeep, 6, 0.6f), 16);
 
     /// <summary>The table the bottle and the jars stand on while she is away.</summary>
     public static Sprite Table() => P("table", 1200, 500,

@@ -22,7 +22,7 @@ public static class Level3Skeletons
     public const float BalmSeconds = 4.2f, LipstickSeconds = 3f;
 
     /// <summary>How many ointment dabs the ointment animation makes (one event each).</summary>
-    public const int Dabs = 3;
+    public const int Dabs = 4;
 
     static readonly Vector2 Hold = A.Mouth;
 
@@ -43,10 +43,10 @@ public static class Level3Skeletons
         Held(b, WetPadSlot, "held", T.WetPad(), new Vector2(0, -0.2f), 0);
         Held(b, WipeSlot, "held", T.Wipe(), new Vector2(0, -0.2f), 0);
         Held(b, TubeSlot, "held", T.ScrubTube(), new Vector2(0, -1.8f), 180, 0.7f);
-        Held(b, SwabSlot, "held", T.Swab(), new Vector2(0.2f, -1.6f), -15, 0.8f);
+        Held(b, SwabSlot, "held", T.Swab(), new Vector2(-0.39f, -1.45f), -15, 0.8f);
         Held(b, OintmentSlot, "held", T.OintmentTube(), new Vector2(0, -1.5f), 180, 0.7f);
-        Held(b, BalmSlot, BalmBone, T.Applicator(), new Vector2(0.3f, -1.2f), -20, 0.8f);
-        Held(b, LipstickSlot, LipstickBone, T.Lipstick(0), new Vector2(0.4f, -1.3f), -25, 0.8f);
+        Held(b, BalmSlot, BalmBone, T.Applicator(), new Vector2(-0.44f, -1.22f), -20, 0.8f);
+        Held(b, LipstickSlot, LipstickBone, T.Lipstick(0), new Vector2(-0.57f, -1.23f), -25, 0.8f);
         b.Event(Squeeze).Event(Dab);
 
         b.Animation(Pain, a => Breathe(Sway(a, 2f), 2f).Attachment("01_shou_01", 0, "01_shou_01").Attachment("01_shou_01", 1.95f, null)
@@ -66,11 +66,11 @@ public static class Level3Skeletons
          .Animation(Ointment, a =>
          {
              Shown(a, OintmentSlot, 1.8f);
-             // One event per dab, at each blister: left top, right top, lower middle.
-             var at = new[] { new Vector2(-0.68f, 0.1f), new Vector2(0.6f, 0.16f), new Vector2(0.12f, -0.4f) };
+             // One event per dab, at each blister: upper left, upper right, lower left, lower right.
+             var at = new[] { new Vector2(-0.68f, 0.1f), new Vector2(0.6f, 0.16f), new Vector2(-0.2f, -0.4f), new Vector2(0.44f, -0.36f) };
              for (var i = 0; i < Dabs; i++)
              {
-                 var t = 0.2f + i * 0.5f;
+                 var t = 0.2f + i * 0.4f;
                  a.Translate("held", t, at[i].X, at[i].Y).Translate("held", t + 0.2f, at[i].X, at[i].Y + 0.08f).Event(t + 0.2f, Dab);
              }
              Breathe(a, 1.8f);

@@ -35,7 +35,7 @@ public static class Level3Scene
         var root = new GameObject(RootName);
         var wall = Picture(root.Transform, "Backdrop", A.Backdrop(), Vector2.Zero, 0, true, 0);
         wall.SortingLayerName = "Background";
-        wall.Transform.LocalScale = new Vector3(8, 8, 1);
+        wall.Transform.LocalScale = new Vector3(5, 5, 1);
 
         var roleGo = GameObject.Create(RoleName, root.Transform);
         var role = roleGo.AddComponent<Role3Controller>();

@@ -50,10 +50,10 @@ public static class LipTools
     static GameObject XieChunZhuang(Transform holder)
     {
         var tool = Root<XieChunZhuangTool>(holder, "XieChunZhuangTool");
-        var table = Picture(tool.Transform, "Table", Level3Art.Table(), new Vector2(0, -6.2f), ToolOrder - 2);
-        table.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         tool.mainSpine = Spine(tool.Transform, "BottleSpine", K.Bottle(), new Vector2(0, -3f));
         tool.mainSpine.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
+        // The table goes with the bottle when the view moves to her face.
+        Picture(tool.mainSpine.Transform, "Table", Level3Art.Table(), new Vector2(0, -2f), ToolOrder - 2);
         // The pump's head: where the dry pad is pressed.
         tool.checkArea = Point(tool.mainSpine.Transform, "checkArea", new Vector2(0, 4.3f));
         Outline(tool.checkArea, 1.2f);
