@@ -12,32 +12,12 @@ namespace Game.Tests.Level3;
 /// Care level 3 played by the finger, step by step, from the care-level list to the result screen. A
 /// caller may look at the game at each named moment (a pixel test takes its picture there).
 /// </summary>
-public sealed class Level3Play
+public sealed class Level3Play : CarePlay
 {
-    public readonly CareLevelVisit Visit;
-    readonly Action<string>? _look;
+    public Level3Play(TestDriver d, Action<string>? look = null) : base(d, look) { }
 
-    public Level3Play(TestDriver d, Action<string>? look = null)
-    {
-        Visit = new CareLevelVisit(d);
-        _look = look;
-    }
-
-    public TestDriver Driver => Visit.Driver;
-    public CarePointer P => Visit.P;
-    public int Finished => Visit.Finished;
-    public int Started => Visit.Started;
     public static Role3Controller Role => Role3Controller.Ins ?? throw new InvalidOperationException("no woman in the scene");
     public static RoleLayer Layer => Role.roleLayer;
-
-    /// <summary>The moments looked at, in order.</summary>
-    public readonly List<string> Moments = new();
-
-    void Look(string what)
-    {
-        Moments.Add(what);
-        _look?.Invoke(what);
-    }
 
     public void Enter()
     {

@@ -18,19 +18,8 @@ public class Level3PixelTests
     static readonly string[] Looks = { "0-start", "1-removed", "2-disinfected", "3-scrub", "3-wiped", "4-healed", "5-balm", "5-moist", "6-lipstick" };
 
     /// <summary>The window's picture (world, then screens) at two thirds of its size, kept beside the test run to be looked at.</summary>
-    static void Shoot(RaylibRenderer r, string name)
-    {
-        var rt = new RenderTexture(360, 640, "level3-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level3-{name}.png"), ImageCodec.EncodePng(rt.Texture));
-    }
+    static void Shoot(RaylibRenderer r, string name) =>
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level3-{name}.png"), ImageCodec.EncodePng(WindowShot.Take(r, 360, 640, "level3-shot")));
 
     /// <summary>Her mouth as the window draws its face layers (without what her hands hold), always framed alike, so two pictures differ only by what the steps did.</summary>
     static Texture2D Lips(RaylibRenderer r, string name)

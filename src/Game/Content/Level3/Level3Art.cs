@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Graphics;
 using static Game.Content.Level1.Level1Art;
 using L = Game.Content.Palette.Lips;
+using Piece = Game.Content.Level1.LadyFace.Piece;
 
 namespace Game.Content.Level3;
 
@@ -27,9 +28,6 @@ public static class Level3Art
     public static Vector2 World(float x, float y) => new(FaceCenter.X + (x - FaceW / 2) / Design, FaceCenter.Y - (y - FaceH / 2) / Design);
 
     public static Vector2 Mouth => World(MouthPx.X, MouthPx.Y);
-
-    /// <summary>A picture and where its centre goes in the world.</summary>
-    public readonly record struct Piece(Sprite Sprite, Vector2 Position);
 
     static Sprite P(string name, float w, float h, string body, float ppu = Design, string defs = "", Vector2? pivot = null) =>
         Make("Level3/" + name, w, h, body, ppu, defs, pivot);

@@ -84,30 +84,22 @@ public static class Level3Scene
         return root;
     }
 
-    static SpriteRenderer Layer(Transform parent, string name, A.Piece piece, int order, bool shown)
+    static SpriteRenderer Layer(Transform parent, string name, Level1.LadyFace.Piece piece, int order, bool shown)
     {
         var sr = Picture(parent, name, piece.Sprite, piece.Position, order, shown, FaceCapture.FaceLayer);
         return sr;
     }
 
+    // Every parent stands at the origin: a local place is a world place.
     static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown, int layer)
     {
-        var go = GameObject.Create(name, parent);
-        go.Layer = layer;
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        go.SetActive(shown);
+        var sr = Level1.ToolPrefabKit.Picture(parent, name, sprite, at, order);
+        sr.GameObject.Layer = layer;
+        sr.GameObject.SetActive(shown);
         return sr;
     }
 
-    static Transform Point(Transform parent, string name, Vector2 at)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        return go.Transform;
-    }
+    static Transform Point(Transform parent, string name, Vector2 at) => Level1.ToolPrefabKit.Point(parent, name, at);
 
     static Transform Follower(Transform parent, string name, SkeletonAnimation skeleton, string bone)
     {

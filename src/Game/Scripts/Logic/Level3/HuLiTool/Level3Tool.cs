@@ -76,4 +76,26 @@ public abstract class Level3Tool : BaseTool
     }
 
     protected static void Finish() => EventMgr.Notify(EStep.OnStepFinish);
+
+    /// <summary>The towel comes in under her mouth (kept small by the bottom clamp) and, once there, recaptures her face for the rest of the step.</summary>
+    protected void TowelIn(GameObject? towel, Action ready)
+    {
+        if (towel == null) return;
+        Show(towel, true);
+        DragTarget = towel.Transform;
+        Clamp(towel, false, 1, 0.3f);
+        MoveIn(() =>
+        {
+            Recapture(-1, 0.5f, 0);
+            ready();
+        }, 0.5f, 0, -0.45f);
+    }
+
+    /// <summary>A layer wiped off for good: gone from this frame's picture already, not only at the frame's end.</summary>
+    protected static void Remove(SpriteRenderer? layer)
+    {
+        if (!layer.Alive()) return;
+        layer!.GameObject.SetActive(false);
+        Destroy(layer.GameObject);
+    }
 }

@@ -89,19 +89,11 @@ public class MoShaGaoTool : Level3Tool
         Recapture(10, 0.7f, 0.5f);
     }
 
-    void StarMaoJin()
-    {
-        if (objMaoJin == null) return;
-        Show(objMaoJin, true);
-        DragTarget = objMaoJin.Transform;
-        Clamp(objMaoJin, false, 1, 0.3f);
-        MoveIn(TowelReady, 0.5f, 0, -0.45f);
-    }
+    void StarMaoJin() => TowelIn(objMaoJin, TowelReady);
 
     void TowelReady()
     {
         NewLook(Layer.zuiPaoZhenZuiWen);
-        Recapture(-1, 0.5f, 0);
         if (drawableExt == null || Layer.moShaGaoQiPao is not { } foam || !foam.Alive() || objMaoJin == null)
         {
             Log.Error("MoShaGaoTool: no towel painter or no foam to wipe; the step is finished as it is");
@@ -114,12 +106,7 @@ public class MoShaGaoTool : Level3Tool
     void Wiped()
     {
         MoveOut(null, 0.5f);
-        if (Layer.moShaGaoQiPao is { } foam && foam.Alive())
-        {
-            // Gone from this frame's picture already, not only at the frame's end.
-            foam.GameObject.SetActive(false);
-            Destroy(foam.GameObject);
-        }
+        Remove(Layer.moShaGaoQiPao);
         Finish();
     }
 }

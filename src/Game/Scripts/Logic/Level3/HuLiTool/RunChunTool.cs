@@ -145,16 +145,11 @@ public class RunChunTool : Level3Tool
     void StartMaoJinCaChu()
     {
         Stage = "towel";
-        if (objMaoJin == null) return;
-        Show(objMaoJin, true);
-        DragTarget = objMaoJin.Transform;
-        Clamp(objMaoJin, false, 1, 0.3f);
-        MoveIn(TowelReady, 0.5f, 0, -0.45f);
+        TowelIn(objMaoJin, TowelReady);
     }
 
     void TowelReady()
     {
-        Recapture(-1, 0.5f, 0);
         if (drawableExtCaChu == null || Layer.zuiChunGao is not { } balm || !balm.Alive() || objMaoJin == null)
         {
             Log.Error("RunChunTool: no towel painter or no balm to wipe; the step is finished as it is");
@@ -171,11 +166,7 @@ public class RunChunTool : Level3Tool
         Stage = "done";
         MoveOut(null, 0.5f);
         Finish();
-        if (Layer.zuiChunGao is { } balm && balm.Alive())
-        {
-            balm.GameObject.SetActive(false);
-            Destroy(balm.GameObject);
-        }
+        Remove(Layer.zuiChunGao);
     }
 
     protected override void OnDestroy()

@@ -19,8 +19,7 @@ public class Level3StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void OnStepFinish(ITuple? payload)
@@ -32,8 +31,7 @@ public class Level3StepMgr : BaseStepMgr
     public override void OnLevelEnd()
     {
         base.OnLevelEnd();
-        GameCamera.Ins?.FocusTo(EndView, EndSeconds);
-        GameCamera.Ins?.ResizeCamera(ViewSize, EndSeconds, null, CameraEase.OutQuad);
+        MoveToEndView(EndView, ViewSize, EndSeconds);
         Role3Controller.Ins?.PlayIdleSpine();
     }
 }
