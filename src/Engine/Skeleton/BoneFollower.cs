@@ -4,26 +4,31 @@ using Engine.Core;
 namespace Engine.Skeleton;
 
 /// <summary>
-/// Keeps its object on a bone of a skeleton, after the skeleton has posed for the frame: a point that an
-/// animation carries (a brush tip, a hand) which other code can read as a plain transform. Without the
-/// skeleton or the bone it stays where it is.
+/// Keeps its object on a bone of a skeleton in the world, so a point carried by an animation (a blade, an
+/// applicator's tip) can be read like any other transform. It follows after the frame's animation, in
+/// LateUpdate; a missing bone leaves the object where it is.
 /// </summary>
 public sealed class BoneFollower : Behaviour
 {
-    public SkeletonAnimation? Skeleton { get; set; }
-    public string BoneName { get; set; } = "";
+    public SkeletonAnimation? skeleton;
+    public string boneName = "";
 
-    protected override void LateUpdate() => Follow();
+    Bone? _bone;
+    string? _boundTo;
 
-    /// <summary>Moves onto the bone now (also called each frame after the skeleton's own late pose).</summary>
+    /// <summary>Puts the object on the bone now (the next frames keep it there).</summary>
     public void Follow()
     {
-        var s = Skeleton;
-        if (s == null || s.IsDestroyed) return;
-        var bone = s.Skeleton.FindBone(BoneName);
-        if (bone == null) return;
-        var z = Transform.Position.Z;
-        var world = s.Transform.TransformPoint(new Vector3(bone.WorldPosition, 0));
-        Transform.Position = new Vector3(world.X, world.Y, z);
+        if (skeleton is null || skeleton.IsDestroyed) return;
+        if (_bone == null || _boundTo != boneName || !ReferenceEquals(_bone.Skeleton, skeleton.Skeleton))
+        {
+            _bone = skeleton.Skeleton.FindBone(boneName);
+            _boundTo = boneName;
+        }
+        if (_bone == null) return;
+        var world = skeleton.Transform.TransformPoint(new Vector3(_bone.WorldPosition, 0));
+        Transform.Position = new Vector3(world.X, world.Y, Transform.Position.Z);
     }
+
+    protected override void LateUpdate() => Follow();
 }

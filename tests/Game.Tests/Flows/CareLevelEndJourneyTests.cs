@@ -37,6 +37,7 @@ public class CareLevelEndJourneyTests
         Assert.Equal(1, GalleryUI.CurNativePhotoCount);
         Assert.Null(UIMgr.Ins.GetUI<GameUI>());
         var result = UIMgr.Ins.GetUI<RoleFinishUI>()!;
+        d.RunUntil(() => ADInside.PromoWorld.Shown(result.adInsideCtrl!.adInside!), 600, "the result screen's promotion banner");
         d.RunUntil(() => GameObject.Find("EndCompare") != null, 60, "the before-and-after picture");
         d.RunSeconds(RoleFinishUI.ButtonsAfter + 0.5f);
         Assert.True(result.btnContinue!.GameObject.ActiveSelf);

@@ -48,6 +48,7 @@ public class HomeJourneyTests
         using var d = BootReturning();
         var hub = UIMgr.Ins!.GetUI<HomeNewUI>()!;
         var bar = Open<TopCommonUI>(d, "the top bar");
+        d.RunUntil(() => ADInside.PromoWorld.Shown(hub.adInsideCtrl!.adInside!), 600, "the hub's own promotion banner, from its built-in copy");
         Assert.Equal("Day 1", hub.text_Day!.Value);
         Assert.Equal("400", bar.starCountView!.txtStarCount!.Value);
         Assert.Equal("5", bar.miniGameTicketsView!.txtMiniGameTicketsCount!.Value);

@@ -30,6 +30,7 @@ public class RoomDecorationJourneyTests
         using (var r = new RoomDriver(data))
         {
             var ui = r.Enter();
+            r.D.RunUntil(() => ADInside.PromoWorld.Shown(ui.adInsideCtrl!.adInside!), 600, "the decoration screen's promotion banner");
             Assert.Equal(400, MiniGameDataModel.CurTotalStarCount);
             Assert.True(ui.obj_rvDogRec!.ActiveSelf);
             r.CloseDogOffer(ui);

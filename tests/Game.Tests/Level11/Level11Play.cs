@@ -107,17 +107,7 @@ public sealed class Level11Play : CarePlay
         P.Until(() => Finished == 4, "the nape wiped");
     }
 
-    /// <summary>Carries the tool (it moves by the finger's motion) to the top left corner of the layer, where a sweep starts.</summary>
-    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer)
-    {
-        var from = tool.Transform.Position;
-        var b = layer.WorldBounds;
-        var to = new Vector3(b.X, b.YMax, 0);
-        Driver.PressWorld(from);
-        for (var f = 1; f <= 20; f++) Driver.MoveWorld(Vector3.Lerp(from, to, f / 20f));
-        Driver.Release();
-        Driver.RunFrames(2);
-    }
+    void BringTo(BaseTool tool, Engine.Graphics.SpriteRenderer layer) => P.BringTo(tool, layer);
 
     public void Ointment()
     {

@@ -14,7 +14,7 @@ namespace Game.Tests.Pixels;
 public class Level11PixelTests
 {
     /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level11-shot");
+    internal static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level11-shot");
 
     [PixelFact]
     public void Every_step_of_level_eleven_draws_a_picture()

@@ -180,4 +180,21 @@ public class CareDisplayTests
         Assert.IsNotType<TestLevel1>(ModuleMgr.Ins.CurModule);
         Assert.Null(f.Screen<DoubleBtnPopupUI>());
     }
+
+    [Fact]
+    public void ThePromotionBannerWaitsUntilSevenSecondsAfterAChoiceIsAnswered()
+    {
+        var (f, ui) = Level();
+        using var _ = f;
+        var frame = ui.adInsideCtrl!;
+        f.Driver.RunSeconds(10f);
+        Assert.False(frame.GameObject.ActiveSelf);
+
+        ui.ShowAdInside();
+        f.Driver.RunSeconds(6.5f);
+        Assert.False(frame.GameObject.ActiveSelf);
+        f.Driver.RunUntil(() => ADInside.PromoWorld.Shown(frame.adInside!), 600, "the banner, grown in from its built-in copy");
+        Assert.Equal(3, frame.showPosition);
+        Assert.Empty(Log.Errors);
+    }
 }

@@ -12,6 +12,7 @@ public static class ToolSounds
 {
     public const string Brush = "brush", Splash = "splash", Spray = "spray", Rub = "rub", Tear = "tear",
         Scrape = "scrape", Pop = "pop", Squeeze = "squeeze", Drip = "drip", Buzz = "buzz", Snip = "snip", Stick = "stick",
+        Hiss = "hiss", Scrub = "scrub", Squeegee = "squeegee", Jet = "jet", Vacuum = "vacuum", Blower = "blower", Whoosh = "whoosh",
         Tick = "tick", Stir = "stir";
 
     static readonly Dictionary<string, Func<SoundRecipe>> Recipes = new()
@@ -53,11 +54,35 @@ public static class ToolSounds
         [Stick] = () => new SoundRecipe { Length = 0.15f, Seed = 18 }
             .Add(new Tone(Waveform.Noise, 0f, 0.1f, 0f, 0f, 0.6f, Envelope.Pluck, Smooth: 0.75f))
             .Add(new Tone(Waveform.Sine, 0f, 0.08f, 240f, 150f, 0.4f, Envelope.Pluck)),
+        // A fine mist from a nozzle: bright, steady noise.
+        [Hiss] = () => new SoundRecipe { Length = 0.6f, Seed = 19 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.6f, 0f, 0f, 0.5f, new Envelope(0.04f, 0.1f, 0.85f, 0.1f), Smooth: 0.05f)),
+        // Bristles worked back and forth into a pile.
+        [Scrub] = () => new SoundRecipe { Length = 0.6f, Seed = 20 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.6f, 0f, 0f, 0.55f, new Envelope(0.05f, 0.15f, 0.6f, 0.1f), Smooth: 0.45f, Tremolo: 6f)),
+        // A rubber blade drawn over wet pile: a soft squeak over a wet rush.
+        [Squeegee] = () => new SoundRecipe { Length = 0.5f, Seed = 21 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.5f, 0f, 0f, 0.35f, new Envelope(0.03f, 0.1f, 0.7f, 0.1f), Smooth: 0.6f))
+            .Add(new Tone(Waveform.Sine, 0f, 0.4f, 700f, 900f, 0.15f, Envelope.Soft, Tremolo: 14f)),
+        // A strong jet of water.
+        [Jet] = () => new SoundRecipe { Length = 0.6f, Seed = 22 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.6f, 0f, 0f, 0.7f, new Envelope(0.02f, 0.1f, 0.9f, 0.08f), Smooth: 0.25f, Tremolo: 18f)),
+        // A vacuum's motor with its rushing air.
+        [Vacuum] = () => new SoundRecipe { Length = 0.5f, Seed = 23 }
+            .Add(new Tone(Waveform.Saw, 0f, 0.5f, 160f, 0f, 0.3f, Envelope.Flat, Smooth: 0.8f))
+            .Add(new Tone(Waveform.Noise, 0f, 0.5f, 0f, 0f, 0.4f, Envelope.Flat, Smooth: 0.5f)),
+        // A blower: a low drone and a wide stream of air.
+        [Blower] = () => new SoundRecipe { Length = 0.5f, Seed = 24 }
+            .Add(new Tone(Waveform.Triangle, 0f, 0.5f, 90f, 0f, 0.35f, Envelope.Flat, Smooth: 0.7f))
+            .Add(new Tone(Waveform.Noise, 0f, 0.5f, 0f, 0f, 0.5f, Envelope.Flat, Smooth: 0.7f)),
+        // A big sweep crossing the room.
+        [Whoosh] = () => new SoundRecipe { Length = 0.8f, Seed = 25 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.8f, 0f, 0f, 0.7f, new Envelope(0.3f, 0.2f, 0.5f, 0.3f), Smooth: 0.7f)),
         // A countdown clock: a soft tick every half second for three seconds, the last one brighter.
         [Tick] = () => Enumerable.Range(0, 6).Aggregate(new SoundRecipe { Length = 3f },
             (r, i) => r.Add(new Tone(Waveform.Sine, i * 0.5f, 0.05f, i == 5 ? 1400f : 1000f, 0f, 0.5f, Envelope.Pluck))),
         // A spoon going round a bowl of cream: a slow, wet swirl, looped while stirring.
-        [Stir] = () => new SoundRecipe { Length = 0.9f, Seed = 19 }
+        [Stir] = () => new SoundRecipe { Length = 0.9f, Seed = 26 }
             .Add(new Tone(Waveform.Noise, 0f, 0.9f, 0f, 0f, 0.4f, new Envelope(0.2f, 0.2f, 0.6f, 0.2f), Smooth: 0.85f, Tremolo: 1.5f))
             .Add(new Tone(Waveform.Sine, 0.3f, 0.3f, 260f, 340f, 0.15f, Envelope.Soft)),
     };

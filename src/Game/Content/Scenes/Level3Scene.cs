@@ -105,8 +105,8 @@ public static class Level3Scene
     {
         var t = Point(parent, name, A.Mouth);
         var f = t.GameObject.AddComponent<BoneFollower>();
-        f.Skeleton = skeleton;
-        f.BoneName = bone;
+        f.skeleton = skeleton;
+        f.boneName = bone;
         return t;
     }
 }

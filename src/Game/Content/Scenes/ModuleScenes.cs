@@ -10,11 +10,8 @@ namespace Game.Content.Scenes;
 public static class ModuleScenes
 {
     [SceneBuilder("Level2")]
-    [SceneBuilder("Level4")]
     [SceneBuilder("Level5")]
     [SceneBuilder("Level6")]
-    [SceneBuilder("Level7")]
-    [SceneBuilder("Level8")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]

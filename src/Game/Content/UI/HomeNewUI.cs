@@ -58,6 +58,8 @@ public static class HomeNewUIPrefab
         screen.btn_zhuangXiu = room;
         screen.rectTransBg = bg;
         screen.imgLogo = logoImage;
+        // Beside the mirror, over the bare wall right of it.
+        screen.adInsideCtrl = PromoBanner(root, 0, new Vector2(1, 0.5f), new Vector2(-178, 300), 0.8f);
         return root.GameObject;
     }
 

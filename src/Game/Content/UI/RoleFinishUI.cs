@@ -39,6 +39,9 @@ public static class RoleFinishUIPrefab
         screen.starCountView = HubKit.StarPill(Pin(Rect("StarAt", top, Vector2.Zero), new Vector2(0, 1), new Vector2(190, -100)), Vector2.Zero);
         screen.miniGameTicketsView = HubKit.TicketPill(Pin(Rect("TicketAt", top, Vector2.Zero), Vector2.One, new Vector2(-190, -100)), Vector2.Zero);
 
+        // Between the star and ticket pills, above the photo's faces.
+        screen.adInsideCtrl = PromoBanner(root, 1, new Vector2(0.5f, 1), new Vector2(0, -100), 0.68f);
+
         var card = Pin(PanelKit.Card("Card", root, new Vector2(960, 520), Vector2.Zero, Palette.Cream, Palette.PinkDeep).GameObject.RectTransform!,
             new Vector2(0.5f, 0), new Vector2(0, 330));
         Picture(Rect("BigStar", card, new Vector2(170, 170), new Vector2(-150, 150)), "UI/BubbleAD/star", 170);

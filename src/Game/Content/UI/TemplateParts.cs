@@ -41,6 +41,21 @@ internal static class TemplateParts
     /// <summary>Makes a picture a button that darkens and sinks a little while held.</summary>
     public static Button Pressable(Image image) => PanelKit.Pressable(image, null);
 
+    /// <summary>
+    /// The screen's cross-promotion banner, pinned to <paramref name="anchor"/> of the screen and drawn
+    /// at <paramref name="scale"/>; a hidden one waits for its screen to call it up.
+    /// </summary>
+    public static ADInsideUI_UI.ADInsideCtrl PromoBanner(RectTransform root, int position, Vector2 anchor, Vector2 at, float scale, bool hidden = false)
+    {
+        var frame = ADInsideUI_UI.ADInsideFrameBuilder.Build(root, position);
+        var rt = frame.GameObject.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = anchor;
+        rt.AnchoredPosition = at;
+        rt.LocalScale = new Vector3(scale, scale, 1);
+        if (hidden) frame.GameObject.SetActive(false);
+        return frame;
+    }
+
     static Sprite SlicedSprite(string spriteName, int pixelHeight, float border)
     {
         var plain = GameArt.Sprite(spriteName, pixelHeight, Image.ReferencePixelsPerUnit);

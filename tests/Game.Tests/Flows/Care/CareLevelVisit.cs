@@ -53,37 +53,12 @@ public sealed class CareLevelVisit
     }
 
     /// <summary>A returning player with the role's level open taps its card on the care-level list; <paramref name="entered"/> holds once the level runs.</summary>
-    public void EnterFromTheList(int roleIndex, Func<bool> entered)
-    {
-        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == roleIndex);
-        CareLevelDataModel.SetLevelUnlock(position);
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        Driver.RunFrames(30);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        // The list makes its cards from the last level to the first.
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        // A card far down the list: the finger scrolls it into view first.
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
+    public void EnterFromTheList(int roleIndex, Func<bool> entered) =>
+        P.EnterFromTheList(roleIndex, () => entered() && BaseStepMgr.currentToolObj.Alive(), () =>
         {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.25f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        P.Until(() => entered() && BaseStepMgr.currentToolObj.Alive(), $"level of role {roleIndex} and its entrance", 30);
-    }
+            EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
+            EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
+        });
 
     public void PressNext()
     {

@@ -2,7 +2,11 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
+using Core.Mgr;
 using Global;
+using Logic.Global;
+using Logic.Global.UI;
+using Logic.Global.UI._HomePageUI;
 
 namespace Game.Tests.Flows.Care;
 
@@ -21,6 +25,55 @@ public sealed class CarePointer
 
 
     public void Wait(float seconds) => _d.RunSeconds(seconds);
+
+    /// <summary>
+    /// A returning player with the level of <paramref name="roleIndex"/> open boots the game, goes from the
+    /// hub to the care-level list, scrolls to the level's card and taps it; <paramref name="beforeTap"/> runs
+    /// once the hub is there, and the step ends when <paramref name="levelReady"/> holds.
+    /// </summary>
+    public void EnterFromTheList(int roleIndex, Func<bool> levelReady, Action? beforeTap = null)
+    {
+        File.WriteAllText(Path.Combine(_d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        UserData.IsFirstEnterCareGame = false;
+        Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
+        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == roleIndex);
+        CareLevelDataModel.SetLevelUnlock(position);
+        beforeTap?.Invoke();
+        _d.RunFrames(30);
+        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi!.Transform);
+        _d.RunFrames(2);
+        Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
+        _d.RunSeconds(0.8f);
+        // The list makes its cards from the last level to the first.
+        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
+        var card = cards[cards.Count - 1 - position];
+        card.UpdateCardState();
+        // A card far along the list is scrolled into the middle band of the screen first.
+        var h = Engine.Frames.Screen.Height;
+        for (var i = 0; i < 16; i++)
+        {
+            var y = ScreenMiddle(card.btnBody!).Y;
+            if (y >= h * 0.2f && y <= h * 0.75f) break;
+            // Short pulls: the list runs on after the finger lifts.
+            var (from, to) = y < h * 0.2f ? (0.4f, 0.55f) : (0.55f, 0.4f);
+            var x = Engine.Frames.Screen.Width / 2f;
+            _d.Press(new Vector2(x, h * from));
+            for (var f = 1; f <= 12; f++) _d.Move(new Vector2(x, h * (from + (to - from) * f / 12)));
+            _d.Release();
+            _d.RunSeconds(0.8f);
+        }
+        TapUI(card.btnBody!.Transform);
+        _d.RunFrames(2);
+        Until(levelReady, $"level {roleIndex} and its entrance (module {ModuleMgr.Ins.CurModule?.SceneName})", 30);
+    }
+
+    static Vector2 ScreenMiddle(Component element)
+    {
+        var rt = element.GameObject.RectTransform!;
+        var c = rt.GetWorldCorners();
+        return Engine.UI.UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
+    }
 
     /// <summary>Runs the game until the condition holds; a time-out says what was awaited and what the log said last.</summary>
     public void Until(Func<bool> condition, string what, float seconds = 20f)
@@ -83,6 +136,18 @@ public sealed class CarePointer
         _d.PressWorld(at);
         Until(condition, what, seconds);
         _d.Release();
+    }
+
+    /// <summary>Carries the tool (it moves by the finger's motion) to the top left corner of the layer, where a sweep starts.</summary>
+    public void BringTo(BaseTool tool, SpriteRenderer layer)
+    {
+        var from = (tool.DragTarget ?? tool.Transform).Position;
+        var b = layer.WorldBounds;
+        var to = new Vector3(b.X, b.YMax, 0);
+        _d.PressWorld(from);
+        for (var f = 1; f <= 20; f++) _d.MoveWorld(Vector3.Lerp(from, to, f / 20f));
+        _d.Release();
+        _d.RunFrames(2);
     }
 
     /// <summary>

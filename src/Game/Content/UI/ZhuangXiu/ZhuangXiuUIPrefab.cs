@@ -23,6 +23,9 @@ public static class ZhuangXiuUIPrefab
     /// <summary>The first row of buttons, below the top bar with the star balance.</summary>
     public const float TopRow = -300;
 
+    /// <summary>The dog offer's line: what the ad brings.</summary>
+    public const string DogOfferKey = "ZhX_DogOffer";
+
     [AssetBuilder(Key)]
     public static GameObject Build(Transform holder)
     {
@@ -41,6 +44,8 @@ public static class ZhuangXiuUIPrefab
         ui.btn_rvDog = IconButton("btn_rvDog", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow - 390)), ZhuangXiuIcons.DogFace);
         ui.objGetDogAdMark.Add(Mark(ui.btn_rvDog.Transform, ZhuangXiuIcons.Video, new Vector2(44, -44), 60));
 
+        // Below the route buttons, where it hides none of the room's furniture.
+        ui.adInsideCtrl = PromoBanner(root, 2, new Vector2(0.5f, 0), new Vector2(0, 80), 0.8f);
         BuildRoutes(root, ui);
         BuildDogOffer(root, ui);
 
@@ -134,6 +139,8 @@ public static class ZhuangXiuUIPrefab
         var face = Rect("Dog", card.Transform, new Vector2(360, 360), new Vector2(0, 120)).GameObject.AddComponent<Image>();
         face.Sprite = ZhuangXiuIcons.DogFace;
         face.RaycastTarget = false;
+        var line = PanelKit.Label("txt_dogOffer", card.Transform, "", 38, Palette.Ink, new Vector2(660, 80), new Vector2(0, -100), bold: true);
+        line.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = DogOfferKey;
         var accept = PanelKit.Card("btn_rvDogRec", card.Transform, new Vector2(420, 140), new Vector2(0, -210), Palette.Mint, Palette.MintDeep);
         ui.btn_rvDogRec = accept.GameObject.AddComponent<Button>();
         ui.btn_rvDogRec.TargetGraphic = accept;

@@ -18,6 +18,9 @@ public class PrintDrawExt : Behaviour
     public float finishPercent = 0.6f;
     public Color brushColor = Color.White;
 
+    /// <summary>Canvas pixels per world unit of the target; a large surface takes fewer, so its canvas stays small.</summary>
+    public float canvasPixelsPerUnit = 100f;
+
     SpriteRenderer? _target;
     StampCanvas? _canvas;
     double _lastPrintTime = double.MinValue;
@@ -41,7 +44,8 @@ public class PrintDrawExt : Behaviour
         _printed = false;
         var size = targetRenderer.Size;
         var scale = targetRenderer.Transform.LossyScale;
-        int w = Math.Max(1, (int)(MathF.Abs(size.X * scale.X) * 100)), h = Math.Max(1, (int)(MathF.Abs(size.Y * scale.Y) * 100));
+        var ppu = canvasPixelsPerUnit > 0 ? canvasPixelsPerUnit : 100f;
+        int w = Math.Max(1, (int)(MathF.Abs(size.X * scale.X) * ppu)), h = Math.Max(1, (int)(MathF.Abs(size.Y * scale.Y) * ppu));
         targetRenderer.GameObject.SetActive(true);
         canPaint = true;
         var name = "RenderTex Make By " + targetRenderer.Name + " NewRenderTexture";
@@ -49,7 +53,7 @@ public class PrintDrawExt : Behaviour
         _canvas ??= new StampCanvas(w, h, name);
         _canvas.Reset(w, h, backgroundColor);
         _canvas.Texture.Name = name;
-        var shown = new Sprite(_canvas.Texture, new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), 100f * MathF.Max(1e-4f, MathF.Abs(scale.X)), default, "Sprite Make By CopyTexture()");
+        var shown = new Sprite(_canvas.Texture, new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), ppu * MathF.Max(1e-4f, MathF.Abs(scale.X)), default, "Sprite Make By CopyTexture()");
         targetRenderer.Sprite = shown;
         if (targetRenderer.DrawMode != SpriteDrawMode.Simple) targetRenderer.Size = new Vector2(w, h) / shown.PixelsPerUnit;
         targetRenderer.Material?.SetTexture("_MainTex", _canvas.Texture);
@@ -75,7 +79,7 @@ public class PrintDrawExt : Behaviour
         var brush = Util.RandomGet(brushTexList);
         _pen?.SetTexture("_MainTex", brush);
         _pen?.SetColor("_Color", brushColor);
-        // The canvas has 100 pixels per unit of the target's drawn size.
+        // The canvas covers the target's drawn size.
         var sx = local.X * _canvas.Width / MathF.Max(1e-4f, _target.Size.X);
         var sy = local.Y * _canvas.Height / MathF.Max(1e-4f, _target.Size.Y);
         float bw = brushScale.X * brush.Width, bh = brushScale.Y * brush.Height;

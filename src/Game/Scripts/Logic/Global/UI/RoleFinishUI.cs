@@ -143,6 +143,16 @@ public sealed partial class RoleFinishUI : BaseUI, IDragHandler
         adInsideCtrl?.Init(1);
     }
 
+    /// <summary>Sets the open page up again, after a level's picture has had its own offer answered.</summary>
+    public static void RefreshIfOpen()
+    {
+        var page = UIMgr.Ins?.GetUI<RoleFinishUI>();
+        if (page == null || !page.activeSelf) return;
+        page.OnInitData();
+        page.OnOpenPage();
+        page.ShowUI();
+    }
+
     public void ShowUI()
     {
         foreach (var go in allActiveObj)

@@ -19,7 +19,7 @@ namespace Logic.Global.UI;
 /// the finale overlay. Which route offers an ad follows the button rule in <see cref="ZhXRules.AfterPurchase"/>.
 /// </summary>
 [UI("ZhuangXiuUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)]
-public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
+public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen, IDragHandler
 {
     public static ZhuangXiuUI? Ins;
 
@@ -121,6 +121,12 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen
         obj_moveBtn?.GameObject.SetActive(true);
         IsBuilt = true;
     }
+
+    /// <summary>
+    /// Drags on the panel end here, so nothing behind it takes them; the room's own sideways drag reads
+    /// the pointer directly and still follows a finger that moves over the buttons.
+    /// </summary>
+    public void OnDrag(PointerEventData e) { }
 
     /// <summary>Binds a press handler with the click sound, replacing any bound before.</summary>
     static void Bind(Button? button, Action action, bool clickSound = true)

@@ -41,21 +41,12 @@ public class Level9EndCompare : BaseEndCompare
         IconDataClass.SetToolUnlock(curSpriteName, true, "");
         Level9DataModel.SetYanYingUnlock(Level9DataModel.CurUnlockYanYingIndex);
         Level9DataModel.CurUnlockYanYingIndex++;
-        Refresh();
+        RoleFinishUI.RefreshIfOpen();
     }
 
     public void OnCancelGet()
     {
         Level9DataModel.CurUnlockYanYingIndex++;
-        Refresh();
-    }
-
-    static void Refresh()
-    {
-        var page = UIMgr.Ins?.GetUI<RoleFinishUI>();
-        if (page == null || !page.activeSelf) return;
-        page.OnInitData();
-        page.OnOpenPage();
-        page.ShowUI();
+        RoleFinishUI.RefreshIfOpen();
     }
 }

@@ -20,8 +20,14 @@ public sealed partial class ADInsideCtrl : SingletonMono<ADInsideCtrl>
 
     public bool IsCounting => _counting;
 
-    /// <summary>Called by the screens with their position; the frame keeps its own <see cref="showPosition"/>.</summary>
-    public void Init(int pos) { }
+    /// <summary>
+    /// Called by the screens with their position; the frame keeps its own <see cref="showPosition"/>.
+    /// A frame waiting hidden in its template (the one in a level) comes up now and loads its card.
+    /// </summary>
+    public void Init(int pos)
+    {
+        if (!GameObject.ActiveSelf) GameObject.SetActive(true);
+    }
 
     /// <summary>Starts the countdown of this frame's position; none when the configuration gives 0 or less.</summary>
     public void TimeCountDown()

@@ -29,7 +29,9 @@ public static class ADInsideFrameBuilder
 
         var cardGo = GameObject.CreateUI("Card", frameGo.Transform);
         Place(cardGo, Vector2.Zero, Size);
-        cardGo.AddComponent<Image>().Color = Palette.Blush;
+        var ground = cardGo.AddComponent<Image>();
+        ground.Sprite = Game.Content.UI.PanelKit.RoundedSprite(Palette.Cream, Palette.PinkDeep, 30);
+        ground.Type = ImageType.Sliced;
         cardGo.AddComponent<Button>();
 
         var iconGo = Child(cardGo, "Icon", new Vector2(-Size.X / 2 + 62, 0), new Vector2(104, 104));
@@ -38,8 +40,8 @@ public static class ADInsideFrameBuilder
 
         var textGo = Child(cardGo, "Text", new Vector2(0, 0), new Vector2(170, 110));
         var text = textGo.AddComponent<Text>();
-        text.Color = Palette.Ink;
-        text.FontSize = 20;
+        text.Color = Palette.PinkInk;
+        text.FontSize = 23;
         text.Bold = true;
         text.Alignment = TextAnchor.MiddleCenter;
 

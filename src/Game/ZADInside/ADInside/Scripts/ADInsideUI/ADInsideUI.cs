@@ -91,6 +91,13 @@ public sealed partial class ADInsideUI : Behaviour
         Log.Info("===========");
         var address = jsonPath;
         var fromCache = false;
+        // Without an asset server the address is a bare file name that no request can reach: asking
+        // would only fail and warn on every screen, so the banner reads its cached or built-in copy at once.
+        if (!reacquire && !jsonPath.Contains("://"))
+        {
+            Log.Info("ADInsideUI: no asset server set; the banner reads its cached or built-in data");
+            reacquire = true;
+        }
         if (reacquire)
         {
             var cached = PromoCache.PathFor(jsonPath);
