@@ -55,6 +55,16 @@ public sealed class PageCurl : Graphic, IPointerDownHandler
         return dl >= dr / MathF.Max(1e-4f, Sensitivity);
     }
 
+    /// <summary>Lays the page flat again, unturned, so the book can be turned once more; a running turn or spring-back ends silently.</summary>
+    public void ResetPage()
+    {
+        _move?.Kill();
+        _move = null;
+        State = CurlState.Idle;
+        Corner = Vector2.Zero;
+        _target = Vector2.Zero;
+    }
+
     Vector2? BookPoint(Vector2 screen)
     {
         if (UIProjection.ScreenToLocal(RectTransform, screen) is not { } local) return null;

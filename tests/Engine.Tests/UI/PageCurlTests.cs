@@ -78,6 +78,32 @@ public class PageCurlTests
     }
 
     [Fact]
+    public void AResetLaysATurnedPageFlatForAnotherTurnAndEndsARunningTurnSilently()
+    {
+        var (d, book, heard) = Book(1f);
+        using (d)
+        {
+            PullAlongBottom(d, book, 0.8f);
+            d.Release();
+            d.RunSeconds(0.6f);
+            Assert.Equal(PageCurl.CurlState.Done, book.State);
+
+            book.ResetPage();
+            Assert.Equal(PageCurl.CurlState.Idle, book.State);
+            Assert.Equal(Vector2.Zero, book.Corner);
+            heard.Clear();
+            // Turned again, and reset while the turn completes: the finish never comes.
+            PullAlongBottom(d, book, 0.8f);
+            d.Release();
+            Assert.Equal(new[] { "drag", "flip" }, heard);
+            book.ResetPage();
+            d.RunSeconds(0.6f);
+            Assert.Equal(new[] { "drag", "flip" }, heard);
+            Assert.Equal(Vector2.Zero, book.Corner);
+        }
+    }
+
+    [Fact]
     public void APressOnTheEmptyRightPageIsNotAGrab()
     {
         var (d, book, heard) = Book(1f);

@@ -131,14 +131,17 @@ public class RewardedTests
     public static TheoryData<string, string, string> Modules => new()
     {
         { "care", "\"role\":4", "\"role\":4," },
-        { "mini", "\"number\":3,\"level\":0", "\"number\":3,\"level\":0," },
+        { "mini", "\"number\":1,\"level\":0", "\"number\":1,\"level\":0," },
         { "home", "", "" },
     };
 
     static void Enter(string module)
     {
         if (module == "care") ModuleMgr.Ins.LoadModule<global::Logic.Level4.Level4Module>();
-        if (module == "mini") ModuleMgr.Ins.LoadModule<global::Logic.LittleGame.BaleGame.BaleGameModule>();
+        if (module != "mini") return;
+        // A mini game that starts no level of its own, so the module stays current.
+        global::Game.Tests.MiniGames.TestGameModule.Position = 0;
+        ModuleMgr.Ins.LoadModule<global::Game.Tests.MiniGames.TestGameModule>();
     }
 
     [Theory]

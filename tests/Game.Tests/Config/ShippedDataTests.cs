@@ -40,7 +40,7 @@ public sealed class ShippedDataTests : IDisposable
         Assert.Equal(Game.Tests.Home.HomeScreensTests.ShippedCareOrder, shipped.CareGameOrder);
         shipped.CareGameOrder = defaults.CareGameOrder;
         // The packing and storage games ship with levels, so the list shows them after the defaults.
-        Assert.Equal(new[] { 5, 6, 7, 1, 2 }, shipped.MiniGameOrder);
+        Assert.Equal(new[] { 5, 6, 7, 1, 2, 3 }, shipped.MiniGameOrder);
         shipped.MiniGameOrder = defaults.MiniGameOrder;
         Assert.Equal(Dump(defaults), Dump(shipped));
         Assert.DoesNotContain(Engine.Core.Log.Entries, e => e.Level != Engine.Core.LogLevel.Info);

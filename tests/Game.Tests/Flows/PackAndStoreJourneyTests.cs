@@ -25,7 +25,7 @@ public class PackAndStoreJourneyTests
     }
 
     /// <summary>Opens the game's card from the hub's list (paying the ticket) and waits for its first level to settle.</summary>
-    static void EnterFromList(TestDriver d, string game)
+    internal static void EnterFromList(TestDriver d, string game)
     {
         var hub = UIMgr.Ins!.GetUI<HomeNewUI>()!;
         HomeJourneyTests.Tap(d, hub.btn_miniGame);

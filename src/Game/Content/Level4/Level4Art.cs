@@ -97,14 +97,23 @@ public static class Level4Art
 
     public static Sprite CreamLid() => P("mianmo_gai", 300, 90, Box(10, 10, 280, 66, 30, Palette.MintDeep, 1, 5) + Line("M 70 36 L 230 36", Palette.White, 8, 0.6f));
 
-    /// <summary>A sheet mask cut like the cream mask over her face, white so that its tint shows.</summary>
-    public static Sprite SheetMask()
+    static readonly Dictionary<string, Sprite> FaceMade = new(StringComparer.Ordinal);
+
+    static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
+
+    /// <summary>A picture in her face's frame and scale, so that it lies exactly where that part of her face is.</summary>
+    static Sprite FacePicture(FacePart part, string name)
     {
-        var part = FaceArt.FaceMask(Palette.White);
-        const string name = "Level4/sheet_mask";
+        if (FaceMade.TryGetValue(name, out var made) && made.Texture.Alive()) return made;
         var tex = SvgRasterizer.Rasterize(part.Document(FaceBuilder.PixelsPerFrameUnit), name: name) ?? Texture2D.Solid(1, 1, Color.Clear, name);
-        return Sprite.Create(tex, FaceBuilder.FrameUnitsPerWorld * FaceBuilder.PixelsPerFrameUnit, name);
+        return FaceMade[name] = Sprite.Create(tex, FaceBuilder.FrameUnitsPerWorld * FaceBuilder.PixelsPerFrameUnit, name);
     }
+
+    /// <summary>A sheet mask cut like the cream mask over her face, white so that its tint shows.</summary>
+    public static Sprite SheetMask() => FacePicture(FaceArt.FaceMask(Palette.White), "Level4/sheet_mask");
+
+    /// <summary>Balm over her lips, white so that the card's colour tints it.</summary>
+    public static Sprite LipBalm() => FacePicture(FaceArt.MouthMask(open: false), "Level4/lip_balm");
 
     // ---- the brows ------------------------------------------------------------------------------------
 

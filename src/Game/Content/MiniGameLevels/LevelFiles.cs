@@ -31,6 +31,7 @@ public static class LevelFiles
     {
         PackMasterParts.Register();
         StorageStoryParts.Register();
+        BaleGameParts.Register();
         var count = 0;
         foreach (var game in Games)
         {

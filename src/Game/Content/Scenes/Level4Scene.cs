@@ -25,6 +25,9 @@ public static class Level4Scene
     /// <summary>The bell under the welcome sign, where the hand waits for a tap.</summary>
     public static readonly Vector2 HandAt = new(0.9f, 5.6f);
 
+    /// <summary>How far above the face's own strip place the strip goes, in world units.</summary>
+    public const float StripLift = 0.3f;
+
     // Above the marks of her nose, below her eyes.
     const int StripOrder = FaceBuilder.MarksOrder + 15;
 
@@ -41,6 +44,13 @@ public static class Level4Scene
         role.roleLayer = face;
 
         var nose = face.heitoutieSR!.Transform;
+        // The strip sits on the bridge of her nose, a little above the face's own mark: where the strip
+        // slides in, it is then just out of reach and is dragged up onto it.
+        nose.LocalPosition += new Vector3(0, StripLift, 0);
+        // What the dotted outline of the strip's place measures; never hit by a tap.
+        var place = nose.GameObject.AddComponent<BoxCollider2D>();
+        place.Size = new Vector2(3f, 1.4f);
+        place.Enabled = false;
         for (var i = 0; i < Palette.Makeover.Strips.Length; i++)
         {
             var strip = GameObject.Create("heitoutie_" + i, face.Transform);

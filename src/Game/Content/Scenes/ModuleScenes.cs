@@ -11,7 +11,6 @@ public static class ModuleScenes
 {
     [SceneBuilder("Level2")]
     [SceneBuilder("Level5")]
-    [SceneBuilder("Level6")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]

@@ -36,11 +36,35 @@ public static class GameUIPrefab
         screen.btnSkip = SkipPill(root);
         screen.spineWuXianShou = Hand(root);
 
-        var scab = Pin(Rect("role6XueJia", root, new Vector2(400, 400)), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        scab.GameObject.AddComponent<SiXueJiaTool>();
-        scab.GameObject.SetActive(false);
-        screen.role6XueJia = scab.GameObject;
+        screen.role6XueJia = ScabWidget(root);
         return root.GameObject;
+    }
+
+    /// <summary>The scab page is square; the book is two pages wide, its empty right page where the scab is turned to.</summary>
+    public static readonly Vector2 ScabBookSize = new(700, 350);
+
+    /// <summary>
+    /// The scab of the big toe as a page to peel: the level's camera centres the scab on the screen, so the
+    /// book is moved right by half a page to lay its left page over the middle.
+    /// </summary>
+    static GameObject ScabWidget(RectTransform root)
+    {
+        var scab = Pin(Rect("role6XueJia", root, ScabBookSize), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var widget = scab.GameObject.AddComponent<SiXueJiaTool>();
+        widget.changeSize = ScabBookSize;
+        widget.changeDistance = new Vector2(ScabBookSize.X / 4, 0);
+        var bookRt = Stretch(Rect("BookPro", scab, Vector2.Zero));
+        var curl = bookRt.GameObject.AddComponent<PageCurl>();
+        curl.Front = GameArt.Sprite(Art + "scab_front", 256);
+        curl.Back = GameArt.Sprite(Art + "scab_back", 256);
+        curl.FlipDuration = 0.5f;
+        // A scab comes away with a short, firm pull: past a third of the way it goes.
+        curl.Sensitivity = 2f;
+        var book = bookRt.GameObject.AddComponent<PageCurlBook>();
+        book.curl = curl;
+        widget.bookPro = book;
+        scab.GameObject.SetActive(false);
+        return scab.GameObject;
     }
 
     static Button RoundButton(string name, RectTransform root, string art, float size, Vector2 anchor, Vector2 offset)

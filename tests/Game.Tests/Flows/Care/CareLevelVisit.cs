@@ -7,8 +7,6 @@ using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
-using Logic.Global.UI._HomePageUI;
-using Logic.Global.UI._ToolSelectUI;
 
 namespace Game.Tests.Flows.Care;
 
@@ -67,25 +65,14 @@ public sealed class CareLevelVisit
         TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
     }
 
-    public void PickCard(int index)
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > index && !RayMask.IsOpen, "the card strip");
-        Driver.RunSeconds(ToolSelectUI.SlideTime + 0.1f);
-        TapUI(UIMgr.Ins!.GetUI<ToolSelectUI>()!.allSelectCard[index].btnBody);
-    }
+    public void PickCard(int index) => P.PickOnStrip(index);
 
-    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
+    public bool PhotoOpen => CarePointer.PhotoOpen;
 
     /// <summary>The last next button, the photo and the result screen; <paramref name="look"/> sees the photo screen and the result.</summary>
     public void PhotoAndResult(Action<string>? look, string photo, string result)
     {
         PressNext();
-        P.Until(() => PhotoOpen, "the photo");
-        Driver.RunSeconds(0.6f);
-        look?.Invoke(photo);
-        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
-        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
-        Driver.RunSeconds(1.5f);
-        look?.Invoke(result);
+        P.PhotoAndResult(moment => look?.Invoke(moment == "photo" ? photo : result));
     }
 }

@@ -218,6 +218,15 @@ public sealed class CarePointer
         _d.RunFrames(1);
     }
 
+    /// <summary>Taps card <paramref name="index"/> of the open card strip once it has slid in, whoever opened it.</summary>
+    public void PickOnStrip(int index)
+    {
+        Until(() => UIMgr.Ins?.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > index && !RayMask.IsOpen, "the card strip");
+        _d.RunSeconds(global::Logic.Global.UI._ToolSelectUI.ToolSelectUI.SlideTime + 0.1f);
+        TapUI(UIMgr.Ins!.GetUI<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>()!.allSelectCard[index].btnBody!.Transform);
+        _d.RunFrames(2);
+    }
+
     /// <summary>Taps a screen element (a button) where the screen shows it.</summary>
     public void TapUI(Transform element)
     {
@@ -228,6 +237,20 @@ public sealed class CarePointer
         }
         var centre = rt.TransformPoint(new Vector3(rt.Rect.Center, 0));
         _d.Tap(Engine.UI.UIProjection.UIToScreen(rt, centre));
+    }
+
+    public static bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
+
+    /// <summary>After the last step's next press: waits for the level-end photo, takes it and waits for the result screen.</summary>
+    public void PhotoAndResult(Action<string>? look = null)
+    {
+        Until(() => PhotoOpen, "the photo");
+        _d.RunSeconds(0.6f);
+        look?.Invoke("photo");
+        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture!.Transform);
+        Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
+        _d.RunSeconds(1.5f);
+        look?.Invoke("result");
     }
 
     /// <summary>Waits for the display's next-step button to show and taps it.</summary>

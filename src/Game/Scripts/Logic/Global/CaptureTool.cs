@@ -84,6 +84,26 @@ public class CaptureTool : SingletonMono<CaptureTool>
         Capture(w, h, cb, false);
     }
 
+    /// <summary>
+    /// Captures the area of one sprite (at 100 pixels per world unit) seeing only the world layer
+    /// <paramref name="layer"/>, on a clear ground: a stack of layers kept apart for its captures. The
+    /// camera is the photo's again when the call returns.
+    /// </summary>
+    public void CaptureLayer(SpriteRenderer spriteRenderer, int layer, Action<Texture2D>? cb)
+    {
+        var (mask, ground, at, size) = (camera.CullingMask, camera.BackgroundColor, Transform.Position, camera.OrthographicSize);
+        camera.CullingMask = 1 << layer;
+        camera.BackgroundColor = new Color(0, 0, 0, 0);
+        try { Capture(spriteRenderer, cb, false); }
+        finally
+        {
+            camera.CullingMask = mask;
+            camera.BackgroundColor = ground;
+            Transform.Position = at;
+            camera.OrthographicSize = size;
+        }
+    }
+
     // The camera draws straight into the target, so the picture is already where it is read from.
     void OnPostRender(Camera cam, IRenderer renderer)
     {

@@ -13,10 +13,11 @@ namespace Game.Tests.Logic.Global.Tool;
 public class TearOffTests
 {
     /// <summary>A 2 by 1 plaster at the origin of a view of size 5.</summary>
-    static SpriteRenderer Plaster(Vector3? at = null)
+    static SpriteRenderer Plaster(Vector3? at = null, float pixelsPerUnit = 100)
     {
         var sr = new GameObject("Plaster").AddComponent<SpriteRenderer>();
-        sr.Sprite = Sprite.Create(Texture2D.Solid(200, 100, new Color(1f, 0.85f, 0.75f)), 100, "plaster");
+        // Two by one world units whatever the picture's density.
+        sr.Sprite = Sprite.Create(Texture2D.Solid((int)(2 * pixelsPerUnit), (int)pixelsPerUnit, new Color(1f, 0.85f, 0.75f)), pixelsPerUnit, "plaster");
         sr.SortingLayerName = "Role";
         sr.SortingOrder = 4;
         sr.Transform.Position = at ?? Vector3.Zero;
@@ -99,14 +100,15 @@ public class TearOffTests
     }
 
     [Theory]
-    [InlineData("view of size 5", 5f)]
-    [InlineData("view of size 10", 10f)]
-    public void TheScreenPeelIsSizedAndAnchoredToCoverItsTargetAsTheCameraShowsIt(string name, float size)
+    [InlineData("view of size 5", 5f, 100f)]
+    [InlineData("view of size 10", 10f, 100f)]
+    [InlineData("a picture of 90 pixels to the unit", 10f, 90f)]
+    public void TheScreenPeelIsSizedAndAnchoredToCoverItsTargetAsTheCameraShowsIt(string name, float size, float pixelsPerUnit)
     {
         using var w = new CareWorld();
         w.Camera.gameCamera.OrthographicSize = size;
         w.Driver.RunFrame();
-        var target = Plaster(new Vector3(1, -1, 0));
+        var target = Plaster(new Vector3(1, -1, 0), pixelsPerUnit);
         var ready = false;
         TearOffTool.OnInit(target, null, null, () => ready = true, 1f, 1.7f, false);
         w.Driver.RunUntil(() => ready, 10, "the peel");
@@ -118,9 +120,9 @@ public class TearOffTests
         var corners = rt.GetWorldCorners();
         var low = UIProjection.UIToScreen(rt, corners[0]);
         var high = UIProjection.UIToScreen(rt, corners[2]);
-        var pixelsPerUnit = 960 / (2 * size);
-        Assert.Equal(2 * 2 * pixelsPerUnit, high.X - low.X, 1);
-        Assert.Equal(1 * pixelsPerUnit, high.Y - low.Y, 1);
+        var screenPerUnit = 960 / (2 * size);
+        Assert.Equal(2 * 2 * screenPerUnit, high.X - low.X, 1);
+        Assert.Equal(1 * screenPerUnit, high.Y - low.Y, 1);
         // Its left half is centred where the camera shows the plaster.
         var centre = w.Camera.gameCamera.WorldToScreenPoint(target.Transform.Position);
         Assert.Equal(centre.X, low.X + (high.X - low.X) / 4, 1);

@@ -15,6 +15,7 @@ public partial class BaseTool
     public const float PaintPollSeconds = 0.5f;
 
     readonly Dictionary<DrawableExt, Routine> _drawRoutines = new();
+    readonly Dictionary<DrawableExt, PaintJob> _drawJobs = new();
     readonly Dictionary<DrawableExt, int> _progressTimers = new();
     public readonly Dictionary<DrawableExt, SoundHandle?> allDrawAudioSource = new();
     public DrawableExt? _drawableExt;
@@ -42,6 +43,7 @@ public partial class BaseTool
         if (_drawRoutines.Remove(surface, out var old)) StopRoutine(old);
         if (allDrawAudioSource.Remove(surface, out var oldSound)) AudioMgr.Ins.StopSound(oldSound);
         EndProgress(surface);
+        _drawJobs[surface] = job;
         _drawRoutines[surface] = StartRoutine(Paint(surface, targetSr, drawTrans, job));
     }
 
@@ -92,8 +94,13 @@ public partial class BaseTool
                     Won(surface, job);
                     if (!job.EndManually)
                     {
-                        _drawRoutines.Remove(surface);
-                        if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
+                        // The finish may already have started the next painting on this surface: that one stays.
+                        if (_drawJobs.TryGetValue(surface, out var current) && ReferenceEquals(current, job))
+                        {
+                            _drawJobs.Remove(surface);
+                            _drawRoutines.Remove(surface);
+                            if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
+                        }
                         yield break;
                     }
                 }
@@ -148,6 +155,7 @@ public partial class BaseTool
             return;
         }
         var surface = _drawableExt;
+        _drawJobs.Remove(surface);
         if (_drawRoutines.Remove(surface, out var r)) StopRoutine(r);
         if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
         EndProgress(surface);

@@ -14,9 +14,9 @@ public static class MakeUpStrip
         if (ConfigMgr.Ins.ConfigModel.SDSwitch == 0) icons.RemoveAll(s => s.Name.Contains("sd", StringComparison.Ordinal));
     }
 
-    /// <summary>Opens the strip with the icons, the pick and cancel callbacks, the mode and the free card (card 0 unless given; -1 for none).</summary>
-    public static void Open(List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened, int freeCard = 0) =>
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, pick, cancel, mode, freeCard), opened);
+    /// <summary>Opens the strip with the icons, the pick and cancel callbacks, the mode and the free card (0 unless told; -1 for none).</summary>
+    public static void Open(List<Sprite> icons, Action<Sprite> pick, Action<Sprite>? cancel, ToolSelectModule mode, Action<ToolSelectUI>? opened, int freeIndex = 0) =>
+        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, pick, cancel, mode, freeIndex), opened);
 
     public static void Close() => UIMgr.Ins?.OnClose<ToolSelectUI>();
 

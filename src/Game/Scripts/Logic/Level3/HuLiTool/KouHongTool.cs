@@ -47,7 +47,7 @@ public class KouHongTool : Level3Tool
     void ToolChangeIcon()
     {
         MakeUpStrip.FilterSd(ToolChangeIcons);
-        ToolCards.Open(this, ToolChangeIcons, OnPick, _ => { }, ToolSelectModule.StepBack, freeCard: -1);
+        ToolCards.Open(this, ToolChangeIcons, OnPick, _ => { }, ToolSelectModule.StepBack, freeIndex: -1);
         this.RegHandler(EStep.OnStartNextStep, _ => ToolCards.Close());
         After(FinishTimerSeconds, Finish);
     }

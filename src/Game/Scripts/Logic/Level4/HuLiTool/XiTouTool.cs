@@ -27,8 +27,6 @@ public class XiTouTool : Level4Tool
     public List<Sprite> shuaZiList = new();
     public SoundHandle? _sourceChongShui;
 
-    int _progressTimer = -1;
-
     /// <summary>What the tool waits for now: "bottle", "cards", "foam", "shower", "rinse", "done".</summary>
     public string Stage { get; private set; } = "";
 
@@ -89,28 +87,20 @@ public class XiTouTool : Level4Tool
         MoveIn(() =>
         {
             var foam = _roleLayer!.toufapaomoSR!;
-            EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
             MoveToolObj = spineShuaZi!.GameObject;
             isCurTool = false;
             isBoxCollider = true;
             accessToAll = 2;
-            _progressTimer = this.StartTimer(() =>
-            {
-                var done = _drawableExt!.GetDrawPercent();
-                EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(done));
-                Fade(_roleLayer.xifagao, 1 - done, 0.5f);
-            }, 0, -1, 0.5f);
             DotLine.LoadDotLineRect(foam.Transform, false, 1);
-            StartDrawable(_drawableExt!, foam, spineShuaZi.Transform, soundFaPao, FoamDone,
-                () => spineShuaZi.SetAnimation("action1", true), () => spineShuaZi.SetAnimation("action1", true), null, 1f, false, false);
+            // The blob thins out as the foam grows.
+            void Rub() => spineShuaZi.SetAnimation("action1", true);
+            PaintStage.Start(this, _drawableExt!, foam, spineShuaZi.Transform, soundFaPao, FoamDone, onPress: Rub, onRelease: Rub,
+                onProgress: done => Fade(_roleLayer.xifagao, 1 - done, 0.5f));
         }, 0.5f, 0, -0.45f, true);
     }
 
     void FoamDone()
     {
-        TimerMgr.EndTimer(_progressTimer);
-        _progressTimer = -1;
-        EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
         EventMgr.Notify(EGameUI.HideProgress);
         DotLine.Unload();
         Show(_roleLayer!.xifagao?.GameObject, false);

@@ -15,10 +15,10 @@ namespace Global;
 /// </summary>
 public static class DressUpCards
 {
-    public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> onPick, Action<Sprite>? onCancel = null, bool finishTimer = false)
+    public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> onPick, Action<Sprite>? onCancel = null, bool finishTimer = false, int freeIndex = 0)
     {
         tool.RegHandler(EStep.OnStartNextStep, CloseStrip);
-        ToolCards.Open(tool, icons, onPick, onCancel, ToolSelectModule.StepFront);
+        ToolCards.Open(tool, icons, onPick, onCancel, ToolSelectModule.StepFront, freeIndex: freeIndex);
         if (finishTimer)
             tool.StartTimer(() =>
             {

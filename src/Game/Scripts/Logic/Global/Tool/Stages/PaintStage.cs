@@ -8,8 +8,9 @@ namespace Global;
 
 /// <summary>
 /// Paint or erase a layer, judged at each release, with the tool's own progress timer (at once, then
-/// every half second) and the display's hint hand while it runs: the finish is one call for the tool.
-/// The press and release callbacks follow the painting: a press over the display is no stroke, every release counts.
+/// every half second, also handed to the tool) and the display's hint hand while it runs: the finish
+/// is one call for the tool, which may pose its tool on each press and release. The press and release
+/// callbacks follow the painting: a press over the display is no stroke, every release counts.
 /// </summary>
 public sealed class PaintStage
 {
@@ -26,7 +27,7 @@ public sealed class PaintStage
     public bool Won { get; private set; }
 
     public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
-        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null)
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null, Action<float>? onProgress = null)
     {
         var stage = new PaintStage(tool, surface);
         if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
@@ -38,7 +39,12 @@ public sealed class PaintStage
             onWin();
         }, onPress, onRelease, null, soundVolume, false, false);
         if (ownProgress)
-            stage._timer = tool.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, BaseTool.PaintPollSeconds);
+            stage._timer = tool.StartTimer(() =>
+            {
+                var done = surface.GetDrawPercent();
+                EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(done));
+                onProgress?.Invoke(done);
+            }, 0f, -1, BaseTool.PaintPollSeconds);
         return stage;
     }
 

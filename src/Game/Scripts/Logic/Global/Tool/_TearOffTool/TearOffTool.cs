@@ -14,9 +14,6 @@ public sealed class TearOffTool : TearOffBase
 {
     public const string PrefabKey = "GlobalPrefab/TearOffTool.prefab";
 
-    /// <summary>Sprite pixels per world unit.</summary>
-    const float PixelsPerUnit = 100f;
-
     public RectTransform? rectTransform;
 
     public static readonly List<GameObject> _allTearOffTool = new();
@@ -83,7 +80,9 @@ public sealed class TearOffTool : TearOffBase
         if (rt == null || ui == null || game == null || !ui.uiCanvasDic.TryGetValue(EUIType.BaseCanvas, out var baseCanvas)) return;
         var screenCam = ui.uiCamera;
         var scaleX = baseCanvas.LocalScale.X == 0 ? 1f : baseCanvas.LocalScale.X;
-        var k = 1f / (scaleX * PixelsPerUnit) * ((screenCam?.OrthographicSize ?? game.OrthographicSize) / game.OrthographicSize) * localScale;
+        // The sprite's own pixels per unit: pictures drawn at another density still peel at the size they are shown.
+        var ppu = sprite.PixelsPerUnit > 0 ? sprite.PixelsPerUnit : Sprite.DefaultPixelsPerUnit;
+        var k = 1f / (scaleX * ppu) * ((screenCam?.OrthographicSize ?? game.OrthographicSize) / game.OrthographicSize) * localScale;
         var size = new Vector2(k * 2 * sprite.Rect.Width, k * sprite.Rect.Height);
         rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
         rt.SizeDelta = size;
