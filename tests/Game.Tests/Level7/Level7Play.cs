@@ -271,29 +271,37 @@ public sealed class Level7Play
         Look("12-result");
     }
 
+    /// <summary>The steps in play order, each with what the finger does in it and the next button after it.</summary>
+    IEnumerable<(string tool, Action play)> Steps() => new (string, Action)[]
+    {
+        ("RuChangTool", Entrance),
+        ("ZhaiErDingTool", () => { Earrings(); PressNext(); }),
+        ("XiaoDuZhunBeiTool", () => { Alcohol(); PressNext(); }),
+        ("ErDuoXiaoDuTool", () => { Wipe<ErDuoXiaoDuTool>(e => e.wuGou, 3, "3-wipe"); PressNext(); }),
+        ("QingJieXianZhunBeiTool", () => { PrepareThread(); PressNext(); }),
+        ("QingLiErDongTool", () => { PullThreads(); PressNext(); }),
+        ("QiLiWaiErKuoErMaoTool", () => { Wipe<QiLiWaiErKuoErMaoTool>(e => e.erMao, 6, "6-trim"); PressNext(); }),
+        ("QingLiDingNing1Tool", () => { Wax(); PressNext(); }),
+        ("QingLiDingNing2Tool", () => { Wipe<QingLiDingNing2Tool>(e => e.erDao_SuiSui, 8, "8-vacuum"); PressNext(); }),
+        ("QingLiDingNing3Tool", () => { Wipe<QingLiDingNing3Tool>(e => e.yaoGao, 9, "9-ointment"); PressNext(); }),
+        ("FangSongHuanJieTool", () => { Feather(); PhotoAndResult(); }),
+    };
+
+    /// <summary>Enters the level and plays every step before <paramref name="tool"/>; that step's tool has started when this returns.</summary>
+    public void PlayTo(string tool)
+    {
+        EnterFromTheList();
+        foreach (var (name, play) in Steps())
+        {
+            if (name == tool) break;
+            play();
+        }
+        P.Until(() => BaseStepMgr.CurStepName == tool && BaseStepMgr.currentToolObj.Alive(), tool + " starts");
+    }
+
     public void PlayAll()
     {
         EnterFromTheList();
-        Entrance();
-        Earrings();
-        PressNext();
-        Alcohol();
-        PressNext();
-        Wipe<ErDuoXiaoDuTool>(e => e.wuGou, 3, "3-wipe");
-        PressNext();
-        PrepareThread();
-        PressNext();
-        PullThreads();
-        PressNext();
-        Wipe<QiLiWaiErKuoErMaoTool>(e => e.erMao, 6, "6-trim");
-        PressNext();
-        Wax();
-        PressNext();
-        Wipe<QingLiDingNing2Tool>(e => e.erDao_SuiSui, 8, "8-vacuum");
-        PressNext();
-        Wipe<QingLiDingNing3Tool>(e => e.yaoGao, 9, "9-ointment");
-        PressNext();
-        Feather();
-        PhotoAndResult();
+        foreach (var (_, play) in Steps()) play();
     }
 }

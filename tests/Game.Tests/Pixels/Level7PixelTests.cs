@@ -13,23 +13,8 @@ namespace Game.Tests.Pixels;
 
 public class Level7PixelTests
 {
-    /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    internal static Texture2D Shoot(RaylibRenderer r)
-    {
-        var rt = new RenderTexture(360, 640, "level7-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        return rt.Texture;
-    }
-
     [PixelFact]
-    public void Every_step_of_level_eleven_draws_a_picture()
+    public void Every_step_of_level_seven_draws_a_picture()
     {
         var blank = PixelWindow.Run(r =>
         {
@@ -37,7 +22,7 @@ public class Level7PixelTests
             var empty = new List<string>();
             var play = new Level7Play(d, name =>
             {
-                var shot = Shoot(r);
+                var shot = Level11PixelTests.Shoot(r);
                 // Kept beside the test run, to be looked at.
                 File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level7-{name}.png"), ImageCodec.EncodePng(shot));
                 if (Golden.IsUniform(shot)) empty.Add(name);

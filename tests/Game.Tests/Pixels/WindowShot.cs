@@ -10,6 +10,8 @@ public static class WindowShot
 {
     public static Texture2D Take(RaylibRenderer r, int width, int height, string name)
     {
+        // A frame of its own, so that pictures changed since the last shot (recaptured slots) reach the GPU again.
+        r.BeginFrame();
         var cam = GameCamera.Ins!.gameCamera;
         var rt = new RenderTexture(width, height, name);
         cam.TargetTexture = rt;
@@ -19,6 +21,7 @@ public static class WindowShot
         new UIDrawPass().Draw(r);
         r.EndTarget();
         r.ReadBack(rt, rt.Texture);
+        r.EndFrame();
         return rt.Texture;
     }
 }

@@ -142,12 +142,13 @@ public static partial class FaceArt
     public static FacePart Pores() => new(440, 720, 120, 80,
         string.Concat(NosePores.Select(p => Circle(p.X, p.Y, 3.4f, Darker(Palette.SkinPeach, 0.25f), 0.7f, "fill-opacity='0.35' stroke='" + Hex(Darker(Palette.SkinPeach, 0.3f)) + "' stroke-width='1.2'"))));
 
-    /// <summary>Oily shine on the nose, the cheeks and the chin; <see cref="ShinePoints"/> are where blotting takes it off.</summary>
-    public static FacePart OilyShine() => new(260, 600, 480, 380,
-        Group(string.Concat(ShinePoints.Select((p, i) => Ellipse(p.X, p.Y, i == 0 ? 14 : 34, i == 0 ? 40 : 20, White, 0.75f))), "filter='url(#soft)'") +
+    /// <summary>Oily shine on the forehead, the cheeks and the chin; <see cref="ShinePoints"/> are where blotting takes it off.</summary>
+    public static FacePart OilyShine() => new(240, 400, 520, 580,
+        Group(string.Concat(ShinePoints.Select((p, i) => Ellipse(p.X, p.Y, i == 0 ? 62 : 36, i == 0 ? 22 : 22, White, 0.75f))), "filter='url(#soft)'") +
         string.Concat(ShinePoints.Select(p => Circle(p.X - 6, p.Y - 4, 4, White))), Blur("soft", 5));
 
-    public static readonly Vector2[] ShinePoints = [new(500, 712), new(360, 700), new(640, 700), new(500, 936)];
+    // More than 2 units apart, so a sheet within reach (1) of one point is never within reach of another.
+    public static readonly Vector2[] ShinePoints = [new(500, 450), new(325, 745), new(675, 745), new(500, 930)];
 
     /// <summary>Stubble around the mouth and on the chin.</summary>
     public static FacePart Stubble(bool dark)
@@ -167,10 +168,13 @@ public static partial class FaceArt
         return new FacePart(340, 800, 320, 180, sb.ToString());
     }
 
-    /// <summary>A dab of concealer: three per card, under both eyes and beside the nose.</summary>
+    /// <summary>
+    /// A dab of concealer: three per card, under both eyes and on the chin, more than 2 units apart, so
+    /// a stick within reach (1) of one dab is never within reach of another.
+    /// </summary>
     public static FacePart ConcealerDab(int k)
     {
-        Vector2 p = (k % 3) switch { 0 => new(EyeRightX, EyeY + 80), 1 => new(EyeLeftX, EyeY + 80), _ => new(560, 792) };
+        Vector2 p = (k % 3) switch { 0 => new(EyeRightX, EyeY + 80), 1 => new(EyeLeftX, EyeY + 80), _ => new(500, 945) };
         return new FacePart(p.X - 22, p.Y - 22, 44, 44, Circle(p.X, p.Y, 13, White, 1, $"stroke='{Hex(Shade)}' stroke-width='2'") + Circle(p.X - 4, p.Y - 4, 4, White));
     }
 }

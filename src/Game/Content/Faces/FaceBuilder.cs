@@ -47,6 +47,9 @@ public static class FaceBuilder
         public Build(FaceDescription d, Transform root) { D = d; Root = root; }
     }
 
+    /// <summary>The layer name of further face tone <paramref name="i"/> (her own face is tone 0, so these count from 2).</summary>
+    public static string ToneName(int i) => "renlian_0" + (i + 2);
+
     public static CharacteLayerMode Create(FaceDescription d, Transform? parent = null, string name = "Role")
     {
         var go = new GameObject(name);
@@ -58,6 +61,8 @@ public static class FaceBuilder
         // Skin and its care.
         m.mianbuSR = Layer(b, "mianbu", Face(d.Skin, d.Hair), SkinOrder, active: true);
         m.weipanglianSR = Layer(b, n.weipanglian = "weipanglian", Face(d.Skin, d.Hair, plump: true), SkinOrder + 1);
+        for (var i = 0; i < d.FaceTones.Length; i++)
+            Layer(b, ToneName(i), Face(d.FaceTones[i], d.Hair), SkinOrder + 2 + i, Color.White.WithAlpha(0), active: true);
         m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder);
         m.liangaoguangSR = Layer(b, n.liangaoguang = "liangaoguang", Highlight(), SkinCareOrder + 1);
         m.biziyinyingSR = Layer(b, "biziyinying", NoseShadow(), SkinCareOrder + 2, Palette.Contour);

@@ -33,6 +33,9 @@ public sealed record FaceDescription
     public Color[] Decorations { get; init; } = Palette.Decorations;
     public Color[] Patterns { get; init; } = Palette.Decorations;
 
+    /// <summary>Further skin tones of the whole face (the concealer shades' tones), each a face layer shown at alpha 0 over her own.</summary>
+    public Color[] FaceTones { get; init; } = [];
+
     // Counts of marks and styles that are shapes rather than colours.
     public int Pimples { get; init; } = 3;
     public int Scars { get; init; } = 3;

@@ -96,7 +96,8 @@ public static class Level1Skeletons
     }
 
     /// <summary>Two hands over the cheeks: a rubbing loop, and the serum massage that waits at its stop.</summary>
-    public static SkeletonDataAsset Hands()
+    /// <summary>The two rubbing hands; a level that names the rubbing otherwise passes its name.</summary>
+    public static SkeletonDataAsset Hands(string rub = HandsRub)
     {
         var right = ToolArt.Hand(true);
         var left = ToolArt.Hand(false);
@@ -106,7 +107,7 @@ public static class Level1Skeletons
             .Slot("shou_r", "hand_r", "shou_r").Slot("shou_l", "hand_l", "shou_l")
             .Region("shou_r", "shou_r", right.Name).Region("shou_l", "shou_l", left.Name)
             .Event(Stop);
-        b.Animation(HandsRub, a => Circles(a, 0, 1.2f, 1), 1.2f);
+        b.Animation(rub, a => Circles(a, 0, 1.2f, 1), 1.2f);
         b.Animation(HandsMassage, a =>
         {
             a.Translate("hand_r", 0, 0, -7).Translate("hand_l", 0, 0, -7);
@@ -128,15 +129,15 @@ public static class Level1Skeletons
         }
     }
 
-    /// <summary>The goal ribbon: pops up, holds, fades away.</summary>
-    public static SkeletonDataAsset LevelTarget()
+    /// <summary>The goal ribbon: pops up, holds, fades away, in <paramref name="length"/> seconds.</summary>
+    public static SkeletonDataAsset LevelTarget(float length = 1.8f)
     {
         var ribbon = ToolArt.LevelTargetRibbon();
         var atlas = Atlas.FromSprites("Level1Target", new[] { ribbon });
         var b = new SkeletonBuilder("Level1Target", atlas).Bone("root").Bone("ribbon", "root")
             .Slot("ribbon", "ribbon", "ribbon").Region("ribbon", "ribbon", ribbon.Name);
         b.Animation("animation", a => a.Scale("ribbon", 0, 0.2f, 0.2f).Scale("ribbon", 0.3f, 1.1f, 1.1f).Scale("ribbon", 0.45f, 1, 1)
-            .Color("ribbon", 0, Color.White).Color("ribbon", 1.4f, Color.White).Color("ribbon", 1.8f, new Color(1, 1, 1, 0)), 1.8f);
+            .Color("ribbon", 0, Color.White).Color("ribbon", length - 0.4f, Color.White).Color("ribbon", length, new Color(1, 1, 1, 0)), length);
         return SkeletonDataAsset.FromData(b.Build(), atlas);
     }
 

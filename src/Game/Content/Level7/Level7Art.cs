@@ -96,19 +96,33 @@ public static class Level7Art
     /// <summary>The ear of the close views, 7 by 11 units; the lobe's piercing holes are at <see cref="Holes"/>.</summary>
     public const float EarW = 700, EarH = 1100;
 
-    /// <summary>The piercing holes in the lobe and the helix, in units from the ear's centre.</summary>
-    public static readonly Vector2[] Holes = { new(-0.7f, -4.2f), new(0.2f, -4.55f), new(1.05f, -3.95f) };
-    public static readonly Vector2 Cuff = new(2.9f, 2.6f);
+    /// <summary>
+    /// The piercing holes (the lobe, the middle and the top of the rim) in units from the ear's centre, more
+    /// than three units apart: a thread held over one hole is out of reach of the others.
+    /// </summary>
+    public static readonly Vector2[] Holes = { new(-0.4f, -4.4f), new(2.5f, -1.0f), new(1.2f, 4.2f) };
+    public static readonly Vector2 Cuff = new(-2.4f, 3.6f);
 
     public static Sprite EarClose() => P("erduo", EarW, EarH,
         EarShape(EarW, EarH) + Each(Holes, (h, i) => Circle(EarW / 2 + h.X * 100, EarH / 2 - h.Y * 100, 9, E.SkinLine, 0.8f)), 60);
 
     /// <summary>The side of her head around the close ear: hair above and behind, cheek in front.</summary>
-    public static Sprite SideHeadClose() => P("cetou", 1500, 2600,
+    public static Sprite SideHeadClose() => P("cetou", 2000, 3400, Group(
         Box(0, 0, 1500, 2600, 0, E.Skin, 1, 0) +
         Shape("M 0 0 L 1500 0 L 1500 2600 L 1160 2600 C 1200 2000 1260 1300 1180 900 C 1000 500 600 500 300 560 C 150 590 60 620 0 660 Z", E.Hair, 1, 0) +
         EachX(new[] { 400f, 700f, 1000f, 1300f }, (x, i) => Line($"M {F(x)} 60 C {F(x + 60)} 300 {F(x + 120)} 420 {F(x + 160)} 560", E.HairLight, 16, 0.7f)) +
-        Ellipse(300, 1500, 200, 120, Palette.Pink, 0.35f, 0) + Line("M 120 1900 q 200 160 420 100", E.SkinShade, 26, 0.6f), 25);
+        Ellipse(300, 1500, 200, 120, Palette.Pink, 0.35f, 0) + Line("M 120 1900 q 200 160 420 100", E.SkinShade, 26, 0.6f),
+        // Drawn for 15 by 26 units and stretched, so that the widest view of the ear (the pull, at size 15) stays inside it.
+        "transform='scale(1.3333 1.3077)'"), 20);
+
+    /// <summary>Where the close side of her head is drawn, from the ear's centre.</summary>
+    public static readonly Vector2 SideHeadOffset = new(-0.2f, -1.6f);
+
+    /// <summary>The towel that the care things lie on when they are seen on their own.</summary>
+    public static Sprite Towel() => P("maojin", 2000, 3000,
+        Box(0, 0, 2000, 3000, 0, Palette.Mint, 1, 0) +
+        Each(Enumerable.Range(0, 8).Select(i => new Vector2(0, 200 + i * 380f)), (p, i) => Box(0, p.Y, 2000, 90, 0, Palette.White, 0.45f, 0)) +
+        Each(Enumerable.Range(0, 6).Select(i => new Vector2(170 + i * 340f, 0)), (p, i) => Line($"M {F(p.X)} 0 L {F(p.X)} 3000", Palette.MintDeep, 6, 0.15f)), 10);
 
     public static Sprite Dirt() => P("wugou", EarW, EarH,
         Each(Scatter(7, 22, EarW * 0.5f, EarH * 0.45f, EarW * 0.36f, EarH * 0.36f), (p, i) => Ellipse(p.X, p.Y, 34 + i % 4 * 14, 22 + i % 3 * 10, E.Dirt, 0.55f, 0)) +

@@ -58,17 +58,20 @@ public static class Level7Skeletons
             a.Attachment("erji", 0, "erji").Attachment("erji", 1.8f, null);
         }));
 
+    /// <summary>How far she leans back in the relaxing scene, in degrees.</summary>
+    const float Lean = -8f;
+
     /// <summary>The patient of the relaxing scene: she leans back, relaxes with her eyes shut, and rests.</summary>
     public static SkeletonDataAsset Relaxing() => Build("Level7Relaxing", PatientBones, PatientPieces(false), Array.Empty<string>(),
-        (Level7Names.LeanBack, 1.2f, a => a.Rotate("body", 0, 0).Rotate("body", 1.2f, -14).Rotate("head", 0, 0).Rotate("head", 1.2f, -18).Rotate("arm", 1.2f, -14)),
-        (Level7Names.Relax, 3f, a => Breathe(a, 3f, -14).Attachment("yanjing", 0, "yanjing").Attachment("yanjing", 1.2f, "yanjing_bi")),
-        (Level7Names.Idle, 1.2f, a => Breathe(a, 1.2f, -14).Attachment("yanjing", 0, "yanjing_bi")));
+        (Level7Names.LeanBack, 1.2f, a => a.Rotate("body", 0, 0).Rotate("body", 1.2f, Lean).Rotate("head", 0, 0).Rotate("head", 1.2f, Lean * 1.2f).Rotate("arm", 1.2f, Lean)),
+        (Level7Names.Relax, 3f, a => Breathe(a, 3f, Lean).Attachment("yanjing", 0, "yanjing").Attachment("yanjing", 1.2f, "yanjing_bi")),
+        (Level7Names.Idle, 1.2f, a => Breathe(a, 1.2f, Lean).Attachment("yanjing", 0, "yanjing_bi")));
 
     // ---- the close side of her head ---------------------------------------------------------------------
 
     public static SkeletonDataAsset SideClose() => Build("Level7SideClose",
         new[] { new BoneAt("ear", Vector2.Zero) },
-        new[] { new Piece("cetou", A.SideHeadClose(), "root", new Vector2(-1.2f, 1.5f)), new Piece("erduo", A.EarClose(), "ear", Vector2.Zero) },
+        new[] { new Piece("cetou", A.SideHeadClose(), "root", A.SideHeadOffset), new Piece("erduo", A.EarClose(), "ear", Vector2.Zero) },
         Array.Empty<string>(),
         (Level7Names.Idle, 2f, a => a.Translate("ear", 0, 0, 0).Translate("ear", 1f, 0, 0.04f).Translate("ear", 2f, 0, 0)));
 

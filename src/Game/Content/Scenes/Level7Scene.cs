@@ -91,7 +91,7 @@ public static class Level7Scene
 
         var step2 = GameObject.Create("step2", parent).Transform;
         e.step2 = step2.GameObject;
-        Picture(step2, "cetou", A.SideHeadClose(), EarAt + new Vector2(-1.2f, 1.5f), Base);
+        Picture(step2, "cetou", A.SideHeadClose(), EarAt + A.SideHeadOffset, Base);
         Picture(step2, "erduo", A.EarClose(), EarAt, EarOrder);
         e.wuGou = Picture(step2, "wuGou", A.Dirt(), EarAt, LayerOrder);
         e.erMao = Picture(step2, "erMao", A.FineHair(), EarAt, LayerOrder + 1);
@@ -207,7 +207,7 @@ public static class Level7Scene
         var ear = GameObject.Create("erDaoAll", step7).Transform;
         ear.LocalPosition = new Vector3(FeatherEarAt, 0);
         ear.LocalScale = new Vector3(FeatherScale, FeatherScale, 1);
-        Picture(ear, "cetou", A.SideHeadClose(), new Vector2(-1.2f, 1.5f), Base);
+        Picture(ear, "cetou", A.SideHeadClose(), A.SideHeadOffset, Base);
         Picture(ear, "erduo", A.EarClose(), Vector2.Zero, EarOrder);
         var crumbs = Picture(ear, "SuiSui", A.Crumbs("suisui", 40), new Vector2(-0.28f, 0), LayerOrder);
         crumbs.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);

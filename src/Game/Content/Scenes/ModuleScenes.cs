@@ -9,8 +9,6 @@ namespace Game.Content.Scenes;
 /// </summary>
 public static class ModuleScenes
 {
-    [SceneBuilder("Level2")]
-    [SceneBuilder("Level5")]
     [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]

@@ -67,16 +67,22 @@ public static class MakeUpToolArt
     /// <summary>A slim, angled eye-shadow brush, tip at the root.</summary>
     public static SkeletonDataAsset ShadowBrush() => Brush("shadow_brush", 40, Palette.Lilac, withOpen: false);
 
-    static SkeletonDataAsset Brush(string name, float tip, Color bristles, bool withOpen)
+    /// <summary>A brush of a wooden handle and a bristle tip <paramref name="tip"/> wide, 230 high, tip at the top.</summary>
+    public static Sprite BrushPicture(string name, float tip, Color bristles)
     {
         var wood = Palette.PeachDeep;
         var w = tip + 20;
-        var body = Part(name, w, 230,
+        return Part(name, w, 230,
             PathFill($"M {F(w / 2 - 9)} 90 L {F(w / 2 + 9)} 90 L {F(w / 2 + 6)} 226 Q {F(w / 2)} 230 {F(w / 2 - 6)} 226 Z", "url(#h)", $"stroke='{Hex(Darker(wood, 0.3f))}' stroke-width='2'") +
             Path($"M {F(w / 2 - 14)} 70 L {F(w / 2 + 14)} 70 L {F(w / 2 + 10)} 96 L {F(w / 2 - 10)} 96 Z", Palette.Hex("DADCE8"), 1, "stroke='#9A9CB0' stroke-width='2'") +
             PathFill($"M {F(w / 2 - 14)} 72 C {F(w / 2 - tip / 2)} 40 {F(w / 2 - tip / 3)} 6 {F(w / 2)} 4 C {F(w / 2 + tip / 3)} 6 {F(w / 2 + tip / 2)} 40 {F(w / 2 + 14)} 72 Z", "url(#b)",
                 $"stroke='{Hex(Darker(bristles, 0.3f))}' stroke-width='2'"),
             Vertical("h", Lighter(wood, 0.2f), 1, Darker(wood, 0.1f), 1) + Vertical("b", Lighter(bristles, 0.5f), 1, bristles, 1));
+    }
+
+    static SkeletonDataAsset Brush(string name, float tip, Color bristles, bool withOpen)
+    {
+        var body = BrushPicture(name, tip, bristles);
         var atlas = Atlas.FromSprites(name, [Shadow(name + "_shadow"), body]);
         var b = new SkeletonBuilder(name, atlas)
             .Bone("root").Bone("brush", "root", rotation: 14)

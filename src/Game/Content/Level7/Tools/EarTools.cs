@@ -41,6 +41,13 @@ public static class EarTools
     [AssetBuilder(Key + "ZhaiErDingTool.prefab")]
     static GameObject ZhaiErDing(Transform holder) => Root<ZhaiErDingTool>(holder, "ZhaiErDingTool").GameObject;
 
+    /// <summary>The towel under the care things seen on their own, behind everything.</summary>
+    static void Towel(Transform parent, Vector2 at)
+    {
+        var towel = Picture(parent, "maojin", A.Towel(), at, 0);
+        towel.SortingLayerName = "Background";
+    }
+
     /// <summary>Tweezers whose object sits at their tips, the picture above; with a pad held at the tips.</summary>
     public static GameObject Tweezers(Transform parent, string name, bool wetPad, bool tipsUp = false)
     {
@@ -55,6 +62,7 @@ public static class EarTools
     static GameObject XiaoDuZhunBei(Transform holder)
     {
         var tool = Root<XiaoDuZhunBeiTool>(holder, "XiaoDuZhunBeiTool");
+        Towel(tool.Transform, BottleAt);
         tool.jiuJingSpine = Spine(tool.Transform, "jiuJingSpine", K.Bottle(), BottleAt, ToolOrder - 2);
         var tweezers = Tweezers(tool.Transform, "jiuJingNieZi", false);
         tool.jiuJingNieZi = tweezers;
@@ -98,6 +106,7 @@ public static class EarTools
     {
         var tool = Root<QingJieXianZhunBeiTool>(holder, "QingJieXianZhunBeiTool");
         tool.centerTransform = Point(tool.Transform, "centerTransform", PackAt);
+        Towel(tool.Transform, PackAt);
         tool.qingJieXianAnimation = Spine(tool.Transform, "qingJieXianAnimation", K.ThreadPack(), PackAt + new Vector2(2.2f, -4), ToolOrder - 2);
         var cup = Picture(tool.Transform, "chuFaDongHua", A.Cup(), PackAt + new Vector2(-3.2f, 2.4f), ToolOrder - 3);
         tool.chuFaDongHua = cup.Transform;

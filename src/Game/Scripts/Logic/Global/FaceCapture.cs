@@ -28,18 +28,13 @@ public static class FaceCapture
     {
         var capture = CaptureTool.Ins;
         if (capture == null || skeleton == null || !face.Alive()) return false;
-        var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
-        capture.camera.CullingMask = 1 << FaceLayer;
-        capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
-        // The picture arrives inside the call; the camera is the photo's again right after.
-        capture.Capture(face!, tex =>
+        // The picture arrives inside the call.
+        capture.CaptureLayer(face!, FaceLayer, tex =>
         {
             if (!((Component)skeleton).Alive()) return;
             skeleton.ChangeSkin(slot, tex);
             arrived?.Invoke();
-        }, false);
-        capture.camera.CullingMask = mask;
-        capture.camera.BackgroundColor = ground;
+        });
         return true;
     }
 

@@ -90,7 +90,7 @@ public class FangSongHuanJieTool : Level7Tool
         Stage = "sweep";
         _audioSource = AudioMgr.Ins.PlaySound(audioClip, 1f, true);
         AudioMgr.Ins.PauseSound(_audioSource);
-        DotLine.LoadDotLineRect(SuiSui.Transform, false, 1);
+        DotLine.LoadDotLineRect(SuiSui.Transform, false, SuiSui.Transform.LossyScale.X);
         Painting = PaintStage.Start(this, surface, SuiSui, eMaoBang_ChuFaDian, null, Swept, true, true, 1f, Press, Release);
     }
 
@@ -115,7 +115,7 @@ public class FangSongHuanJieTool : Level7Tool
         base.Update();
         if (!_isStartPressCheck || !(GameInput.GetMouseButtonDown(0) || GameInput.GetMouseButton(0))) return;
         if (SuiSui == null || eMaoBang == null) return;
-        DotLine.LoadDotLineRect(SuiSui.Transform, false, 1);
+        DotLine.LoadDotLineRect(SuiSui.Transform, false, SuiSui.Transform.LossyScale.X);
         ClampToCrumbs(eMaoBang.Transform, SuiSui.WorldBounds);
     }
 

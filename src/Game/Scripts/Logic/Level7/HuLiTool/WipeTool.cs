@@ -79,7 +79,8 @@ public abstract class WipeTool : Level7Tool
             return;
         }
         IsCanDrag = true;
-        if (Row.Outline) DotLine.LoadDotLineRect(layer.Transform, false, 1);
+        // The outline follows the layer as drawn: the canal's layers are shown larger than their pictures.
+        if (Row.Outline) DotLine.LoadDotLineRect(layer.Transform, false, layer.Transform.LossyScale.X);
         Painting = PaintStage.Start(this, _drawableExt, layer, BrushPoint, Row.SoundPerPress ? null : Sound, Won, true, Row.Hint, 1f, Press, Release);
     }
 

@@ -27,17 +27,21 @@ public sealed class PaintStage
     public bool Won { get; private set; }
 
     public static PaintStage Start(BaseTool tool, DrawableExt surface, SpriteRenderer target, Transform brush, AudioClip? sound, Action onWin,
-        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null, Action<float>? onProgress = null)
+        bool ownProgress = true, bool hint = true, float soundVolume = 1f, Action? onPress = null, Action? onRelease = null, Action<float>? onProgress = null,
+        bool endManually = false, bool polled = false)
     {
         var stage = new PaintStage(tool, surface);
         if (hint) EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
-        tool.StartDrawable(surface, target, brush, sound, () =>
+        void Win()
         {
+            // With a manual end each later winning release (or poll) comes here again, and so does the tool's finish.
             stage.Won = true;
             stage.EndProgress();
             if (hint) EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
             onWin();
-        }, onPress, onRelease, null, soundVolume, false, false);
+        }
+        if (polled) tool.StartDrawable(surface, target, brush, true, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
+        else tool.StartDrawable(surface, target, brush, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         if (ownProgress)
             stage._timer = tool.StartTimer(() =>
             {

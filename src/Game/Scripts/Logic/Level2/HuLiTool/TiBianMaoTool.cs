@@ -1,0 +1,107 @@
+using Core.Extension;
+using Core.Mgr;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Input;
+using Engine.Skeleton;
+using Engine.Tweens;
+using Global;
+using Logic.Global;
+using Logic.Global.UI;
+
+namespace Logic.Level2.HuLiTool;
+
+/// <summary>
+/// Step 11: hold the finger down and the clipper runs down the four legs; the long leg fur goes where the
+/// clipper's point passes. Letting go freezes the clipping, its sound, the flying fur and the progress;
+/// the next press goes on from there, and the step ends with the clipping animation.
+/// </summary>
+public class TiBianMaoTool : Level2Tool
+{
+    public const float FurRate = 10f, HoldSeconds = 4f;
+
+    public DrawableExt? drawableExt;
+    public Sprite? spriteGanErDuoRight, spriteGanErDuoLeft, spriteGanShenTi, spriteGanTouGu, spriteGanXiaBa;
+    public ParticleSystem? particleMao;
+    public AudioClip? soundTuiZi;
+    public SoundHandle? _sourceTuiZi;
+    public DogLayer? _dogLayer;
+    public bool _isStartPressCheck;
+    public Tween? _tweenNumber;
+    float _progress;
+
+    public AnimatedPointPaint? Clipping { get; private set; }
+
+    public float Progress => _progress;
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        if (particleMao != null) particleMao.RateOverTime = 0;
+        _dogLayer = Layer;
+        DryLook(spriteGanErDuoLeft, spriteGanErDuoRight, spriteGanShenTi, spriteGanTouGu, spriteGanXiaBa);
+        var clip = Dog.SetAnimation("6_xiujian1");
+        if (clip != null) clip.Complete += OnStepFinish;
+        Dog.PauseSpine();
+        _isStartPressCheck = true;
+        _sourceTuiZi = AudioMgr.Ins.PlaySound(soundTuiZi, 0.5f, true);
+        AudioMgr.Ins.PauseSound(_sourceTuiZi);
+        if (drawableExt != null)
+            Clipping = AnimatedPointPaint.WhileHeld(this, drawableExt, Layer.srTuiZiZaMao, Layer.transDianTuiZi, at =>
+            {
+                if (particleMao != null) particleMao.Transform.Position = new System.Numerics.Vector3(at, 0);
+            });
+        Show(UIMgr.Ins?.GetUI<GameUI>()?.spineWuXianShou, true);
+        _tweenNumber = Tweening.To(() => _progress, v =>
+        {
+            _progress = v;
+            EventMgr.Notify(EGameUI.UpdateProgress, System.ValueTuple.Create(v));
+        }, 1f, HoldSeconds).SetEase(Ease.Linear).SetLink(GameObject);
+        _tweenNumber.Pause();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!_isStartPressCheck) return;
+        if (GameInput.GetMouseButtonDown(0))
+        {
+            VibrateOn();
+            _tweenNumber?.Play();
+            if (particleMao != null) particleMao.RateOverTime = FurRate;
+            Dog.ResumeSpine();
+            AudioMgr.Ins.UnPauseSound(_sourceTuiZi);
+        }
+        else if (GameInput.GetMouseButtonUp(0))
+        {
+            VibrateOff();
+            _tweenNumber?.Pause();
+            if (particleMao != null) particleMao.RateOverTime = 0;
+            Dog.PauseSpine();
+            AudioMgr.Ins.PauseSound(_sourceTuiZi);
+        }
+    }
+
+    /// <summary>The clipping animation has run to its end, however much fur was reached.</summary>
+    public void OnStepFinish(TrackEntry _)
+    {
+        if (!this.Alive()) return;
+        Show(particleMao, false);
+        _tweenNumber?.Kill();
+        EventMgr.Notify(EGameUI.HideProgress);
+        _isStartPressCheck = false;
+        VibrateOff();
+        Show(UIMgr.Ins?.GetUI<GameUI>()?.spineWuXianShou, false);
+        Clipping?.Stop();
+        if (Layer.srTuiZiZaMao.Alive()) Destroy(Layer.srTuiZiZaMao.GameObject);
+        Finish();
+        AudioMgr.Ins.StopSound(_sourceTuiZi);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AudioMgr.Ins.StopSound(_sourceTuiZi);
+    }
+}
