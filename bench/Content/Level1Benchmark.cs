@@ -1,11 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Core.Extension;
-using Core.Mgr;
 using Engine.Core;
-using Engine.Hosting;
 using Engine.Tweens;
-using Game;
 using Game.Content.Level1;
 using Game.Content.Scenes;
 using Logic.Level1._RoleController;
@@ -21,21 +18,13 @@ namespace Bench.Content;
 [MemoryDiagnoser]
 public class Level1Benchmark
 {
-    HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     int _frame;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(1);
-        for (var i = 0; i < 600 && Role1Controller.Ins == null; i++) _host.RunFrame();
-        _host.RunFrames(60);
+        _bench = new CareBench(1, () => Role1Controller.Ins != null);
         Massage();
     }
 
@@ -62,7 +51,7 @@ public class Level1Benchmark
     public void MassageFrame()
     {
         if (++_frame % 60 == 0) Role1Controller.Ins!.RefreshFace();
-        _host.RunFrame();
+        _bench.Host.RunFrame();
     }
 
     [IterationSetup(Target = nameof(FirstBuild))]
@@ -74,18 +63,8 @@ public class Level1Benchmark
     [Benchmark(Description = "build the Level1 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level1Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level1Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }

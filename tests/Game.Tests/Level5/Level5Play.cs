@@ -140,6 +140,7 @@ public sealed class Level5Play
             P.DragTool(tool, record.heiyanquanTPRightSR[0].Transform, () => tool.DragTarget == tool.objLeftTiPian[0].Transform);
             P.DragTool(tool, record.heiyanquanTPLeftSR[0].Transform, () => tool.imgBar!.GameObject.ActiveInHierarchy);
             Driver.RunSeconds(1f);
+            Assert(tool.objRightTiPian[0].ActiveInHierarchy && tool.objLeftTiPian[0].ActiveInHierarchy, "both patches on her face");
             Look("02-patches");
             P.Until(() => tool.AwaitsTap, "the bar full");
             P.Tap(Vector3.Zero);
@@ -162,6 +163,8 @@ public sealed class Level5Play
         P.Until(() => tool._isStartPressCheck, "the blend");
         if (firstHold > 0) P.Hold(firstHold);
         P.HoldUntil(() => Finished == 3, "the concealer blended");
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("03-concealer");
     }
 
@@ -170,6 +173,8 @@ public sealed class Level5Play
         var tool = WaitTool<YinYingTool>();
         P.Until(() => tool.Paint != null, "the puff ready", 10);
         P.Sweep(tool, Face.fenbingSR!, () => Finished == 4, rows: 8, maxRounds: 10);
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("04-powder");
     }
 
@@ -191,6 +196,8 @@ public sealed class Level5Play
         PickCard(1);
         P.Until(() => tool.IsPainting(tool._drawableExt!), "the blush brush");
         P.Sweep(tool, Face.saihongSR[1], () => tool.IsFinish, rows: 6, maxRounds: 10);
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("06-blush");
     }
 
@@ -199,6 +206,8 @@ public sealed class Level5Play
         var tool = WaitTool<MeiTongTool>();
         PickCard(colour);
         LandLenses(tool);
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("07-lenses");
     }
 
@@ -229,6 +238,8 @@ public sealed class Level5Play
         PickCard(0);
         P.Until(() => tool.IsPainting(tool._drawableExt!), "the lipstick");
         P.Sweep(tool, Face.zuibaSR!, () => tool.IsFinish, rows: 5, maxRounds: 10);
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("09-lipstick");
     }
 
@@ -238,6 +249,8 @@ public sealed class Level5Play
         PickCard(2);
         PickCard(1);
         P.Until(() => Finished >= 10, "the hairstyle step done");
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("10-hair");
     }
 
@@ -246,6 +259,8 @@ public sealed class Level5Play
         WaitTool<YiFuTool>();
         PickCard(2);
         P.Until(() => Finished >= 11, "the outfit step done");
+        // She blinks once at every finish: the picture waits for her eyes to open.
+        Driver.RunSeconds(0.4f);
         Look("11-outfit");
     }
 
@@ -261,6 +276,11 @@ public sealed class Level5Play
         P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
         Driver.RunSeconds(1.5f);
         Look("13-result");
+    }
+
+    static void Assert(bool holds, string what)
+    {
+        if (!holds) throw new InvalidOperationException("not so: " + what);
     }
 
     public void PlayAll(bool massager = false)

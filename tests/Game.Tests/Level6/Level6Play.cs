@@ -4,12 +4,8 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Tests.Flows.Care;
-using Game.Tests.Practice;
 using Global;
-using Logic.Global;
 using Logic.Global.UI;
-using Logic.Global.UI._HomePageUI;
-using Logic.Global.UI._ToolSelectUI;
 using Logic.Level6._RoleController;
 using Logic.Level6.HuLiTool;
 
@@ -19,86 +15,15 @@ namespace Game.Tests.Level6;
 /// Care level 6 played by the finger, step by step, from the care-level list to the result screen.
 /// A caller may look at the game after each step (a pixel test takes its picture there).
 /// </summary>
-public sealed class Level6Play
+public sealed class Level6Play : CareLevelPlay
 {
-    public readonly TestDriver Driver;
-    public readonly CarePointer P;
-    public readonly ScreenFixtures Screens;
-    public int Finished, Started;
-    readonly Action<string>? _look;
-
-    public Level6Play(TestDriver d, Action<string>? look = null)
-    {
-        Driver = d;
-        P = new CarePointer(d);
-        Screens = new ScreenFixtures();
-        _look = look;
-    }
+    public Level6Play(TestDriver d, Action<string>? look = null) : base(d, look) { }
 
     public Role6Controller Role => Role6Controller.Ins!;
     public footController Foot => Role.footLayer;
 
-    public T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
-
-    public T WaitTool<T>() where T : BaseTool
-    {
-        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
-        return Tool<T>();
-    }
-
-    public void Look(string what) => _look?.Invoke(what);
-
-    static Vector2 Middle(Component element)
-    {
-        var rt = element.GameObject.RectTransform!;
-        var c = rt.GetWorldCorners();
-        return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
-    }
-
-    public void TapUI(Component? element)
-    {
-        if (element == null) throw new InvalidOperationException("nothing to tap");
-        Driver.Tap(Middle(element));
-        Driver.RunFrames(2);
-    }
-
     /// <summary>A returning player with level 6 open taps the care-level card of the foot.</summary>
-    public void EnterFromTheList()
-    {
-        System.IO.File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == 6);
-        CareLevelDataModel.SetLevelUnlock(position);
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        Driver.RunFrames(30);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
-        {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.25f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        P.Until(() => Role6Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 6 and its entrance", 30);
-    }
-
-    public void PressNext()
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
-        Driver.RunSeconds(0.35f);
-        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
-    }
+    public void EnterFromTheList() => EnterFromTheList(6, () => Role6Controller.Ins != null);
 
     public void Entrance()
     {
@@ -234,31 +159,13 @@ public sealed class Level6Play
         var tool = WaitTool<TuHuJiaYouTool>();
         P.Until(() => Finished == 10, "the polish step counts as done");
         if (!pick) return;
-        P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > 0 && !RayMask.IsOpen, "the card strip");
-        Driver.RunSeconds(ToolSelectUI.SlideTime + 0.1f);
-        TapUI(UIMgr.Ins!.GetUI<ToolSelectUI>()!.allSelectCard[0].btnBody);
+        PickCard(0);
         P.Until(() => tool.Stage == "drag" && tool.IsCanDrag && tool.tuHuJiaYouTransform != null, "the polish brush");
         Look("10-brush");
         TipToNail(tool, () => tool.tuHuJiaYouTransform, () => tool.Stage != "drag");
         Driver.RunSeconds(2.5f);
         Look("10-painting");
         P.Until(() => Finished == 11, "the polish on");
-    }
-
-    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
-
-    public void PhotoAndResult()
-    {
-        // The card strip may still lie over the lower part of the button: the finger takes its upper part.
-        P.Until(() => !RayMask.IsOpen, "the camera at rest");
-        P.PressNext();
-        P.Until(() => PhotoOpen, "the photo");
-        Driver.RunSeconds(1.4f);
-        Look("11-photo");
-        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
-        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
-        Driver.RunSeconds(1.5f);
-        Look("12-result");
     }
 
     public void PlayAll(bool pickPolish = true)
@@ -284,6 +191,6 @@ public sealed class Level6Play
         Wax();
         PressNext();
         Polish(pickPolish);
-        PhotoAndResult();
+        PhotoAndResult(11);
     }
 }

@@ -19,7 +19,7 @@ public class Level3PixelTests
 
     /// <summary>The window's picture (world, then screens) at two thirds of its size, kept beside the test run to be looked at.</summary>
     static void Shoot(RaylibRenderer r, string name) =>
-        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level3-{name}.png"), ImageCodec.EncodePng(WindowShot.Take(r, 360, 640, "level3-shot")));
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level3-{name}.png"), ImageCodec.EncodePng(WindowShot.Take(r, 360, 640, "level3-shot", true)));
 
     /// <summary>Her mouth as the window draws its face layers (without what her hands hold), always framed alike, so two pictures differ only by what the steps did.</summary>
     static Texture2D Lips(RaylibRenderer r, string name)

@@ -50,4 +50,31 @@ public class Level8PixelTests
         });
         Assert.Empty(faults);
     }
+
+    [PixelFact]
+    public void The_carpet_selection_and_the_sweep_of_a_skip_draw_pictures()
+    {
+        var blank = PixelWindow.Run(r =>
+        {
+            using var d = new TestDriver(identity: GameSetup.Identity);
+            var empty = new List<string>();
+            var play = new Level8Play(d, name =>
+            {
+                var shot = Shoot(r);
+                File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level8-game-{name}.png"), ImageCodec.EncodePng(shot));
+                if (Golden.IsUniform(shot)) empty.Add(name);
+            });
+            play.Boot();
+            DefaultNamespace.Logic.Level8.Level8DataModel.FinishCount = 1;
+            DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(1, 2);
+            DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(2, 1);
+            DefaultNamespace.Logic.Level8.Level8DataModel.CurDiTanUnlockLevelIndex = 1;
+            play.EnterFromTheSelection(2);
+            play.Front();
+            play.WaitTool<DefaultNamespace.Logic.Level8.HuLiTool.QingLiRubbishTool_F>();
+            play.Skip("9");
+            return empty;
+        });
+        Assert.Empty(blank);
+    }
 }

@@ -5,15 +5,18 @@ using Logic.Global;
 
 namespace Game.Tests.Pixels;
 
-/// <summary>The window's picture as the player sees it: the game camera's world with the screens drawn over it, at the given size.</summary>
+/// <summary>The window's picture as a player sees it: the game camera's world with the canvases over it, at a given size.</summary>
 public static class WindowShot
 {
-    public static Texture2D Take(RaylibRenderer r, int width, int height, string name)
+    /// <summary>
+    /// With <paramref name="ownFrame"/> the shot is a frame of the window's own, so pictures changed since
+    /// the last shot are uploaded again; without, it draws inside whatever frame is running.
+    /// </summary>
+    public static Texture2D Take(RaylibRenderer r, int width, int height, string name, bool ownFrame = false)
     {
-        // A frame of its own, so that pictures changed since the last shot (recaptured slots) reach the GPU again.
-        r.BeginFrame();
-        var cam = GameCamera.Ins!.gameCamera;
+        if (ownFrame) r.BeginFrame();
         var rt = new RenderTexture(width, height, name);
+        var cam = GameCamera.Ins!.gameCamera;
         cam.TargetTexture = rt;
         cam.Render(r);
         cam.TargetTexture = null;
@@ -21,7 +24,7 @@ public static class WindowShot
         new UIDrawPass().Draw(r);
         r.EndTarget();
         r.ReadBack(rt, rt.Texture);
-        r.EndFrame();
+        if (ownFrame) r.EndFrame();
         return rt.Texture;
     }
 }

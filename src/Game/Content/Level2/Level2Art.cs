@@ -74,11 +74,12 @@ public static class Level2Art
 
     // ---- the dog's slots ------------------------------------------------------------------------------
 
-    /// <summary>Torso and four legs; the legs stand at world x -6.5, -3, 3 and 6.5 below the body.</summary>
-    public static Sprite Body(Look look) => Fur(Level2Names.Body, look, 1800, 1500, l =>
-        Each(new[] { 250f, 600f, 1200f, 1550f }, (p, i) =>
+    /// <summary>Torso, four legs and the tail; the legs stand at world x -6.5, -3, 3 and 6.5 below the body.</summary>
+    public static Sprite Body(Look look) => Fur(Level2Names.Body, look, 2300, 1500, l =>
+        Coat(2010, 480, 230, 230, l, 11) +
+        Each(new[] { 500f, 850f, 1450f, 1800f }, (p, i) =>
             Box(p.X - 130, 820, 260, 640, 110, ShadeOf(l), 1, 7) + Ellipse(p.X, 1420, 150, 70, FurOf(l), 1, 7)) +
-        Coat(900, 640, 800, 520, l, 3));
+        Coat(1150, 640, 800, 520, l, 3));
 
     public static Sprite Head(Look look) => Fur(Level2Names.Head, look, 1300, 1150, l => Coat(650, 590, 580, 520, l, 5));
 
@@ -100,7 +101,6 @@ public static class Level2Art
         Line("M 380 230 q -80 100 -160 30 M 380 230 q 80 100 160 30", D.Nose, 14) +
         (l == Look.Dry ? Shape("M 330 320 q 50 130 100 0 Z", D.Tongue, 1, 6) : ""));
 
-    public static Sprite Tail() => Named(P("weiba", 560, 560, Coat(280, 280, 240, 240, Look.Shaggy, 11)), Level2Names.Tail);
 
     // ---- layers of the scene over the dog -------------------------------------------------------------
 

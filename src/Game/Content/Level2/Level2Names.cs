@@ -8,7 +8,7 @@ public static class Level2Names
 
     // The dog: its fur pictures (swapped wet and dry by these names), the comb slots and the tools its animations carry.
     public const string EarLeft = "erduo_z", EarRight = "erduo_y", LashLeft = "jiemao_z", LashRight = "jiemao_y";
-    public const string Body = "shenti", Head = "tougu", Chin = "xiaba", Eyes = "yanjing", Tail = "weiba";
+    public const string Body = "shenti", Head = "tougu", Chin = "xiaba", Eyes = "yanjing";
     public const string Comb1 = "shuazi1", Comb2 = "shuazi2", Dryer = "chuifengji", Clipper = "tuijian";
     public const string ClipBone = "dian_tuizi";
     public const string Idle = "1_tuizangmao", Combing = "2_shumao", Drying = "5_honggan", Clipping = "6_xiujian1";

@@ -29,14 +29,13 @@ public static class Level2Skeletons
     public static SkeletonDataAsset Dog() => Build("Level2Dog",
         new[]
         {
-            new BoneAt("body", new Vector2(0, -4)), new BoneAt("head", new Vector2(0, 4)), new BoneAt("tail", new Vector2(7, -2)),
+            new BoneAt("body", new Vector2(0, -4)), new BoneAt("head", new Vector2(0, 4)),
             new BoneAt("ear_l", new Vector2(-5.8f, 11.5f)), new BoneAt("ear_r", new Vector2(5.8f, 11.5f)),
             new BoneAt("comb1", new Vector2(-4, 2)), new BoneAt("comb2", new Vector2(4, 2)), new BoneAt("dryer", new Vector2(13, 8)),
             new BoneAt(ClipBone, ClipStart),
         },
         new[]
         {
-            new Piece(Tail, A.Tail(), "tail", new Vector2(8.6f, -0.5f)),
             new Piece(Body, A.Body(A.Look.Shaggy), "body", BodyAt),
             new Piece(Head, A.Head(A.Look.Shaggy), "head", HeadAt),
             new Piece(EarLeft, A.Ear(A.Look.Shaggy, true), "ear_l", EarLeftAt),
@@ -87,13 +86,13 @@ public static class Level2Skeletons
             a.Translate(ClipBone, ClipSeconds, LegX[^1] - ClipStart.X, -LegDrop);
         }));
 
-    // The dog at rest: a slow tilt of the head, ears swinging and a wagging tail.
+    // The dog at rest: a slow tilt of the head, ears swinging, the body swaying a little.
     static AnimationBuilder Sway(AnimationBuilder a, float length)
     {
         for (var i = 0; i <= 4; i++)
         {
             var t = length * i / 4;
-            a.Rotate("tail", t, i % 2 == 0 ? -12 : 16).Rotate("head", t, i % 4 == 1 ? 2 : i % 4 == 3 ? -2 : 0)
+            a.Rotate("body", t, i % 2 == 0 ? 0 : 0.6f).Rotate("head", t, i % 4 == 1 ? 2 : i % 4 == 3 ? -2 : 0)
              .Rotate("ear_l", t, i % 2 == 0 ? 0 : -4).Rotate("ear_r", t, i % 2 == 0 ? 0 : 4);
         }
         return a;

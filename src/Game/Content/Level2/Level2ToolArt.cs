@@ -113,9 +113,13 @@ public static class Level2ToolArt
 
     public static Sprite Can() => P("laji_2", 300, 460, Box(30, 40, 240, 380, 60, Palette.Aqua, 1, 8) + Box(30, 160, 240, 120, 0, Palette.White, 0.8f, 0) + Ellipse(150, 50, 120, 30, D.Metal, 1, 6), 25);
 
+    /// <summary>The level's goal: comb the fur, bathe the dog, dress it up.</summary>
     public static Sprite GoalBoard() => P("mubiao", 1800, 1300,
         Box(40, 40, 1720, 1220, 140, Palette.White, 1, 12) + Box(100, 100, 1600, 240, 100, Palette.Pink, 1, 8) +
         Each(new[] { new Vector2(380, 780), new Vector2(900, 780), new Vector2(1420, 780) }, (p, i) => Circle(p.X, p.Y, 220, i == 0 ? Palette.Mint : i == 1 ? Palette.Sky : Palette.Lilac, 1, 10)) +
+        Group(CombSvg(Palette.Pink), "transform='translate(225 720) scale(0.5)'") +
+        Each(new[] { new Vector2(860, 740), new Vector2(950, 700), new Vector2(930, 830), new Vector2(840, 850) }, (p, i) => Circle(p.X, p.Y, 50 - i * 6, Palette.White, 1, 6)) +
+        Group(OutfitSvg(1).body, "transform='translate(1270 705) scale(0.3)'") +
         Each(new[] { 380f, 900f, 1420f }, (x, i) => Each(Enumerable.Range(0, 5).Select(k => new Vector2(x.X - 120 + k * 60, 1130)), (p, k) => Circle(p.X, p.Y, 18, Palette.GoldDeep))), 20);
 
     // ---- outfits and card pictures --------------------------------------------------------------------

@@ -24,6 +24,13 @@ public static class Level4Art
         Each(Enumerable.Range(0, 10).Select(i => new Vector2(150 + i * 300, 0)), (p, i) => Box(p.X - 60, 0, 120, 3900, 0, M.WallStripe, 1, 0)) +
         Box(0, 3860, 3000, 80, 0, Palette.Cream, 1, 0) + Box(0, 3940, 3000, 1260, 0, M.Floor, 1, 0), ppu: 6);
 
+    /// <summary>The salon's counter in front of her: a rounded top, drawers, and a jar and a bottle of its own.</summary>
+    public static Sprite Counter() => P("counter", 2600, 2000,
+        Box(60, 120, 2480, 1880, 40, Palette.Wood, 1, 10) + Box(0, 40, 2600, 140, 70, Lighter(Palette.Wood, 0.35f), 1, 10) +
+        Box(200, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) + Box(1400, 330, 1000, 420, 50, Lighter(Palette.Wood, 0.15f), 1, 8) +
+        Circle(700, 540, 34, Palette.WoodDeep) + Circle(1900, 540, 34, Palette.WoodDeep) +
+        Box(0, 160, 2600, 40, 0, Palette.WoodDeep, 0.35f, 0), ppu: 10);
+
     // ---- the entrance ---------------------------------------------------------------------------------
 
     /// <summary>One curtain of the salon's stage: soft pleats, a darker hem, the tie-back at its inner edge.</summary>
@@ -64,6 +71,16 @@ public static class Level4Art
         Box(10, 40, 160, 60, 24, M.Brushes[i % M.Brushes.Length], 1, 4) +
         Each(Enumerable.Range(0, 9).Select(k => new Vector2(26 + k * 16, 40)), (p, k) => Line($"M {F(p.X)} {F(p.Y)} L {F(p.X)} {F(p.Y - 34)}", Darker(M.Brushes[i % M.Brushes.Length], 0.25f), 6)));
 
+    // ---- the pimples ---------------------------------------------------------------------------------
+
+    /// <summary>The extractor needle: a pink grip and a fine steel tip at its lower end.</summary>
+    public static Sprite Needle() => P("zhen", 90, 460, Soft(45, 452, 30, 6) + Box(24, 0, 42, 200, 18, Palette.Pink, 1, 5) + Line("M 34 30 L 34 170", Palette.White, 6, 0.6f) +
+        Box(36, 196, 18, 40, 6, M.Chrome, 1, 3) + Shape("M 40 236 L 50 236 L 46 452 L 44 452 Z", M.Chrome, 1, 3, M.ChromeDeep));
+
+    /// <summary>The loop tool: a lilac grip and a steel ring at its lower end.</summary>
+    public static Sprite Loop() => P("huan", 110, 480, Soft(55, 470, 34, 6) + Box(34, 0, 42, 240, 18, Palette.Lilac, 1, 5) + Line("M 44 30 L 44 210", Palette.White, 6, 0.6f) +
+        Line("M 55 240 L 55 410", M.ChromeDeep, 10) + "<circle cx='55' cy='440' r='26' fill='none' stroke='#8E99A8' stroke-width='10'/>");
+
     // ---- the nose strip -------------------------------------------------------------------------------
 
     const string StripPath = "M 20 40 Q 150 -10 280 40 L 262 120 Q 150 96 38 120 Z";
@@ -100,6 +117,9 @@ public static class Level4Art
     static readonly Dictionary<string, Sprite> FaceMade = new(StringComparer.Ordinal);
 
     static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
+
+    /// <summary>Forgets the pictures drawn in her face's frame, so the next build draws them again (what a first visit costs).</summary>
+    internal static void Forget() => FaceMade.Clear();
 
     /// <summary>A picture in her face's frame and scale, so that it lies exactly where that part of her face is.</summary>
     static Sprite FacePicture(FacePart part, string name)

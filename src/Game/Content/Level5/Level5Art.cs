@@ -24,7 +24,10 @@ public static class Level5Art
         Each(new[] { new Vector2(150, 250), new Vector2(150, 360), new Vector2(150, 470), new Vector2(450, 250), new Vector2(450, 360), new Vector2(450, 470), new Vector2(300, 150) },
             (p, _) => Circle(p.X, p.Y, 18, M.Bulb, 1, 3)) +
         Box(0, 640, 600, 260, 0, M.Wainscot, 1, 0) + Line("M 0 640 L 600 640", Palette.MintDeep, 8, 0.7f) +
-        Each(Enumerable.Range(0, 6).Select(i => new Vector2(i * 100f + 50, 700)), (p, _) => Box(p.X - 36, p.Y, 72, 150, 14, Palette.White, 0.35f, 0)), 20);
+        Each(Enumerable.Range(0, 6).Select(i => new Vector2(i * 100f + 50, 700)), (p, _) => Box(p.X - 36, p.Y, 72, 150, 14, Palette.White, 0.35f, 0)), BackdropPpu);
+
+    /// <summary>The backdrop is drawn at 6 units wide and shown five times larger: soft shapes need few pixels.</summary>
+    public const float BackdropPpu = 60, BackdropScale = 5;
 
     /// <summary>The patient as she walks in: her hair, a lilac dress and a little handbag.</summary>
     public static Sprite Walker() => Make(P + "walker", 360, 1000,

@@ -17,6 +17,8 @@ public static class Level5Patient
     public static FaceDescription Description(int sortingBase = 0) => new()
     {
         FaceTones = [Palette.Concealers[1], Palette.Concealers[2]],
+        // Dabs and blends a little lighter than the shade's tone: concealer brightens what it covers.
+        Concealers = Palette.Concealers.Select(c => Level1.Level1Art.Lighter(c, 0.35f)).ToArray(),
         Untreated = new HashSet<string> { "youguanglian", "heiyanquanRight", "heiyanquanLeft" },
         SortingBase = sortingBase,
     };

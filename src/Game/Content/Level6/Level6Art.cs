@@ -127,14 +127,18 @@ public static class Level6Art
             Ellipse(Pad + t.Size.X * 0.34f, Pad + t.Size.Y * 0.36f, t.Size.X * 0.12f, t.Size.Y * 0.2f, Palette.White, 0.75f, 0)), t.At);
     }
 
-    /// <summary>The big toe's nail with the brace fitted across it.</summary>
+    /// <summary>
+    /// The big toe's nail with the brace fitted across it, drawn a little inside the nail's outline: the
+    /// grime of the untreated nail covers it whole, so a before picture never shows the brace.
+    /// </summary>
     public static Layer Brace()
     {
         var t = Toes[0];
-        return new Layer(P("jiaozheng", t.Size.X + 2 * Pad, t.Size.Y + 2 * Pad,
-            Shape(NailPath(Pad, Pad, t.Size.X, t.Size.Y), C.Nail, 1, 3, C.NailLine) +
-            Line($"M {F(Pad + 4)} {F(Pad + t.Size.Y * 0.5f)} C {F(Pad + t.Size.X * 0.3f)} {F(Pad + t.Size.Y * 0.38f)} {F(Pad + t.Size.X * 0.7f)} {F(Pad + t.Size.Y * 0.38f)} {F(Pad + t.Size.X - 4)} {F(Pad + t.Size.Y * 0.5f)}", C.Brace, 7) +
-            Circle(Pad + 6, Pad + t.Size.Y * 0.5f, 7, C.Brace, 1, 2) + Circle(Pad + t.Size.X - 6, Pad + t.Size.Y * 0.5f, 7, C.Brace, 1, 2)), t.At);
+        float w = t.Size.X, h = t.Size.Y, cx = Pad + w / 2, cy = Pad + h / 2;
+        var body = Shape(NailPath(Pad, Pad, w, h), C.Nail, 1, 3, C.NailLine) +
+            Line($"M {F(Pad + 12)} {F(Pad + h * 0.5f)} C {F(Pad + w * 0.3f)} {F(Pad + h * 0.38f)} {F(Pad + w * 0.7f)} {F(Pad + h * 0.38f)} {F(Pad + w - 12)} {F(Pad + h * 0.5f)}", C.Brace, 7) +
+            Circle(Pad + 12, Pad + h * 0.5f, 6, C.Brace, 1, 2) + Circle(Pad + w - 12, Pad + h * 0.5f, 6, C.Brace, 1, 2);
+        return new Layer(P("jiaozheng", w + 2 * Pad, h + 2 * Pad, Group(body, $"transform='translate({F(cx)} {F(cy)}) scale(0.82) translate({F(-cx)} {F(-cy)})'")), t.At);
     }
 
     /// <summary>Five layers of grime over all five long nails; layer 0 is the yellowed nail itself, 4 the top grime.</summary>

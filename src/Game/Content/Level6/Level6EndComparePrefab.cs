@@ -1,5 +1,4 @@
 using System.Numerics;
-using Core.Extension;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
@@ -36,7 +35,6 @@ public static class Level6EndComparePrefab
         spine.SkeletonDataAsset = Level6Skeletons.Patient();
         spine.SortingLayerName = SortingLayers.Top;
         spine.SortingOrder = 1;
-        spine.CloseSlot(Level6Names.Leg);
         compare.beforeRole = spine;
         return go;
     }

@@ -17,7 +17,7 @@ namespace Game.Content.Level6;
 /// </summary>
 public static class Level6Skeletons
 {
-    static readonly Vector2 HandLeftAt = new(-3.5f, -8.8f), HandRightAt = new(3.5f, -8.8f), ToolAt = new(2.6f, -5f), MistAt = new(2.2f, -4.4f);
+    static readonly Vector2 HandLeftAt = new(-2.8f, -8.6f), HandRightAt = new(2.8f, -8.6f), ToolAt = new(2.6f, -5f), MistAt = new(2.2f, -4.4f);
 
     /// <summary>Where the tool bone goes for a tool picture whose tip is at the top, <paramref name="half"/> above its centre.</summary>
     static Vector2 TipTo(Vector2 world, float half) => world - new Vector2(0, half) - ToolAt;
@@ -44,18 +44,18 @@ public static class Level6Skeletons
         Array.Empty<string>(),
         (Idle, 1f, a => Bare(a).Scale("foot", 0, 1, 1).Scale("foot", 0.5f, 1.01f, 1.01f).Scale("foot", 1f, 1, 1)),
         (HoldFoot, 1.2f, a => HandsIn(Hands(a, null), 0.7f)),
-        (Spray, 2.4f, a => Spraying(Hands(a, SprayBottle).Translate("tool", 0, 0.3f, -0.2f).Rotate("tool", 0, 28))),
-        (Disinfect, 2f, a => Dab(Hands(a, WetTweezers), TipTo(L.Wounds, 1.9f), 2f)),
-        (FileNail, 6f, a => Buzz(Hands(a, FileTool), TipTo(L.BigNail, 2.1f), 6f)),
-        (Clip, 5f, a => Snip(Hands(a, Clippers), TipTo(L.BigNail + new Vector2(0, 0.35f), 1.9f), 5f)),
+        (Spray, 2.4f, a => PutDown(Spraying(Hands(a, SprayBottle).Translate("tool", 0, 0.3f, -0.2f).Translate("tool", 2f, 0.3f, -0.2f).Rotate("tool", 0, 28)), new Vector2(0.3f, -0.2f), 2.4f)),
+        (Disinfect, 2.4f, a => PutDown(Dab(Hands(a, WetTweezers), TipTo(L.Wounds, 1.9f), 2f), TipTo(L.Wounds, 1.9f), 2.4f)),
+        (FileNail, 6.4f, a => PutDown(Buzz(Hands(a, FileTool), TipTo(L.BigNail, 2.1f), 6f), TipTo(L.BigNail, 2.1f), 6.4f)),
+        (Clip, 5.4f, a => PutDown(Snip(Hands(a, Clippers), TipTo(L.BigNail + new Vector2(0, 0.35f), 1.9f), 5f), TipTo(L.BigNail + new Vector2(0, 0.35f), 1.9f), 5.4f)),
         (TakeCotton, 1.8f, a => Hands(a, DirtyTweezers).Translate("tool", 0, TipTo(L.Wounds, 1.9f).X, TipTo(L.Wounds, 1.9f).Y)
-            .Translate("tool", 0.5f, TipTo(L.Wounds, 1.9f).X, TipTo(L.Wounds, 1.9f).Y).Translate("tool", 1.8f, 3f, -6f)),
+            .Translate("tool", 0.5f, TipTo(L.Wounds, 1.9f).X, TipTo(L.Wounds, 1.9f).Y).Translate("tool", 1.8f, 3f, -6f).Attachment(Tool, 1.75f, null)),
         (Lift, 2f, a => Hands(a, Lifter).Translate("tool", 0, TipTo(L.BigNail + new Vector2(0.45f, 0), 2f).X, TipTo(L.BigNail + new Vector2(0.45f, 0), 2f).Y)
-            .Rotate("tool", 0, 0).Rotate("tool", 0.8f, -14).Rotate("tool", 1.4f, -14).Rotate("tool", 2f, 0)),
+            .Rotate("tool", 0, 0).Rotate("tool", 0.8f, -14).Rotate("tool", 1.4f, -14).Rotate("tool", 2f, 0).Attachment(Tool, 1.95f, null)),
         (FitBrace, 3f, a => Nail(Hands(a, BraceDevice)).Translate("tool", 0, 2f, 3f).Translate("tool", 1.6f, (L.BigNail - ToolAt).X, (L.BigNail - ToolAt).Y)
             .Translate("tool", 3f, (L.BigNail - ToolAt).X, (L.BigNail - ToolAt).Y).Scale("tool", 1.6f, 1, 1).Scale("tool", 2.2f, 0.8f, 0.8f).Scale("tool", 3f, 0.7f, 0.7f)),
         (BraceOut, 1.2f, a => Nail(Hands(a, BraceDevice)).Translate("tool", 0, (L.BigNail - ToolAt).X, (L.BigNail - ToolAt).Y).Translate("tool", 1.2f, 4f, 6f)
-            .Scale("tool", 0, 0.7f, 0.7f).Scale("tool", 1.2f, 0.7f, 0.7f)),
+            .Scale("tool", 0, 0.7f, 0.7f).Scale("tool", 1.2f, 0.7f, 0.7f).Attachment(Tool, 1.15f, null)),
         (PutStrip, 2f, a => Hands(a, null).Attachment(Strip, 0.4f, Strip)
             .Scale("strip", 0.4f, 1.15f, 1.15f).Scale("strip", 0.9f, 1, 1).Rotate("strip", 0.4f, -6).Rotate("strip", 0.9f, 0)),
         (HandsLeave, 1.2f, a => Bare(a.Attachment(HandLeft, 0, HandLeft).Attachment(HandRight, 0, HandRight).Translate("hand_l", 0, 0, 0).Translate("hand_l", 1f, -3f, 0)
@@ -78,6 +78,10 @@ public static class Level6Skeletons
 
     /// <summary>The fitted big-toe nail lies lifted in the skeleton while the brace goes on.</summary>
     static AnimationBuilder Nail(AnimationBuilder a) => a.Attachment(BigNail, 0, BigNail);
+
+    /// <summary>The tool leaves the hand at the end: it moves out of the view and is put away.</summary>
+    static AnimationBuilder PutDown(AnimationBuilder a, Vector2 from, float length) =>
+        a.Translate("tool", length - 0.4f, from.X, from.Y).Translate("tool", length - 0.05f, from.X + 4, from.Y - 6).Attachment(Tool, length - 0.05f, null);
 
     static AnimationBuilder Spraying(AnimationBuilder a)
     {
@@ -136,6 +140,7 @@ public static class Level6Skeletons
                 new Piece("pen", A.Basin(), "basin", new Vector2(0, -3.4f), false),
                 new Piece("tui", A.Leg(), "foot", at + new Vector2(0, -8.6f)),
                 new Piece("jiao", A.FootBase(), "foot", at),
+                new Piece("zhijia", A.Dirt(0).Sprite, "foot", at + A.OnFoot(A.Dirt(0).At)),
                 new Piece("wazi", A.Sock(), "sock", at),
                 new Piece("xiezi", A.Shoe(), "shoe", at),
             },

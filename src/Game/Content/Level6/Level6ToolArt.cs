@@ -45,9 +45,9 @@ public static class Level6ToolArt
     public static Sprite BraceDevice() => P("jiaozhengqi", 200, 200,
         Box(30, 70, 140, 60, 24, C.Brace, 1, 5) + Circle(40, 100, 18, Palette.White, 1, 4) + Circle(160, 100, 18, Palette.White, 1, 4));
 
-    public static Sprite BarBack() => P("bar_back", 420, 80, Box(6, 6, 408, 68, 34, Palette.White, 1, 5), 100);
+    public static Sprite BarBack() => P("bar_back", 300, 70, Box(5, 5, 290, 60, 30, Palette.White, 1, 5), 100);
 
-    public static Sprite BarFill() => P("bar_fill", 400, 60, Box(0, 0, 400, 60, 30, Palette.Mint, 1, 0), 100);
+    public static Sprite BarFill() => P("bar_fill", 280, 50, Box(0, 0, 280, 50, 25, Palette.Mint, 1, 0), 100);
 
     public static Sprite Clock() => P("daojishi", 300, 320,
         Circle(150, 170, 130, Palette.White, 1, 8) + Circle(150, 170, 110, Palette.Blush, 0.6f, 0) + Box(120, 10, 60, 40, 12, Palette.PinkDeep, 1, 4) +

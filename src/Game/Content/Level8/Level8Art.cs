@@ -72,7 +72,10 @@ public static class Level8Art
     public static Sprite Back(int n) => P("ditan_f" + n, W, H, BackSvg(n), Level8Names.RugPpu);
 
     /// <summary>A small picture of a cleaned carpet for its card.</summary>
-    public static Sprite Thumbnail(int n) => P("thumb" + n, W, H, FrontSvg(n), 9f);
+    public static Sprite Thumbnail(int n) => P("thumb" + n, ThumbW, ThumbW * H / W, Group(FrontSvg(n), $"transform='scale({F(ThumbW / W)})'"), Design);
+
+    /// <summary>The card's picture is shown at its own size: this many screen pixels wide.</summary>
+    public const float ThumbW = 240;
 
     /// <summary>The wet look: the rug's shape, darker and glossy, opaque enough that drying it counts.</summary>
     public static Sprite WetLook(string name, int seed) => P(name, W, H,
@@ -116,9 +119,12 @@ public static class Level8Art
         Each(Scatter(seed, 16, 600, 600, 380, 380), (p, i) => Circle(p.X, p.Y, 150 + i % 4 * 30, R.Cleaner, 0.95f)) +
         Each(Scatter(seed + 3, 22, 600, 600, 470, 470), (p, i) => Circle(p.X, p.Y, 30 + i % 3 * 10, Lighter(R.Cleaner, 0.4f), 1)), Level8Names.RugPpu);
 
-    public static Sprite Drops() => P("brush_drops", 1100, 1100,
+    // Drawn large: the spray can prints with the scale the scrubbing before it left on the surface.
+    public static Sprite Drops() => P("brush_drops", 1100, 1100, DropsSvg(), Level8Names.RugPpu * 2);
+
+    static string DropsSvg() =>
         Each(Scatter(31, 14, 550, 550, 330, 330), (p, i) => Circle(p.X, p.Y, 150 + i % 3 * 30, R.Water, 0.92f)) +
-        Each(Scatter(32, 18, 550, 550, 420, 420), (p, i) => Ellipse(p.X, p.Y, 34, 46, R.WaterDeep, 1, 0) + Circle(p.X - 10, p.Y - 14, 10, Palette.White, 0.9f)), Level8Names.RugPpu);
+        Each(Scatter(32, 18, 550, 550, 420, 420), (p, i) => Ellipse(p.X, p.Y, 34, 46, R.WaterDeep, 1, 0) + Circle(p.X - 10, p.Y - 14, 10, Palette.White, 0.9f));
 
     public static Sprite Foam(int seed, float w, float h) => P("brush_foam_" + seed, w, h,
         Each(Scatter(seed, 18, w / 2, h / 2, w * 0.32f, h * 0.32f), (p, i) => Circle(p.X, p.Y, MathF.Min(w, h) * (0.13f + i % 4 * 0.025f), R.Foam, 0.97f, 4)) +

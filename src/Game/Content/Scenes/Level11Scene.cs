@@ -8,6 +8,8 @@ using Logic.Level11._RoleController;
 using A = Game.Content.Level11.Level11Art;
 using K = Game.Content.Level11.Level11Skeletons;
 
+using static Game.Content.Scenes.ScenePieces;
+
 namespace Game.Content.Scenes;
 
 /// <summary>
@@ -37,7 +39,7 @@ public static class Level11Scene
         r.objXiTouBg = Backdrop(root.Transform, "XiTouBg", A.WashBackdrop(), false);
         var role = roleGo.Transform;
 
-        r.spZhengMian = View(role, "spZhengMian", K.Front(), Vector2.Zero, ViewOrder, true);
+        r.spZhengMian = Skeleton(role, "spZhengMian", K.Front(), Vector2.Zero, ViewOrder, true);
         r.mainSpine = r.spZhengMian;
         // The scalp's layers and the head's trigger belong to the front view: they go when it is hidden.
         var front = r.spZhengMian.Transform;
@@ -48,14 +50,14 @@ public static class Level11Scene
         head.Size = new Vector2(9.6f, 7.6f);
         head.IsTrigger = true;
 
-        r.spTouDing = View(role, "spTouDing", K.Top(), TopAt, TopOrder, false);
+        r.spTouDing = Skeleton(role, "spTouDing", K.Top(), TopAt, TopOrder, false);
         r.objTouDingUpSlideGuide = Hint(role, "objTouDingUpSlideGuide", A.Arrow("arrow_up", 0), TopAt + new Vector2(1.2f, 0), 0.5f);
         r.objTouDingDownSlideGuide = Hint(role, "objTouDingDownSlideGuide", A.Arrow("arrow_down", 180), TopAt + new Vector2(1.2f, 0), 0.5f);
 
-        r.spCeMian = View(role, "spCeMian", K.Side(), Vector2.Zero, ViewOrder, false);
+        r.spCeMian = Skeleton(role, "spCeMian", K.Side(), Vector2.Zero, ViewOrder, false);
         r.objCeMianSlideGuide = Hint(role, "objCeMianSlideGuide", A.Arrow("arrow_down", 180), new Vector2(-2.4f, 0.4f), 0.8f);
 
-        r.spBeiMian = View(role, "spBeiMian", K.Back(), Vector2.Zero, ViewOrder, false);
+        r.spBeiMian = Skeleton(role, "spBeiMian", K.Back(), Vector2.Zero, ViewOrder, false);
         r.objLeftFaQiaOutline = Hint(role, "objLeftFaQiaOutline", A.Ring("ring_qiazi", 200), K.LeftClipAt, 1).Transform;
         r.objRightFaQiaOutline = Hint(role, "objRightFaQiaOutline", A.Ring("ring_qiazi", 200), K.RightClipAt, 1).Transform;
         r.objHouBeiSlideGuide = Hint(role, "objHouBeiSlideGuide", A.Arrow("arrow_down", 180), new Vector2(2.6f, -1.6f), 1f);
@@ -66,19 +68,19 @@ public static class Level11Scene
         r.objDouNongOutline = Hint(role, "objDouNongOutline", A.DashedBox("dounong_outline", 360, 320), K.NapeAt, 1);
         for (var i = 0; i < WhiteHeads.Length; i++)
         {
-            r.allBaiTouSpine.Add(View(role, "spBaiTou_" + i, K.WhiteHead(), WhiteHeads[i], SpotOrder, false));
+            r.allBaiTouSpine.Add(Skeleton(role, "spBaiTou_" + i, K.WhiteHead(), WhiteHeads[i], SpotOrder, false));
             r.allBaiTouOutline.Add(Hint(role, "objBaiTouOutline_" + i, A.Ring("ring_dou", 110), WhiteHeads[i], 1));
         }
         for (var i = 0; i < BlackHeads.Length; i++)
         {
-            r.allHeiTouSpine.Add(View(role, "spHeiTou_" + i, K.BlackHead(), BlackHeads[i], SpotOrder, false));
+            r.allHeiTouSpine.Add(Skeleton(role, "spHeiTou_" + i, K.BlackHead(), BlackHeads[i], SpotOrder, false));
             r.allHeiTouOutline.Add(Hint(role, "objHeiTouOutline_" + i, A.Ring("ring_dou", 110), BlackHeads[i], 1));
         }
 
-        r.spHouNaoShao = View(role, "spHouNaoShao", K.CloseBack(), CloseAt, CloseOrder, false);
+        r.spHouNaoShao = Skeleton(role, "spHouNaoShao", K.CloseBack(), CloseAt, CloseOrder, false);
         r.objHouNaoShaoSlideGuide = Hint(role, "objHouNaoShaoSlideGuide", A.HoldHint(), CloseAt + new Vector2(1.6f, -2.4f), 1);
 
-        r.spKaiChang = View(role, "spKaiChang", K.Intro(), IntroAt, ViewOrder, true);
+        r.spKaiChang = Skeleton(role, "spKaiChang", K.Intro(), IntroAt, ViewOrder, true);
         var introBg = Picture(r.spKaiChang.Transform, "IntroBg", A.IntroBackdrop(), IntroAt, 0, true);
         introBg.SortingLayerName = "Background";
 
@@ -96,28 +98,6 @@ public static class Level11Scene
         return sr.GameObject;
     }
 
-    static SkeletonAnimation View(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var s = go.AddComponent<SkeletonAnimation>();
-        s.SkeletonDataAsset = data;
-        s.SortingOrder = order;
-        go.SetActive(shown);
-        return s;
-    }
-
-    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        go.SetActive(shown);
-        return sr;
-    }
-
     static GameObject Hint(Transform parent, string name, Sprite sprite, Vector2 at, float scale)
     {
         var sr = Picture(parent, name, sprite, at, HintOrder, false);
@@ -125,10 +105,4 @@ public static class Level11Scene
         return sr.GameObject;
     }
 
-    static Transform Point(Transform parent, string name, Vector2 at)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        return go.Transform;
-    }
 }

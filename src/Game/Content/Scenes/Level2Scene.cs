@@ -9,6 +9,8 @@ using A = Game.Content.Level2.Level2Art;
 using K = Game.Content.Level2.Level2Skeletons;
 using T = Game.Content.Level2.Level2ToolArt;
 
+using static Game.Content.Scenes.ScenePieces;
+
 namespace Game.Content.Scenes;
 
 /// <summary>
@@ -38,14 +40,17 @@ public static class Level2Scene
     public static Vector2 InCloseUp(Vector2 local) => CloseUpAt + local * CloseUpScale;
 
     [SceneBuilder(Level2Names.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject(RootName);
         var bg = GameObject.Create("BG", root.Transform);
         bg.Transform.Position = new Vector3(DogCenter, 0);
         bg.Transform.LocalScale = new Vector3(BgScale, BgScale, BgScale);
-        Picture(bg.Transform, "Salon", A.Salon(), DogCenter, 0, true).SortingLayerName = "Background";
-        Picture(root.Transform, Level2Names.RoleBG, A.Mat(), new Vector2(0, -10.6f), 1, true).SortingLayerName = "Background";
+        // The wall fades while the dryer works, leaving the dog on its mat in a plain warm light.
+        Picture(bg.Transform, Level2Names.RoleBG, A.Salon(), DogCenter, 0, true).SortingLayerName = "Background";
+        Picture(root.Transform, "Mat", A.Mat(), new Vector2(0, -10.6f), 1, true).SortingLayerName = "Background";
 
         var dogGo = GameObject.Create(DogName, root.Transform);
         var dog = dogGo.AddComponent<DogController>();
@@ -61,6 +66,7 @@ public static class Level2Scene
 
         dog.spineRuChang = BuildIntro(root.Transform);
         dog.spineLevelTarget = Skeleton(root.Transform, "LevelTarget", K.Goal(), DogCenter, GoalOrder, false);
+        return root;
     }
 
     static void BuildDogLayers(DogLayer l, Transform dog, SkeletonAnimation spine)
@@ -163,48 +169,10 @@ public static class Level2Scene
         go.SetActive(false);
     }
 
-    static SkeletonAnimation Skeleton(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var s = go.AddComponent<SkeletonAnimation>();
-        s.SkeletonDataAsset = data;
-        s.SortingOrder = order;
-        go.SetActive(shown);
-        return s;
-    }
-
-    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        go.SetActive(shown);
-        return sr;
-    }
-
     static GameObject Mark(Transform parent, string name, Vector2 at, float scale)
     {
         var sr = Picture(parent, name, A.Mark(), at, MarkOrder, true);
         sr.Transform.LocalScale = new Vector3(scale, scale, 1);
         return sr.GameObject;
-    }
-
-    static Transform Point(Transform parent, string name, Vector2 at)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        return go.Transform;
-    }
-
-    // A switched-off box of that size on a target point: what the dotted hint outlines.
-    static Transform Outlined(Transform point, Vector2 size)
-    {
-        var box = point.GameObject.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Enabled = false;
-        return point;
     }
 }

@@ -25,6 +25,9 @@ public static class Level4Scene
     /// <summary>The bell under the welcome sign, where the hand waits for a tap.</summary>
     public static readonly Vector2 HandAt = new(0.9f, 5.6f);
 
+    /// <summary>The counter's centre from her face's: its top (10 units above its centre) lies 6.1 below her face's centre, over the hem of her top.</summary>
+    static readonly Vector2 CounterOffset = new(0, -16.1f);
+
     /// <summary>How far above the face's own strip place the strip goes, in world units.</summary>
     public const float StripLift = 0.3f;
 
@@ -32,10 +35,19 @@ public static class Level4Scene
     const int StripOrder = FaceBuilder.MarksOrder + 15;
 
     [SceneBuilder(N.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject(N.RootName);
         Backdrop(root.Transform);
+
+        // The counter stands in front of her, its top just over the hem of her top.
+        var counter = GameObject.Create("Counter", root.Transform);
+        counter.Transform.Position = new Vector3(FaceAt + CounterOffset, 0);
+        var csr = counter.AddComponent<SpriteRenderer>();
+        csr.Sprite = Level4Art.Counter();
+        csr.SortingOrder = FaceBuilder.ClothesOrder + 50;
 
         var roleGo = GameObject.Create(N.RoleName, root.Transform);
         roleGo.Transform.Position = new Vector3(FaceAt, 0);
@@ -86,6 +98,7 @@ public static class Level4Scene
         hsr.SortingOrder = 60;
         hand.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         hand.AddComponent<BoxCollider2D>().Size = new Vector2(2.2f, 2.6f);
+        return root;
     }
 
     static void Backdrop(Transform parent)

@@ -22,7 +22,8 @@ public static class Level5Scene
     public const float EntranceScale = 1.45f;
 
     // The focus points of the hairstyle and of the outfit, from her centre.
-    static readonly Vector3 HeadFocus = new(0, 0.9f, 0), BodyFocus = new(0, -2.5f, 0);
+    // The head's point is high on the forehead, where the patches' wait bar shows above the eyes.
+    static readonly Vector3 HeadFocus = new(0, 2.6f, 0), BodyFocus = new(0, -2.5f, 0);
 
     const int HintOrder = 200, TargetOrder = 210;
 
@@ -34,6 +35,7 @@ public static class Level5Scene
         backdrop.Sprite = A.SalonBackdrop();
         backdrop.SortingLayerName = "Background";
         backdrop.Transform.Position = new Vector3(0, 5, 0);
+        backdrop.Transform.LocalScale = new Vector3(A.BackdropScale, A.BackdropScale, 1);
 
         var face = Level5Patient.Build(root.Transform, RoleName);
         var role = face.GameObject.AddComponent<Role5Controller>();

@@ -26,7 +26,10 @@ public static class Level6Scene
         PieceOrder = 13, HairOrder = 14, LiquidOrder = 15;
 
     [SceneBuilder(Level6Names.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>Builds the level's whole scene under one root, handed back.</summary>
+    public static GameObject BuildRoot()
     {
         var root = new GameObject(RootName);
         var room = Picture(root.Transform, "Room", A.Room(), new Vector2(0, -4), 0);
@@ -68,6 +71,7 @@ public static class Level6Scene
         r.spineLevelTarget.SortingOrder = TargetOrder;
         target.Transform.LocalScale = new Vector3(2, 2, 1);
         target.SetActive(false);
+        return root;
     }
 
     /// <summary>The foot's layers, each a small picture at its place on the foot, all on the stack's own layer.</summary>

@@ -26,13 +26,19 @@ public static class Level7Scene
     /// <summary>The canal's skeleton and its layers are drawn half again as big as they are captured.</summary>
     public const float CanalScale = 1.5f;
 
+    /// <summary>The scale of the canal's captured stack, and so its pixels per unit over 100.</summary>
+    public const float TemplateScale = 0.5f;
+
     /// <summary>The ear of the feather step is shown twice its size.</summary>
     public const float FeatherScale = 2f;
 
     const int Base = 0, EarOrder = 2, LayerOrder = 5, HoleOrder = 6, JewelOrder = 8, ThreadOrder = 8, MaskOrder = 9, HintOrder = 30;
 
     [SceneBuilder(N.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>The whole scene under one root, as the module switch builds it.</summary>
+    public static GameObject BuildRoot()
     {
         var root = new GameObject(RootName);
         var roleGo = GameObject.Create(RoleName, root.Transform);
@@ -43,6 +49,7 @@ public static class Level7Scene
         Canal(root.Transform, e);
         Relaxing(root.Transform, e);
         Templates(root.Transform, e);
+        return root;
     }
 
     // ---- the room: the listed objects, the chair, the patient -----------------------------------------
@@ -222,7 +229,9 @@ public static class Level7Scene
 
     static void Templates(Transform parent, earController e)
     {
-        var canal = Picture(parent, "erDaoTemplate", A.Canal(), TemplateAt, 0);
+        // Drawn at half the pixels and laid out at half the size: the capture of the stack costs a quarter.
+        var canal = Picture(parent, "erDaoTemplate", A.Canal("erdao_template", Level1.Level1Art.Design * TemplateScale), TemplateAt, 0);
+        canal.Transform.LocalScale = new Vector3(TemplateScale, TemplateScale, 1);
         canal.GameObject.Layer = Role7Controller.CaptureLayer;
         var crumbs = Picture(canal.Transform, "pai_SuiSui", A.Crumbs("pai_suisui", 40), Vector2.Zero, 2);
         var red = Picture(canal.Transform, "pai_HongZhong", A.Redness("pai_hongzhong", 30), Vector2.Zero, 1);

@@ -31,9 +31,10 @@ public static class Level8Scene
         var c = role.carpetLayer;
         var rug = GameObject.Create("Rug", root.Transform).Transform;
 
-        c.allCarpet.Add(Picture(rug, "Shadow", A.Shadow(), new Vector2(0.4f, -0.6f), 0).GameObject);
+        c.allCarpet.Add(Picture(rug, "Shadow", A.Shadow(), new Vector2(0.4f, -0.6f), -1).GameObject);
         var front = Blank(rug, "FrontCarpet", Vector2.Zero, CarpetOrder, true);
-        var back = Blank(rug, "BackCarpet", Vector2.Zero, CarpetOrder, false);
+        // Below the front: after the front is dried both lie here, the back showing nothing of its own yet.
+        var back = Blank(rug, "BackCarpet", Vector2.Zero, CarpetOrder - 1, false);
         c.carpetLists.Add(front.GameObject);
         c.carpetLists.Add(back.GameObject);
 
@@ -71,7 +72,8 @@ public static class Level8Scene
         c.shuzi = Blank(rug, "Puddle", N.PuddleAt, PuddleOrder, false).GameObject;
         c.shuzi.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
 
-        c.carpetBack = Blank(rug, "CarpetBack", new Vector2(Role8Controller.CopyOffsetX, 0), CarpetOrder, false);
+        // The underside lies beside the rug, out of view, until a turn slides it in with copies of the back's rubbish.
+        c.carpetBack = Blank(rug, "CarpetBack", new Vector2(Role8Controller.CopyOffsetX, 0), CarpetOrder, true);
         for (var i = 0; i < N.RubbishAt.Length; i++)
         {
             var copy = Picture(c.carpetBack.Transform, "RubbishCopy" + i, A.Rubbish(i + 2), new Vector2(Role8Controller.CopyOffsetX - N.RubbishAt[i].X, N.RubbishAt[i].Y), RubbishOrder);
@@ -126,12 +128,15 @@ public static class Level8Scene
         foreach (var (name, at) in new[] { ("Stain0", N.Stain0At), ("Stain1", N.Stain1At) })
         {
             var stain = Blank(carpet.Transform, name, at, 3, true);
+            stain.Transform.LocalPosition = new Vector3(at, 0);
             stain.SortingLayerName = SortingLayers.Top;
             copy.carpetZRubbishLists.Add(stain.GameObject);
         }
         for (var i = 0; i < N.RubbishAt.Length; i++)
         {
             var piece = Picture(carpet.Transform, "Rubbish" + i, A.Rubbish(i), N.RubbishAt[i], 4);
+            // The copy is small: its pieces lie where the rug's lie, in the copy's own measure.
+            piece.Transform.LocalPosition = new Vector3(N.RubbishAt[i], 0);
             piece.SortingLayerName = SortingLayers.Top;
             copy.carpetZRubbishLists.Add(piece.GameObject);
         }

@@ -44,8 +44,8 @@ public static class CareTools
         tool.allIcon = Level5Icons.DarkCircleCards();
         for (var i = 0; i < HeiYanQuanTool.PatchCards; i++)
         {
-            tool.objRightTiPian.Add(Picture(t, "patch_r_" + i, A.Patch(i, false), Vector2.Zero, ToolOrder, false).GameObject);
-            tool.objLeftTiPian.Add(Picture(t, "patch_l_" + i, A.Patch(i, true), Vector2.Zero, ToolOrder, false).GameObject);
+            tool.objRightTiPian.Add(PatchOnPlace(t, "patch_r_" + i, A.Patch(i, false)));
+            tool.objLeftTiPian.Add(PatchOnPlace(t, "patch_l_" + i, A.Patch(i, true)));
             tool.objMoveHand.Add(Hand(t, "objMoveHand_" + i));
             tool.objClickHand.Add(Hand(t, "objClickHand_" + i, new Vector2(-1.2f, 2.4f)));
         }
@@ -55,6 +55,18 @@ public static class CareTools
         tool.soundTiePian = ToolSounds.Get(ToolSounds.Stick);
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Buzz);
         return tool.GameObject;
+    }
+
+    /// <summary>How far below the centre of its place (the eye's box) a patch lies: under the eye.</summary>
+    public static readonly Vector2 PatchBelowPlace = new(0, -0.92f);
+
+    // A patch whose object stands where its place's centre is, its picture under the eye.
+    static GameObject PatchOnPlace(Transform parent, string name, Engine.Graphics.Sprite picture)
+    {
+        var go = GameObject.Create(name, parent);
+        Picture(go.Transform, "picture", picture, PatchBelowPlace, ToolOrder);
+        go.SetActive(false);
+        return go;
     }
 
     [AssetBuilder(Key + "ZheXiaTool.prefab")]

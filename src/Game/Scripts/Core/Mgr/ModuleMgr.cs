@@ -72,6 +72,9 @@ public sealed class ModuleMgr : Singleton<ModuleMgr>
 
     public void LoadCareModule(int roleIndex)
     {
+        // A care level is entered as a care level: the carpet game's mode, left from its last play, would
+        // replay that carpet for free and never unlock the next level. A carpet-game card sets it after this.
+        Level8DataModel.MeansOfEntryDiTan = false;
         switch (roleIndex)
         {
             case 1: LoadModule<Logic.Level1.Level1Module>(); break;

@@ -26,6 +26,8 @@ public class EndCompare : BaseEndCompare
             Log.Warn("EndCompare of level 6: no patient or no 'BeforeRole' to show");
             return;
         }
+        // The card shows the foot alone.
+        beforeRole.CloseSlot(Level6Names.Leg);
         role.ResetFoot();
         role.SetAnimation(Level6Names.Idle);
         role.CaptureFootInto(beforeRole);

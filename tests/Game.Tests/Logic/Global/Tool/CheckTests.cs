@@ -169,6 +169,27 @@ public class CheckTests
     }
 
     [Fact]
+    public void APaintingStartedFromAFinishOnTheSameSurfaceKeepsRunning()
+    {
+        using var w = new CareWorld();
+        var tool = w.Tool<BaseTool>();
+        var (surface, mud, tip) = Mud(tool);
+        var second = Target(new Vector3(0, 0, 0), "Mud2").GetComponent<SpriteRenderer>()!;
+        second.Sprite = Sprite.Create(Texture2D.Solid(240, 120, Color.White, "mud2"), 100);
+        var finished = 0;
+        // Left brow after the right one: the first finish starts the next painting at once.
+        tool.StartDrawable(surface, mud, tip, finishCb: () => tool.StartDrawable(surface, second, tip, finishCb: () => finished++));
+        Rub(w, tool);
+        w.Driver.Release();
+        Assert.True(tool.IsPainting(surface));
+        Assert.Same(second, surface.TargetRenderer);
+        Rub(w, tool);
+        w.Driver.Release();
+        Assert.Equal(1, finished);
+        Assert.False(tool.IsPainting(surface));
+    }
+
+    [Fact]
     public void WithAManualEndEveryWinningReleaseCallsBackUntilTheToolStopsIt()
     {
         using var w = new CareWorld();

@@ -29,6 +29,7 @@ public class TiMaoTool : Level2Tool
     {
         base.OnInit();
         _dogLayer = Layer;
+        Show(mainSpine, false);
         UIMgr.Ins?.OnOpen<SelectUI>((new Action(ToolEnter), "ID_182", "ID_183"));
     }
 
@@ -42,6 +43,7 @@ public class TiMaoTool : Level2Tool
         Dog.SetAnimation(DogController.IdleAnimation, true);
         Show(GroupOf(Layer.allChanMaoPosMark.FirstOrDefault()), true);
         Clamp(mainSpine?.GameObject, true);
+        Show(mainSpine, true);
         MoveIn(StartShaving, 0.5f, 0.3f, -0.3f);
     }
 

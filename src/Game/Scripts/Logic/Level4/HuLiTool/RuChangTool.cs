@@ -83,7 +83,7 @@ public class RuChangTool : BaseTool
         Script.Run();
     }
 
-    IEnumerator MoneyShower(Action next)
+    internal IEnumerator MoneyShower(Action next)
     {
         _startFlyMoney = true;
         for (var wave = 0; wave < Waves; wave++)

@@ -59,7 +59,10 @@ public class HeiYanQuanTool : Level5Tool
     {
         if (i >= objRightTiPian.Count || i >= objLeftTiPian.Count) return;
         Hold(objRightTiPian[i]);
-        Zoom(_roleLayer!.biziyinyingSR?.Transform, 10, 0.5f, () => MoveIn(() =>
+        Zoom(_roleLayer!.biziyinyingSR?.Transform, 10, 0.5f, () =>
+        {
+            objRightTiPian[i].SetActive(true);
+            MoveIn(() =>
         {
             var hand = At(objMoveHand, i);
             if (hand != null)
@@ -70,7 +73,8 @@ public class HeiYanQuanTool : Level5Tool
                 StartRoutine(GuideHand(hand, () => right, _toolChangeClass!.handMoveToTranForEyes, 1.2f, 0.1f));
             }
             if (At(_toolChangeClass!.heiyanquanTPRightSR, i) is { } place) StartDistanceCheck(place.Transform, 0.5f, () => RightLaid(i), true, false);
-        }, 0.5f, 0f, -0.45f));
+            }, 0.5f, 0f, -0.45f);
+        });
     }
 
     void Hold(GameObject patch)

@@ -20,6 +20,8 @@ public class PenHuLiYeTool : Level6Tool
 
     public string Stage { get; private set; } = "";
 
+    readonly List<Tween> _fades = new();
+
     public PenHuLiYeTool() => downCount = 4;
 
     public override void OnInit()
@@ -40,6 +42,22 @@ public class PenHuLiYeTool : Level6Tool
         });
     }
 
+    /// <summary>
+    /// Next may be pressed while the redness still fades: the fades end faded and the foot is captured
+    /// once more, so the sore look never comes back with the next step.
+    /// </summary>
+    public override void UnloadTool()
+    {
+        if (Stage is "spray" or "done")
+        {
+            foreach (var fade in _fades) fade.Kill(true);
+            if (Foot.hongZhong.Alive()) Foot.hongZhong.Color = Foot.hongZhong.Color with { A = 0 };
+            if (FadeChain.First(Foot.Shui) is { } liquid) liquid.Color = liquid.Color with { A = 0 };
+            Refresh();
+        }
+        base.UnloadTool();
+    }
+
     void OnArrive()
     {
         Stage = "spray";
@@ -54,8 +72,8 @@ public class PenHuLiYeTool : Level6Tool
         this.StartTimer(Refresh, 0.5f, 6, 0.5f);
         this.StartTimer(() =>
         {
-            Foot.hongZhong.FadeTo(0, FadeSeconds).SetLink(GameObject);
-            FadeChain.First(Foot.Shui)?.FadeTo(0, FadeSeconds).SetLink(GameObject);
+            _fades.Add(Foot.hongZhong.FadeTo(0, FadeSeconds).SetLink(Foot.hongZhong.GameObject));
+            if (FadeChain.First(Foot.Shui) is { } liquid) _fades.Add(liquid.FadeTo(0, FadeSeconds).SetLink(liquid.GameObject));
         }, 0.5f, 1, 0.5f);
         RolePlays(Level6Names.Spray, () =>
         {

@@ -32,10 +32,16 @@ public class ZhiLiaoJiaoZhiTool : Level6Tool
     void OnCameraThere()
     {
         DotLine.LoadDotLineRect(Foot.DaMuZhiXueJiaQuYuTransform, false, 1);
-        Show(slideHand, true);
-        MoveIn(() => IsCanDrag = false, 0.5f, 0.4f, -0.5f);
-        if (slideHand != null)
-            slideHand.Transform.MoveTo(new Vector3(slideHand.Transform.Position.X, HandTravel, 0), 3f).SetLoops(-1, LoopType.Restart).SetLink(slideHand);
+        MoveIn(() =>
+        {
+            IsCanDrag = false;
+            if (slideHand == null) return;
+            // The hand starts at the scab once the tool is in, and shows the pull over and over.
+            var from = Foot.DaMuZhiXueJiaQuYuTransform.Position;
+            slideHand.Transform.Position = new Vector3(from.X + 0.5f, from.Y - 0.4f, 0);
+            Show(slideHand, true);
+            slideHand.Transform.MoveTo(new Vector3(from.X + 0.5f, HandTravel, 0), 3f).SetLoops(-1, LoopType.Restart).SetLink(slideHand);
+        }, 0.5f, 0.4f, -0.5f);
         Refresh();
         var display = UIMgr.Ins?.GetUI<GameUI>();
         if (display == null) return;

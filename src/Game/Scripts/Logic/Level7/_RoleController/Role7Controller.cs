@@ -28,7 +28,11 @@ public class Role7Controller : BaseRoleController<Role7Controller>
     /// <summary>The ear picture put on the slot "eardao" of the main skeleton.</summary>
     public void RefreshFace() => CaptureInto(earLayer.ear, mainSpine, "eardao");
 
-    /// <summary>Renders one sprite's stack at its own size (no logo) and puts the picture on a slot of <paramref name="skeleton"/>.</summary>
+    /// <summary>
+    /// Renders one sprite's stack at its own size (no logo) and puts the picture on a slot of <paramref name="skeleton"/>.
+    /// A stack drawn at fewer pixels per unit is laid out at a smaller scale, so its capture has fewer pixels;
+    /// the picture is shown at the stack's size again.
+    /// </summary>
     public static void CaptureInto(SpriteRenderer? source, ISkeletonComponent? skeleton, string slot)
     {
         var capture = CaptureTool.Ins;
@@ -38,7 +42,9 @@ public class Role7Controller : BaseRoleController<Role7Controller>
         capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
         capture.Capture(source, tex =>
         {
-            if (((Component)skeleton).Alive()) skeleton.ChangeSkin(slot, tex);
+            if (!((Component)skeleton).Alive()) return;
+            var ppu = Sprite.DefaultPixelsPerUnit * source.Transform.LossyScale.X;
+            skeleton.ChangeSkin(slot, new Sprite(tex, new Rect(0, 0, tex.Width, tex.Height), new System.Numerics.Vector2(0.5f, 0.5f), ppu, default, tex.Name));
         }, false);
         capture.camera.CullingMask = mask;
         capture.camera.BackgroundColor = ground;

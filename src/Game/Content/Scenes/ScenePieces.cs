@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Physics2D;
+using Engine.Skeleton;
+
+namespace Game.Content.Scenes;
+
+/// <summary>The pieces a care level's scene is made of, each placed at its point in the world: skeletons, pictures, bare points and outlined targets.</summary>
+public static class ScenePieces
+{
+    public static SkeletonAnimation Skeleton(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
+    {
+        var go = GameObject.Create(name, parent);
+        go.Transform.Position = new Vector3(at, 0);
+        var s = go.AddComponent<SkeletonAnimation>();
+        s.SkeletonDataAsset = data;
+        s.SortingOrder = order;
+        go.SetActive(shown);
+        return s;
+    }
+
+    public static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown)
+    {
+        var go = GameObject.Create(name, parent);
+        go.Transform.Position = new Vector3(at, 0);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = sprite;
+        sr.SortingOrder = order;
+        go.SetActive(shown);
+        return sr;
+    }
+
+    public static Transform Point(Transform parent, string name, Vector2 at)
+    {
+        var go = GameObject.Create(name, parent);
+        go.Transform.Position = new Vector3(at, 0);
+        return go.Transform;
+    }
+
+    /// <summary>A switched-off box of that size on a target point: what the dotted hint outlines.</summary>
+    public static Transform Outlined(Transform point, Vector2 size)
+    {
+        var box = point.GameObject.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.Enabled = false;
+        return point;
+    }
+}

@@ -1,0 +1,42 @@
+using Core.Mgr;
+using Engine.Core;
+using Logic.Global;
+
+namespace DefaultNamespace.Logic.Level8.HuLiTool;
+
+/// <summary>
+/// What the tools that take layers off the rug share: the bar shows the main erase's share every half
+/// second from the first press on, and the skip of a back step stops that bar before its ad.
+/// </summary>
+public abstract class EraseTool : Level8Tool
+{
+    public int progressTimer = -1;
+    public int pressCount;
+
+    /// <summary>Counts a press or held frame; the first starts the bar, fed by <paramref name="share"/>.</summary>
+    protected void CountPress(Func<float> share)
+    {
+        pressCount++;
+        if (pressCount != 1) return;
+        progressTimer = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(share())), 0f, -1, PaintPollSeconds);
+    }
+
+    protected void EndProgress()
+    {
+        TimerMgr.EndTimer(progressTimer);
+        progressTimer = -1;
+    }
+
+    protected void StopBarForSkip()
+    {
+        EventMgr.Notify(EGameUI.HideProgress);
+        EndProgress();
+    }
+
+    protected static void Show(GameObject? go, bool on) => go?.SetActive(on);
+
+    protected static void ClearSprite(Engine.Graphics.SpriteRenderer? sr)
+    {
+        if (sr.Alive()) sr!.Sprite = null;
+    }
+}

@@ -1,0 +1,84 @@
+using Engine.Art;
+using Engine.Graphics;
+using Engine.Hosting;
+using Engine.Tests.Pixels;
+using Engine.Core;
+using Game.Tests.Level6;
+using Xunit;
+
+namespace Game.Tests.Pixels;
+
+public class Level6PixelTests
+{
+    static int Differing(Texture2D a, Texture2D b)
+    {
+        var n = 0;
+        for (var y = 0; y < a.Height; y += 4)
+            for (var x = 0; x < a.Width; x += 4)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (MathF.Abs(p.R - q.R) + MathF.Abs(p.G - q.G) + MathF.Abs(p.B - q.B) > 0.1f) n++;
+            }
+        return n;
+    }
+
+    [PixelFact]
+    public void Every_step_of_level_six_draws_a_picture_and_the_care_shows_on_the_foot()
+    {
+        var (blank, unchanged) = PixelWindow.Run<(List<string>, List<string>)>(r =>
+        {
+            using var d = new TestDriver(identity: GameSetup.Identity);
+            var empty = new List<string>();
+            var shots = new Dictionary<string, Texture2D>();
+            var play = new Level6Play(d, name =>
+            {
+                // A frame of the window: textures changed in place (the captured foot) are sent again once a frame.
+                r.BeginFrame();
+                var shot = Level11PixelTests.Shoot(r);
+                r.EndFrame();
+                File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level6-{name}.png"), ImageCodec.EncodePng(shot));
+                if (Golden.IsUniform(shot)) empty.Add(name);
+                var copy = new Texture2D(shot.Width, shot.Height, name);
+                copy.SetPixels32(shot.GetPixels32());
+                shots[name] = copy;
+            });
+            play.PlayAll();
+            // Each pair: the same view before and after a step's work; the work must show.
+            var pairs = new[] { ("1-bottle", "1-sprayed"), ("5-file", "5-filed"), ("10-brush", "10-painting") };
+            var same = pairs.Where(p => Differing(shots[p.Item1], shots[p.Item2]) < 20).Select(p => p.Item2).ToList();
+            return (empty, same);
+        });
+        Assert.Empty(blank);
+        Assert.Empty(unchanged);
+    }
+
+    [PixelFact]
+    public void The_before_picture_shows_the_untreated_foot_and_never_the_brace()
+    {
+        var (withBrace, withoutBrace, treated) = PixelWindow.Run(r =>
+        {
+            using var f = new Level6Fixture();
+            var foot = f.Foot;
+            var capture = global::Logic.Global.CaptureTool.Ins!;
+            Color32[] Picture()
+            {
+                Color32[]? got = null;
+                capture.CaptureLayer(foot.foot, global::Logic.Level6._RoleController.Role6Controller.StackLayer, t => got = t.GetPixels32());
+                return got!;
+            }
+            // Cared for, brace on, the polish skipped.
+            foreach (var l in foot.zangZangZhiJia) l.SetActive(false);
+            foot.hanMao.SetActive(false);
+            foot.hongZhong.Color = new Engine.Core.Color(1, 1, 1, 0);
+            foot.jiaoZheng.SetActive(true);
+            var cared = Picture();
+            f.Role.ResetFoot();
+            var a = Picture();
+            foot.jiaoZheng.SetActive(false);
+            var b = Picture();
+            return (a, b, cared);
+        });
+        Assert.Equal(withoutBrace, withBrace);
+        Assert.True(withBrace.Zip(treated).Count(p => p.First.R != p.Second.R) > 1000);
+    }
+}
