@@ -80,7 +80,8 @@ public sealed class Level4Play
         }
     }
 
-    static bool InView(Vector3 p) => GameCamera.Ins is { } c && p.Y < c.CurUpBorder - 2 && p.Y > c.CurDownBorder + 4 && p.X > c.CurLeftBorder + 1 && p.X < c.CurRightBorder - 1;
+    // The middle of the view: the display's buttons line its top and bottom edges.
+    static bool InView(Vector3 p) => GameCamera.Ins is { } c && p.Y < c.CurUpBorder - 8 && p.Y > c.CurDownBorder + 8 && p.X > c.CurLeftBorder + 2 && p.X < c.CurRightBorder - 2;
 
     public void Wash()
     {

@@ -16,19 +16,7 @@ namespace Game.Tests.Pixels;
 public class CareDisplayPixelTests
 {
     /// <summary>The whole frame at half the window's size: the game camera's picture with the canvases over it.</summary>
-    static Texture2D Frame(RaylibRenderer r)
-    {
-        var cam = GameCamera.Ins!.gameCamera;
-        var rt = new RenderTexture(270, 480, "frame");
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        return rt.Texture;
-    }
+    static Texture2D Frame(RaylibRenderer r) => WindowShot.Take(r, 270, 480, "frame");
 
     static Color32 At(Texture2D t, Component element)
     {

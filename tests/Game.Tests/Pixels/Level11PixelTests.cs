@@ -14,22 +14,8 @@ namespace Game.Tests.Pixels;
 public class Level11PixelTests
 {
     /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    internal static Texture2D Shoot(RaylibRenderer r)
-    {
-        // A frame of its own, so that pictures changed since the last shot (recaptured slots) reach the GPU again.
-        r.BeginFrame();
-        var rt = new RenderTexture(360, 640, "level11-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        r.EndFrame();
-        return rt.Texture;
-    }
+    // A frame of its own, so that pictures changed since the last shot (recaptured slots) reach the GPU again.
+    internal static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level11-shot", true);
 
     [PixelFact]
     public void Every_step_of_level_eleven_draws_a_picture()

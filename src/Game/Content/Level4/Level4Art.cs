@@ -71,6 +71,16 @@ public static class Level4Art
         Box(10, 40, 160, 60, 24, M.Brushes[i % M.Brushes.Length], 1, 4) +
         Each(Enumerable.Range(0, 9).Select(k => new Vector2(26 + k * 16, 40)), (p, k) => Line($"M {F(p.X)} {F(p.Y)} L {F(p.X)} {F(p.Y - 34)}", Darker(M.Brushes[i % M.Brushes.Length], 0.25f), 6)));
 
+    // ---- the pimples ---------------------------------------------------------------------------------
+
+    /// <summary>The extractor needle: a pink grip and a fine steel tip at its lower end.</summary>
+    public static Sprite Needle() => P("zhen", 90, 460, Soft(45, 452, 30, 6) + Box(24, 0, 42, 200, 18, Palette.Pink, 1, 5) + Line("M 34 30 L 34 170", Palette.White, 6, 0.6f) +
+        Box(36, 196, 18, 40, 6, M.Chrome, 1, 3) + Shape("M 40 236 L 50 236 L 46 452 L 44 452 Z", M.Chrome, 1, 3, M.ChromeDeep));
+
+    /// <summary>The loop tool: a lilac grip and a steel ring at its lower end.</summary>
+    public static Sprite Loop() => P("huan", 110, 480, Soft(55, 470, 34, 6) + Box(34, 0, 42, 240, 18, Palette.Lilac, 1, 5) + Line("M 44 30 L 44 210", Palette.White, 6, 0.6f) +
+        Line("M 55 240 L 55 410", M.ChromeDeep, 10) + "<circle cx='55' cy='440' r='26' fill='none' stroke='#8E99A8' stroke-width='10'/>");
+
     // ---- the nose strip -------------------------------------------------------------------------------
 
     const string StripPath = "M 20 40 Q 150 -10 280 40 L 262 120 Q 150 96 38 120 Z";

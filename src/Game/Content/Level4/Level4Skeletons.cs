@@ -63,10 +63,10 @@ public static class Level4Skeletons
     }, Anim(N.Action, 0.4f, a => a.Translate("body", 0, 0, 0).Translate("body", 0.2f, 0.08f, 0.05f).Translate("body", 0.4f, 0, 0)
         .Scale("body", 0, 1, 1).Scale("body", 0.2f, 1.03f, 0.98f).Scale("body", 0.4f, 1, 1)));
 
-    public static SkeletonDataAsset Needle() => Tool("Level4Needle", new[] { new ToolPiece("zhen", Level11Art.Needle(), new Vector2(0, 1.45f)) },
+    public static SkeletonDataAsset Needle() => Tool("Level4Needle", new[] { new ToolPiece("zhen", A.Needle(), new Vector2(0, 2.26f)) },
         Anim(N.Action, 0.8f, a => a.Translate("body", 0, 0, 0).Translate("body", 0.3f, 0, -0.25f).Translate("body", 0.5f, 0, -0.25f).Translate("body", 0.8f, 0, 0)));
 
-    public static SkeletonDataAsset Loop() => Tool("Level4Loop", new[] { new ToolPiece("huan", Level11Art.Extractor(), new Vector2(0, 1.35f)) },
+    public static SkeletonDataAsset Loop() => Tool("Level4Loop", new[] { new ToolPiece("huan", A.Loop(), new Vector2(0, 2.0f)) },
         Anim(N.Action, 0.8f, a => a.Scale("body", 0, 1, 1).Scale("body", 0.4f, 1.05f, 0.92f).Scale("body", 0.8f, 1, 1)));
 
     /// <summary>A pimple giving way: a little burst at the needle, a bigger one under the loop.</summary>

@@ -10,7 +10,6 @@ namespace Game.Content.Scenes;
 public static class ModuleScenes
 {
     [SceneBuilder("Level3")]
-    [SceneBuilder("Level10")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]
