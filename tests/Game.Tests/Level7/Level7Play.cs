@@ -2,13 +2,10 @@ using System.Numerics;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.UI;
 using Game.Tests.Flows.Care;
-using Game.Tests.Practice;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
-using Logic.Global.UI._HomePageUI;
 using Logic.Level7;
 using Logic.Level7.HuLiTool;
 
@@ -18,95 +15,14 @@ namespace Game.Tests.Level7;
 /// Care level 7 played by the finger, step by step, from the care-level list to the result screen. A caller
 /// may look at the game after each step (a pixel test takes its picture there).
 /// </summary>
-public sealed class Level7Play
+public sealed class Level7Play : CareLevelPlay
 {
-    public readonly TestDriver Driver;
-    public readonly CarePointer P;
-    public readonly ScreenFixtures Screens;
-    public int Finished, Started;
-    readonly Action<string>? _look;
-
-    public Level7Play(TestDriver d, Action<string>? look = null)
-    {
-        Driver = d;
-        P = new CarePointer(d);
-        Screens = new ScreenFixtures();
-        _look = look;
-    }
+    public Level7Play(TestDriver d, Action<string>? look = null) : base(d, look) { }
 
     public static earController Ear => Role7Controller.Ins!.earLayer;
 
-    public T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
-
-    public T WaitTool<T>() where T : BaseTool
-    {
-        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
-        return Tool<T>();
-    }
-
-    void Look(string what) => _look?.Invoke(what);
-
-    static Vector2 Middle(Component element)
-    {
-        var rt = element.GameObject.RectTransform!;
-        var c = rt.GetWorldCorners();
-        return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
-    }
-
-    public void TapUI(Component? element)
-    {
-        if (element == null) throw new InvalidOperationException("nothing to tap");
-        Driver.Tap(Middle(element));
-        Driver.RunFrames(2);
-    }
-
     /// <summary>A returning player with level 7 open taps its card on the care-level list.</summary>
-    public void EnterFromTheList()
-    {
-        File.WriteAllText(Path.Combine(Driver.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        P.Until(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, "the hub", 30);
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == 7);
-        if (position < 0) throw new InvalidOperationException("level 7 is not in the care-level order");
-        CareLevelDataModel.SetLevelUnlock(position);
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-        Driver.RunFrames(30);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        // The list makes its cards from the last level to the first.
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
-        {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.25f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y > h * 0.8f; i++)
-        {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.75f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.75f - 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        P.Until(() => Role7Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), "level 7 and its entrance", 30);
-    }
-
-    public void PressNext()
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
-        Driver.RunSeconds(0.35f);
-        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
-    }
+    public void EnterFromTheList() => EnterFromTheList(7, () => Role7Controller.Ins != null);
 
     public void Entrance()
     {
@@ -257,20 +173,6 @@ public sealed class Level7Play
         Look("10-relaxed");
     }
 
-    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
-
-    public void PhotoAndResult()
-    {
-        PressNext();
-        P.Until(() => PhotoOpen, "the photo");
-        Driver.RunSeconds(0.6f);
-        Look("11-photo");
-        TapUI(UIMgr.Ins!.GetUI<CaptureUI>()!.btnCapture);
-        P.Until(() => UIMgr.Ins?.GetUI<RoleFinishUI>() is { activeSelf: true }, "the result screen", 30);
-        Driver.RunSeconds(1.5f);
-        Look("12-result");
-    }
-
     /// <summary>The steps in play order, each with what the finger does in it and the next button after it.</summary>
     IEnumerable<(string tool, Action play)> Steps() => new (string, Action)[]
     {
@@ -284,7 +186,7 @@ public sealed class Level7Play
         ("QingLiDingNing1Tool", () => { Wax(); PressNext(); }),
         ("QingLiDingNing2Tool", () => { Wipe<QingLiDingNing2Tool>(e => e.erDao_SuiSui, 8, "8-vacuum"); PressNext(); }),
         ("QingLiDingNing3Tool", () => { Wipe<QingLiDingNing3Tool>(e => e.yaoGao, 9, "9-ointment"); PressNext(); }),
-        ("FangSongHuanJieTool", () => { Feather(); PhotoAndResult(); }),
+        ("FangSongHuanJieTool", () => { Feather(); PhotoAndResult(11); }),
     };
 
     /// <summary>Enters the level and plays every step before <paramref name="tool"/>; that step's tool has started when this returns.</summary>
