@@ -20,63 +20,24 @@ namespace Game.Tests.Level11;
 /// Care level 11 played by the finger, step by step, from the care-level list to the result screen.
 /// A caller may look at the game after each step (a pixel test takes its picture there).
 /// </summary>
-public sealed class Level11Play
+public sealed class Level11Play : CarePlay
 {
-    public readonly TestDriver Driver;
-    public readonly CarePointer P;
-    public readonly ScreenFixtures Screens;
-    public int Finished, Started;
-    readonly Action<string>? _look;
-
-    public Level11Play(TestDriver d, Action<string>? look = null)
-    {
-        Driver = d;
-        P = new CarePointer(d);
-        Screens = new ScreenFixtures();
-        _look = look;
-    }
+    public Level11Play(TestDriver d, Action<string>? look = null) : base(d, look) { }
 
     public Role11Controller Role => Role11Controller.Ins!;
 
-    public T Tool<T>() where T : BaseTool => BaseStepMgr.currentToolObj?.GetComponent<T>() ?? throw new InvalidOperationException(typeof(T).Name + " is not the current tool");
+    public T Tool<T>() where T : BaseTool => CareLevelVisit.Tool<T>();
 
-    public T WaitTool<T>() where T : BaseTool
-    {
-        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
-        return Tool<T>();
-    }
+    public T WaitTool<T>() where T : BaseTool => Visit.WaitTool<T>();
 
-    void Look(string what) => _look?.Invoke(what);
-
-    static Vector2 Middle(Component element)
-    {
-        var rt = element.GameObject.RectTransform!;
-        var c = rt.GetWorldCorners();
-        return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
-    }
-
-    public void TapUI(Component? element)
-    {
-        if (element == null) throw new InvalidOperationException("nothing to tap");
-        Driver.Tap(Middle(element));
-        Driver.RunFrames(2);
-    }
+    public void TapUI(Component? element) => Visit.TapUI(element);
 
     /// <summary>A returning player with level 11 open taps the care-level card of the girl.</summary>
-    public void EnterFromTheList() => P.EnterFromTheList(11, () => Role11Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), () =>
-    {
-        EventMgr.RegHandler(EStep.OnStepFinish, _ => Finished++);
-        EventMgr.RegHandler(EStep.OnStartNextStep, _ => Started++);
-    });
+    public void EnterFromTheList() => Visit.EnterFromTheList(11, () => Role11Controller.Ins != null);
 
-    public void PressNext()
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
-        Driver.RunSeconds(0.35f);
-        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
-    }
+    public void PressNext() => Visit.PressNext();
 
-    public void PickCard(int index) => P.PickOnStrip(index);
+    public void PickCard(int index) => Visit.PickCard(index);
 
     public void Entrance()
     {
@@ -207,13 +168,9 @@ public sealed class Level11Play
 
     public void Dry() => HoldOverHead(WaitTool<ChuiGanTool>(), WashTools.AirOffset, 10, "10-dry");
 
-    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
+    public bool PhotoOpen => Visit.PhotoOpen;
 
-    public void PhotoAndResult()
-    {
-        PressNext();
-        P.PhotoAndResult(Look);
-    }
+    public void PhotoAndResult() => Visit.PhotoAndResult(Look, "11-photo", "12-result");
 
     public void PlayAll()
     {

@@ -23,7 +23,8 @@ public class Level2StepTests
     [Fact]
     public void Intro_taps_count_only_in_order_and_each_target_once()
     {
-        using var f = new Level2Fixture(keepEntrance: true);
+        using var f = new Level2Fixture(keepIntro: true);
+        f.Jump<RuChangTool>(0);
         var intro = f.Dog.spineRuChang;
         GameObject Target(string name) => intro.Transform.Find(name)!.GameObject;
         var (can, paper, dog) = (Target(Level2Names.TapLitter2), Target(Level2Names.TapLitter1), Target(Level2Names.TapDog));

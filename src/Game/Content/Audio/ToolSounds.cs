@@ -12,7 +12,8 @@ public static class ToolSounds
 {
     public const string Brush = "brush", Splash = "splash", Spray = "spray", Rub = "rub", Tear = "tear",
         Scrape = "scrape", Pop = "pop", Squeeze = "squeeze", Drip = "drip", Buzz = "buzz", Snip = "snip", Stick = "stick",
-        Hiss = "hiss", Scrub = "scrub", Squeegee = "squeegee", Jet = "jet", Vacuum = "vacuum", Blower = "blower", Whoosh = "whoosh";
+        Hiss = "hiss", Scrub = "scrub", Squeegee = "squeegee", Jet = "jet", Vacuum = "vacuum", Blower = "blower", Whoosh = "whoosh",
+        Tick = "tick", Stir = "stir";
 
     static readonly Dictionary<string, Func<SoundRecipe>> Recipes = new()
     {
@@ -77,6 +78,13 @@ public static class ToolSounds
         // A big sweep crossing the room.
         [Whoosh] = () => new SoundRecipe { Length = 0.8f, Seed = 25 }
             .Add(new Tone(Waveform.Noise, 0f, 0.8f, 0f, 0f, 0.7f, new Envelope(0.3f, 0.2f, 0.5f, 0.3f), Smooth: 0.7f)),
+        // A countdown clock: a soft tick every half second for three seconds, the last one brighter.
+        [Tick] = () => Enumerable.Range(0, 6).Aggregate(new SoundRecipe { Length = 3f },
+            (r, i) => r.Add(new Tone(Waveform.Sine, i * 0.5f, 0.05f, i == 5 ? 1400f : 1000f, 0f, 0.5f, Envelope.Pluck))),
+        // A spoon going round a bowl of cream: a slow, wet swirl, looped while stirring.
+        [Stir] = () => new SoundRecipe { Length = 0.9f, Seed = 26 }
+            .Add(new Tone(Waveform.Noise, 0f, 0.9f, 0f, 0f, 0.4f, new Envelope(0.2f, 0.2f, 0.6f, 0.2f), Smooth: 0.85f, Tremolo: 1.5f))
+            .Add(new Tone(Waveform.Sine, 0.3f, 0.3f, 260f, 340f, 0.15f, Envelope.Soft)),
     };
 
     static readonly Dictionary<string, AudioClip> Made = new();

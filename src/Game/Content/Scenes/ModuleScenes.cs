@@ -9,7 +9,6 @@ namespace Game.Content.Scenes;
 /// </summary>
 public static class ModuleScenes
 {
-    [SceneBuilder("Level3")]
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]

@@ -18,7 +18,7 @@ namespace Logic.Level1;
 public class EndCompare : BaseEndCompare
 {
     /// <summary>The world layer of "BeforeRole": drawn only into its picture, never by the game camera.</summary>
-    public const int BeforeLayer = 9;
+    public const int BeforeLayer = FaceCapture.BeforeLayer;
 
     public SkeletonAnimation? beforeRole;
     public SpriteRenderer? beforePicture;
@@ -44,36 +44,7 @@ public class EndCompare : BaseEndCompare
         role.CaptureFaceInto(beforeRole);
         for (var i = 0; i < makeUp.Length; i++) makeUp[i].GameObject.SetActive(shown[i]);
         if (l.jingHuaLian.Alive()) l.jingHuaLian.GameObject.SetActive(glow);
-        TakePicture();
+        FaceCapture.TakeBeforePicture(beforeRole, beforePicture);
         beforeRole.GameObject.SetActive(false);
-    }
-
-    /// <summary>"BeforeRole" as the game camera frames the end view, laid exactly over the live role.</summary>
-    void TakePicture()
-    {
-        var capture = CaptureTool.Ins;
-        var view = GameCamera.Ins?.gameCamera;
-        if (capture == null || view == null || beforePicture == null || beforeRole == null) return;
-        var at = view.Transform.Position;
-        var size = view.OrthographicSize;
-        int h = Math.Max(2, Screen.Height), w = Math.Max(2, Screen.Width);
-        var (pos, ortho, mask, ground) = (capture.Transform.Position, capture.camera.OrthographicSize, capture.camera.CullingMask, capture.camera.BackgroundColor);
-        capture.Transform.Position = new Vector3(at.X, at.Y, pos.Z);
-        capture.camera.OrthographicSize = size;
-        capture.camera.CullingMask = 1 << BeforeLayer;
-        capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
-        // She has never been on screen: pose her once before she is drawn.
-        beforeRole.Skeleton.SetToSetupPose();
-        beforeRole.Skeleton.UpdateWorldTransform();
-        capture.Capture(w, h, tex =>
-        {
-            if (!beforePicture.Alive()) return;
-            beforePicture.Sprite = Sprite.Create(tex, h / (2f * size), "BeforePicture");
-            beforePicture.Transform.Position = new Vector3(at.X, at.Y, 0);
-        }, false);
-        capture.Transform.Position = pos;
-        capture.camera.OrthographicSize = ortho;
-        capture.camera.CullingMask = mask;
-        capture.camera.BackgroundColor = ground;
     }
 }

@@ -111,6 +111,20 @@ public class BaseStepMgr
         UIMgr.Ins?.OnOpen<CaptureUI>();
     }
 
+    /// <summary>Takes the level's steps in play order and starts the first.</summary>
+    protected void Begin(IEnumerable<string> steps)
+    {
+        stepList.AddRange(steps);
+        StartStep(0);
+    }
+
+    /// <summary>The level's end view: focus and zoom move together, eased out.</summary>
+    protected static void MoveToEndView(System.Numerics.Vector2 focus, float size, float seconds)
+    {
+        GameCamera.Ins?.FocusTo(focus, seconds);
+        GameCamera.Ins?.ResizeCamera(size, seconds, null, CameraEase.OutQuad);
+    }
+
     /// <summary>Shows the rewarded video owed since a tool card's offer, when rewards are on.</summary>
     public void PlayVideo()
     {

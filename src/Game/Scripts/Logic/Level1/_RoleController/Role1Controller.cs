@@ -19,7 +19,7 @@ public class Role1Controller : BaseRoleController<Role1Controller>
     public const string FaceSlot = "01_renlian_01";
 
     /// <summary>The world layer of the face stack: the capture camera sees only it.</summary>
-    public const int FaceLayer = 8;
+    public const int FaceLayer = FaceCapture.FaceLayer;
 
     public RoleLayers roleLayers = new();
     public ChangeRole ChangeRole = new();
@@ -92,15 +92,6 @@ public class Role1Controller : BaseRoleController<Role1Controller>
     /// <summary>The face stack as it is now, put into the face slot of <paramref name="skeleton"/>.</summary>
     public void CaptureFaceInto(ISkeletonComponent? skeleton)
     {
-        var capture = CaptureTool.Ins;
-        if (capture == null || skeleton == null || !roleLayers.srRenlian.Alive()) return;
-        FaceCapturesAsked++;
-        // The picture arrives inside the call.
-        capture.CaptureLayer(roleLayers.srRenlian, FaceLayer, tex =>
-        {
-            if (!((Component)skeleton).Alive()) return;
-            skeleton.ChangeSkin(FaceSlot, tex);
-            FaceCapturesDone++;
-        });
+        if (FaceCapture.Into(roleLayers.srRenlian, skeleton, FaceSlot, () => FaceCapturesDone++)) FaceCapturesAsked++;
     }
 }

@@ -22,8 +22,7 @@ public class Level1StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void OnStepFinish(ITuple? payload)
@@ -35,8 +34,7 @@ public class Level1StepMgr : BaseStepMgr
     public override void OnLevelEnd()
     {
         base.OnLevelEnd();
-        GameCamera.Ins?.FocusTo(EndFocus, 0.5f);
-        GameCamera.Ins?.ResizeCamera(EndSize, 0.5f, null, CameraEase.OutQuad);
+        MoveToEndView(EndFocus, EndSize, 0.5f);
         Role1Controller.Ins?.SetAnimation("10_jieshudaiji", true);
     }
 }
