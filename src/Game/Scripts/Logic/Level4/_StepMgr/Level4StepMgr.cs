@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Logic.Global;
 using Logic.Global.UI;
 
@@ -9,40 +8,19 @@ namespace Logic.Level4;
 /// The thirteen steps of the makeover. She blinks only between a finished step and the start of the
 /// next one; the end view eases back to her whole new look.
 /// </summary>
-public class Level4StepMgr : BaseStepMgr
+public class Level4StepMgr : BlinkingStepMgr
 {
-    public static readonly string[] Steps =
+    public static readonly string[] AllSteps =
     {
         "RuChangTool", "XiTouTool", "QuDouTool", "HeiTouTool", "ZuiBuHuLiTool", "MianMoTool", "XiuMeiTool",
         "HuaMeiTool", "SaiHongTool", "YanYingTool", "KouHongTool", "HairTool", "YiFuTool",
     };
 
-    public static readonly Vector2 EndFocus = new(0, 5.18f);
-    public const float EndSize = 17.75f;
+    public static readonly Vector2 EndAt = new(0, 5.18f);
+    public const float EndZoom = 17.75f;
 
-    public override void OnInit()
-    {
-        base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
-    }
-
-    public override void OnStepFinish(ITuple? payload)
-    {
-        base.OnStepFinish(payload);
-        Role4Controller.Ins?.winkMgr.StartWink();
-    }
-
-    public override void OnStartNextStep(ITuple? payload)
-    {
-        base.OnStartNextStep(payload);
-        Role4Controller.Ins?.winkMgr.StopWink();
-    }
-
-    public override void OnLevelEnd()
-    {
-        base.OnLevelEnd();
-        GameCamera.Ins?.FocusTo(EndFocus, 0.5f);
-        GameCamera.Ins?.ResizeCamera(EndSize, 0.5f, null, CameraEase.OutQuad);
-    }
+    protected override IReadOnlyList<string> Steps => AllSteps;
+    protected override WinkMgr? Blinker => Role4Controller.Ins?.winkMgr;
+    protected override Vector2 EndFocus => EndAt;
+    protected override float EndSize => EndZoom;
 }
