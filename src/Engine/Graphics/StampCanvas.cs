@@ -35,6 +35,7 @@ public sealed class StampCanvas
     public void Stamp(BrushStamp brush, int left, int top, Color tint)
     {
         var t = tint.ToColor32();
+        int tr = t.R, tg = t.G, tb = t.B, ta = t.A;
         var p = Texture.Pixels;
         var b = brush.Rgba;
         int w = Width, h = Height, bw = brush.Width;
@@ -42,27 +43,48 @@ public sealed class StampCanvas
         var c1 = Math.Min(bw, w - left);
         if (c0 >= c1) return;
         var opaque = OpaquePixels;
+        // Whole-number blending: a stamp is touched once a frame per pixel, so each pixel must cost little.
         for (var row = Math.Max(0, -top); row < brush.Height; row++)
         {
             var y = h - 1 - (top + row);
             if (y < 0) break;
-            for (var col = c0; col < c1; col++)
+            var bi = (row * bw + c0) * 4;
+            var di = (y * w + left + c0) * 4;
+            for (var col = c0; col < c1; col++, bi += 4, di += 4)
             {
-                var bi = (row * bw + col) * 4;
-                var sa = b[bi + 3] * t.A / 255f / 255f;
-                if (sa <= 0) continue;
-                var di = ((y * w) + left + col) * 4;
-                var da = p[di + 3] / 255f;
-                var oa = sa + da * (1 - sa);
-                for (var c = 0; c < 3; c++)
+                var sa = (b[bi + 3] * ta + 127) / 255;
+                if (sa == 0) continue;
+                int sr = (b[bi] * tr + 127) / 255, sg = (b[bi + 1] * tg + 127) / 255, sb = (b[bi + 2] * tb + 127) / 255;
+                var da = p[di + 3];
+                int after;
+                if (da == 0 || sa == 255)
                 {
-                    var sc = b[bi + c] * (c == 0 ? t.R : c == 1 ? t.G : t.B) / 255f;
-                    p[di + c] = (byte)Math.Clamp(MathF.Round((sc * sa + p[di + c] * da * (1 - sa)) / oa), 0, 255);
+                    p[di] = (byte)sr;
+                    p[di + 1] = (byte)sg;
+                    p[di + 2] = (byte)sb;
+                    after = da == 0 ? sa : 255;
                 }
-                var before = p[di + 3];
-                var after = (byte)Math.Clamp(MathF.Round(oa * 255), 0, 255);
-                p[di + 3] = after;
-                if (before <= OpaqueAbove && after > OpaqueAbove) opaque++;
+                else if (da == 255)
+                {
+                    // Over an opaque pixel the result stays opaque: the division is by a constant.
+                    var rest = 255 - sa;
+                    p[di] = (byte)((sr * sa + p[di] * rest + 127) / 255);
+                    p[di + 1] = (byte)((sg * sa + p[di + 1] * rest + 127) / 255);
+                    p[di + 2] = (byte)((sb * sa + p[di + 2] * rest + 127) / 255);
+                    after = 255;
+                }
+                else
+                {
+                    // Straight-alpha "over": the kept share of the canvas is da * (1 - sa).
+                    var keep = (da * (255 - sa) + 127) / 255;
+                    after = sa + keep;
+                    var half = after / 2;
+                    p[di] = (byte)((sr * sa + p[di] * keep + half) / after);
+                    p[di + 1] = (byte)((sg * sa + p[di + 1] * keep + half) / after);
+                    p[di + 2] = (byte)((sb * sa + p[di + 2] * keep + half) / after);
+                }
+                if (da <= OpaqueAbove && after > OpaqueAbove) opaque++;
+                p[di + 3] = (byte)after;
             }
         }
         OpaquePixels = opaque;

@@ -21,33 +21,17 @@ namespace Game.Tests.Carpet;
 /// finger, so the finger steers: it moves by half of what is left between the tool's working point
 /// and where that point should go. A caller may look at the game after each step.
 /// </summary>
-public sealed class Level8Play
+public sealed class Level8Play : CareLevelPlay
 {
-    public readonly TestDriver Driver;
-    public readonly CarePointer P;
-    public readonly ScreenFixtures Screens;
-    public int Finished, Started;
-    readonly Action<string>? _look;
     Vector3 _finger;
 
-    public Level8Play(TestDriver d, Action<string>? look = null)
+    public Level8Play(TestDriver d, Action<string>? look = null) : base(d, look)
     {
-        Driver = d;
-        P = new CarePointer(d);
-        Screens = new ScreenFixtures();
-        _look = look;
     }
 
     public Role8Controller Role => Role8Controller.Ins!;
     public carpetController Rug => Role.carpetLayer;
 
-    public void Look(string what) => _look?.Invoke(what);
-
-    public T WaitTool<T>() where T : BaseTool
-    {
-        P.Until(() => BaseStepMgr.currentToolObj.Alive() && BaseStepMgr.currentToolObj!.GetComponent<T>() != null, typeof(T).Name + " starts");
-        return BaseStepMgr.currentToolObj!.GetComponent<T>()!;
-    }
 
     static Vector2 Middle(Component element)
     {
@@ -56,12 +40,6 @@ public sealed class Level8Play
         return UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2);
     }
 
-    public void TapUI(Component? element)
-    {
-        if (element == null) throw new InvalidOperationException("nothing to tap");
-        Driver.Tap(Middle(element));
-        Driver.RunFrames(2);
-    }
 
     /// <summary>Boots a returning player with instant ads, who has been to a care level before.</summary>
     public void Boot(Action? beforeBoot = null)
@@ -77,29 +55,9 @@ public sealed class Level8Play
     }
 
     /// <summary>A returning player with level 8 open taps the rug's card on the care-level list.</summary>
-    public void EnterFromTheList()
-    {
-        Boot();
-        var position = CareLevelDataModel.allLevelParam.FindIndex(p => p.roleIndex == 8);
-        CareLevelDataModel.SetLevelUnlock(position);
-        TapUI(UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_huLi);
-        P.Until(() => UIMgr.Ins!.GetUI<HomePageUI>() is { activeSelf: true } list && list._allLevelCard.Count > position, "the care-level list");
-        Driver.RunSeconds(0.8f);
-        var cards = UIMgr.Ins!.GetUI<HomePageUI>()!._allLevelCard;
-        var card = cards[cards.Count - 1 - position];
-        card.UpdateCardState();
-        var h = Engine.Frames.Screen.Height;
-        for (var i = 0; i < 8 && Middle(card.btnBody!).Y < h * 0.2f; i++)
-        {
-            var x = Engine.Frames.Screen.Width / 2f;
-            Driver.Press(new Vector2(x, h * 0.25f));
-            for (var f = 1; f <= 12; f++) Driver.Move(new Vector2(x, h * (0.25f + 0.5f * f / 12)));
-            Driver.Release();
-            Driver.RunSeconds(0.8f);
-        }
-        TapUI(card.btnBody);
-        WaitForRug();
-    }
+    public void EnterFromTheList() => EnterFromTheList(8, RugReady);
+
+    bool RugReady() => Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive() && UIMgr.Ins?.GetUI<LoadUI>() is not { activeSelf: true };
 
     /// <summary>From the hub to the mini-game list, the carpet game's card, the carpet selection and the card of <paramref name="carpet"/>.</summary>
     public void EnterFromTheSelection(int carpet)
@@ -172,20 +130,13 @@ public sealed class Level8Play
 
     public void WaitForRug()
     {
-        bool Ready() => Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive() && UIMgr.Ins?.GetUI<LoadUI>() is not { activeSelf: true };
-        try { P.Until(Ready, "level 8, its rug and the loading screen gone", 30); }
+        try { P.Until(RugReady, "level 8, its rug and the loading screen gone", 30); }
         catch (TimeoutException e)
         {
             throw new TimeoutException($"{e.Message}\n(controller {Role8Controller.Ins != null}, loads awaited {Role8Controller.Ins?.loadNum}, tool {BaseStepMgr.currentToolObj?.Name}, loading screen {UIMgr.Ins?.GetUI<LoadUI>() is { activeSelf: true }})");
         }
     }
 
-    public void PressNext()
-    {
-        P.Until(() => UIMgr.Ins?.GetUI<GameUI>() is { } ui && ui.btnNextStep!.GameObject.ActiveInHierarchy && !RayMask.IsOpen, "the next button");
-        Driver.RunSeconds(0.35f);
-        TapUI(UIMgr.Ins!.GetUI<GameUI>()!.btnNextStep);
-    }
 
     // ---- the steering finger ---------------------------------------------------------------------
 
@@ -401,8 +352,7 @@ public sealed class Level8Play
         if (tool is not TurnOverDiTan_F) Look(look);
     }
 
-    public bool PhotoOpen => UIMgr.Ins?.GetUI<CaptureUI>() is { activeSelf: true };
-
+    /// <summary>The last turn ends the level by itself: the photo comes without a next press, then the result screen.</summary>
     public void PhotoAndResult()
     {
         P.Until(() => PhotoOpen, "the photo");

@@ -15,6 +15,17 @@ public class RugFlowTests
 {
     static Level8StepMgr Steps => ((Level8Module)ModuleMgr.Ins.CurModule!).StepMgr!;
 
+    /// <summary>Level 8 entered as a care level, its rake moved in and ready.</summary>
+    static (Level8Play play, QingLiRubbishTool_Z tool) AtTheRake(TestDriver d)
+    {
+        var play = new Level8Play(d);
+        play.Boot();
+        play.EnterAsCareLevel();
+        var tool = play.WaitTool<QingLiRubbishTool_Z>();
+        play.P.Until(() => tool.IsCanDrag && tool._adsorptionPoints != null, "the rake");
+        return (play, tool);
+    }
+
     [Fact]
     public void A_skip_takes_the_steps_it_names_once_and_never_the_final_turn()
     {
@@ -33,11 +44,7 @@ public class RugFlowTests
     public void The_rubbish_step_counts_each_piece_once_and_finishes_at_the_sixth()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
-        var play = new Level8Play(d);
-        play.Boot();
-        play.EnterAsCareLevel();
-        var tool = play.WaitTool<QingLiRubbishTool_Z>();
-        play.P.Until(() => tool.IsCanDrag && tool._adsorptionPoints != null, "the rake");
+        var (play, tool) = AtTheRake(d);
         var pieces = play.Rug.carpetZRubbishLists.Skip(2).ToList();
         Assert.Equal(8, tool.activeRubbishNum);
         play.Down();
@@ -65,11 +72,7 @@ public class RugFlowTests
     public void A_press_over_the_display_pulls_nothing()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
-        var play = new Level8Play(d);
-        play.Boot();
-        play.EnterAsCareLevel();
-        var tool = play.WaitTool<QingLiRubbishTool_Z>();
-        play.P.Until(() => tool.IsCanDrag && tool._adsorptionPoints != null, "the rake");
+        var (play, tool) = AtTheRake(d);
         var piece = play.Rug.carpetZRubbishLists[2];
         piece.Transform.Position = tool._adsorptionPoints!.Position + new Vector3(0, 1.5f, 0);
         var point = tool._adsorptionPoints.Position;

@@ -34,6 +34,9 @@ public class Level8JourneyTests
         Assert.Equal(1, states.Count(s => s == Level8DataModel.ToolDeclined));
         Assert.Equal(Level8DataModel.ToolNeverOffered, states[^1]);
         Assert.True(Level8NewController.Ins!.OpenPrefab[0].ActiveSelf);
+        // The dirty copy lies on the picture's card, not over the cleaned rug.
+        var card = new System.Numerics.Vector3(Game.Content.Level8.Level8Names.BeforeCardAt, 0);
+        Assert.Equal(card, Level8NewController.Ins.carpetLists[0].Transform.Position);
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -149,7 +149,8 @@ public sealed class Level5Play
         Look("02-circles-gone");
     }
 
-    public void Conceal(int shade, float firstHold = 0f)
+    /// <summary>Picks the shade and dabs it on the three spots, each on the next one still free; the blend is then on.</summary>
+    public ZheXiaTool Dab(int shade)
     {
         var tool = WaitTool<ZheXiaTool>();
         PickCard(shade);
@@ -161,6 +162,12 @@ public sealed class Level5Play
             P.DragTool(tool, free.Transform, () => tool._finishNum == done);
         }
         P.Until(() => tool._isStartPressCheck, "the blend");
+        return tool;
+    }
+
+    public void Conceal(int shade, float firstHold = 0f)
+    {
+        var tool = Dab(shade);
         if (firstHold > 0) P.Hold(firstHold);
         P.HoldUntil(() => Finished == 3, "the concealer blended");
         // She blinks once at every finish: the picture waits for her eyes to open.
@@ -283,30 +290,21 @@ public sealed class Level5Play
         if (!holds) throw new InvalidOperationException("not so: " + what);
     }
 
+    /// <summary>Plays every step before <paramref name="step"/> (concealer shade 1, the patches unless told) and presses Next into it.</summary>
+    public void PlayTo(int step, bool massager = false, int shade = 1)
+    {
+        var steps = new Action[] { Entrance, () => Blot(), () => DarkCircles(massager), () => Conceal(shade), Powder, Contour, Blush, () => Lenses(), Shadow, Lipstick, Hair, Outfit };
+        for (var i = 0; i < step && i < steps.Length; i++)
+        {
+            steps[i]();
+            if (i > 0) PressNext();
+        }
+    }
+
     public void PlayAll(bool massager = false)
     {
         EnterFromTheList();
-        Entrance();
-        Blot();
-        PressNext();
-        DarkCircles(massager);
-        PressNext();
-        Conceal(1);
-        PressNext();
-        Powder();
-        PressNext();
-        Contour();
-        PressNext();
-        Blush();
-        PressNext();
-        Lenses();
-        PressNext();
-        Shadow();
-        PressNext();
-        Lipstick();
-        PressNext();
-        Hair();
-        PressNext();
+        PlayTo(Level5StepMgr.AllSteps.Length - 1, massager);
         Outfit();
         PhotoAndResult();
     }

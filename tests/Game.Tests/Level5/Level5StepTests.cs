@@ -2,6 +2,7 @@ using System.Numerics;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
+using Game.Content;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
@@ -66,20 +67,8 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        var tool = play.WaitTool<ZheXiaTool>();
-        play.PickCard(shade);
-        for (var n = 1; n <= ZheXiaTool.Dabs; n++)
-        {
-            play.P.Until(() => tool.allCircleHint.Any(m => m.ActiveSelf), "a spot to dab");
-            var done = n;
-            play.P.DragTool(tool, tool.allCircleHint.First(m => m.ActiveSelf).Transform, () => tool._finishNum == done);
-        }
-        play.P.Until(() => tool._isStartPressCheck, "the blend");
+        play.PlayTo(3);
+        play.Dab(shade);
         play.P.Hold(2f);
         // Let go: the blend waits where it stopped.
         d.RunSeconds(3f);
@@ -125,13 +114,7 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        play.Conceal(0);
-        play.PressNext();
+        play.PlayTo(4, shade: 0);
 
         var puff = play.WaitTool<YinYingTool>();
         play.P.Until(() => puff.Paint != null, "the puff ready");
@@ -168,19 +151,7 @@ public class Level5StepTests
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = Start(d);
-        play.Entrance();
-        play.Blot();
-        play.PressNext();
-        play.DarkCircles(massager: false);
-        play.PressNext();
-        play.Conceal(0);
-        play.PressNext();
-        play.Powder();
-        play.PressNext();
-        play.Contour();
-        play.PressNext();
-        play.Blush();
-        play.PressNext();
+        play.PlayTo(7, shade: 0);
 
         var tool = play.WaitTool<MeiTongTool>();
         var f = play.Face;
@@ -222,5 +193,30 @@ public class Level5StepTests
         play.P.Until(() => !f.biyanRightSR!.GameObject.ActiveSelf, "her eyes open");
         Assert.True(f.zhengdayanxianRightSR[0].GameObject.ActiveSelf && f.shangzhengdajmLeftSR[0].GameObject.ActiveSelf);
         Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void The_dress_up_steps_finish_without_a_pick_and_the_seasonal_outfit_goes_when_the_switch_is_off()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = new Level5Play(d);
+        play.EnterFromTheList(() => ConfigMgr.Ins.ConfigModel.SDSwitch = 0);
+        play.PlayTo(10, shade: 0);
+
+        play.WaitTool<TouFaTool>();
+        play.P.Until(() => play.Finished >= 10, "the hairstyle step done without a pick", 3f);
+        Assert.True(play.Face.toufaoriginalSR!.GameObject.ActiveSelf);
+        Assert.All(play.Role.toolChangeClass.qTouFa, h => Assert.False(h.ActiveSelf));
+        play.PressNext();
+
+        var outfit = play.WaitTool<YiFuTool>();
+        play.P.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > 0, "the outfit cards");
+        Assert.Equal(Palette.Outfits.Length - 1, outfit.allIcons.Count);
+        Assert.DoesNotContain(outfit.allIcons, i => i.Name.Contains("sd"));
+        play.PickCard(3);
+        play.PickCard(1);
+        var worn = play.Role.toolChangeClass.yiFu.Select(o => o.ActiveSelf).ToArray();
+        Assert.Equal(new[] { false, true, false, false, false }, worn);
+        Assert.False(play.Face.yifuoriginalSR!.GameObject.ActiveSelf);
     }
 }

@@ -12,20 +12,7 @@ namespace Game.Tests.Pixels;
 
 public class Level8PixelTests
 {
-    /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    static Texture2D Shoot(RaylibRenderer r)
-    {
-        var rt = new RenderTexture(360, 640, "level8-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        return rt.Texture;
-    }
+    static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level8-shot", true);
 
     [PixelFact]
     public void Every_step_of_level_eight_draws_a_picture_that_differs_from_the_last()

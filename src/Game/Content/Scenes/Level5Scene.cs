@@ -28,7 +28,9 @@ public static class Level5Scene
     const int HintOrder = 200, TargetOrder = 210;
 
     [SceneBuilder(Level5Names.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    public static GameObject BuildRoot()
     {
         var root = new GameObject(RootName);
         var backdrop = GameObject.Create("Backdrop", root.Transform).AddComponent<SpriteRenderer>();
@@ -60,6 +62,7 @@ public static class Level5Scene
         role.spineLevelTarget.SkeletonDataAsset = Level1.Level1Skeletons.LevelTarget(2.8f);
         role.spineLevelTarget.SortingOrder = TargetOrder;
         target.SetActive(false);
+        return root;
     }
 
     static ToolChangeClass Record(CharacteLayerMode face)

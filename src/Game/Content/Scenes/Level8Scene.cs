@@ -22,7 +22,10 @@ public static class Level8Scene
     public const float RubbishBox = 3.4f;
 
     [SceneBuilder(N.Scene)]
-    static void Build(Scene scene)
+    static void Build(Scene scene) => BuildRoot();
+
+    /// <summary>The whole room under one root object, which is returned.</summary>
+    internal static GameObject BuildRoot()
     {
         var root = new GameObject("Level8Root");
         var floor = Picture(root.Transform, "Floor", A.Floor(), Vector2.Zero, 0);
@@ -109,6 +112,7 @@ public static class Level8Scene
         role.SlidePoints.Add(Point(root.Transform, "SlideTo", new Vector2(half.X - 2, -half.Y + 3)));
 
         BeforeCopy(root.Transform);
+        return root;
     }
 
     /// <summary>The dirty front as it came in, small, on the result picture's card; shown only for that picture.</summary>
@@ -120,9 +124,12 @@ public static class Level8Scene
         picture.Transform.Position = new Vector3(N.BeforeCardAt, 0);
         picture.Transform.LocalScale = new Vector3(N.BeforeScale, N.BeforeScale, 1);
         var carpet = Blank(picture.Transform, "Carpet", Vector2.Zero, 1, true);
+        // Placed in the copy's own measure, on the card, not where the live rug lies.
+        carpet.Transform.LocalPosition = Vector3.Zero;
         carpet.SortingLayerName = SortingLayers.Top;
         copy.carpetLists.Add(carpet.GameObject);
         var wet = Blank(carpet.Transform, "Wet", Vector2.Zero, 2, false);
+        wet.Transform.LocalPosition = Vector3.Zero;
         wet.SortingLayerName = SortingLayers.Top;
         copy.carpetWaterLists.Add(wet.GameObject);
         foreach (var (name, at) in new[] { ("Stain0", N.Stain0At), ("Stain1", N.Stain1At) })

@@ -27,26 +27,7 @@ public static class DiTanSelectUIPrefab
         var back = Rect("btnBack", root, new Vector2(130, 130), new Vector2(-430, 700));
         var backButton = Pressable(Picture(back, "UI/GameListUI/back", 128, raycast: true));
 
-        var viewport = Rect("Viewport", root, new Vector2(1000, 1400), new Vector2(0, -130));
-        viewport.GameObject.AddComponent<Core.Base.UI.EmptyRaycast>();
-        viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = Rect("Content", viewport, new Vector2(1000, 0));
-        content.AnchorMin = content.AnchorMax = new Vector2(0.5f, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.AnchoredPosition = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = CardSize;
-        grid.Spacing = new Vector2(30, 30);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 3;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
-        grid.Padding = new Padding(0, 0, 20, 40);
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Viewport = viewport;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Elastic;
+        var content = ScrollGrid(root, new Vector2(1000, 1400), new Vector2(0, -130), CardSize, new Vector2(30, 30), 3);
 
         var screen = root.GameObject.AddComponent<DiTanSelectUI>();
         screen.prefabDiTanCard = Card(content);

@@ -33,27 +33,7 @@ public static class GameListUIPrefab
         var backImage = Picture(back, Art + "back", 128, raycast: true);
         var backButton = Pressable(backImage);
 
-        var viewport = Rect("Viewport", panel, new Vector2(1000, 1400), new Vector2(0, -130));
-        viewport.GameObject.AddComponent<Core.Base.UI.EmptyRaycast>();
-        viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = Rect("Content", viewport, new Vector2(1000, 0));
-        content.AnchorMin = new Vector2(0.5f, 1);
-        content.AnchorMax = new Vector2(0.5f, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.AnchoredPosition = Vector2.Zero;
-        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = CardSize;
-        grid.Spacing = new Vector2(40, 40);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 2;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
-        grid.Padding = new Padding(0, 0, 20, 40);
-        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Viewport = viewport;
-        scroll.Horizontal = false;
-        scroll.MovementType = MovementType.Elastic;
+        var content = ScrollGrid(panel, new Vector2(1000, 1400), new Vector2(0, -130), CardSize, new Vector2(40, 40), 2);
 
         var card = BuildCard(content);
 

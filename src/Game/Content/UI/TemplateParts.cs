@@ -38,6 +38,33 @@ internal static class TemplateParts
         return image;
     }
 
+    /// <summary>A masked viewport scrolling up and down over a grid of cards; the returned content holds the cards.</summary>
+    public static RectTransform ScrollGrid(RectTransform parent, Vector2 viewSize, Vector2 at, Vector2 cell, Vector2 spacing, int columns)
+    {
+        var viewport = Rect("Viewport", parent, viewSize, at);
+        viewport.GameObject.AddComponent<Core.Base.UI.EmptyRaycast>();
+        viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        var content = Rect("Content", viewport, new Vector2(viewSize.X, 0));
+        content.AnchorMin = new Vector2(0.5f, 1);
+        content.AnchorMax = new Vector2(0.5f, 1);
+        content.Pivot = new Vector2(0.5f, 1);
+        content.AnchoredPosition = Vector2.Zero;
+        var grid = content.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = cell;
+        grid.Spacing = spacing;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = columns;
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        grid.Padding = new Padding(0, 0, 20, 40);
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Viewport = viewport;
+        scroll.Horizontal = false;
+        scroll.MovementType = MovementType.Elastic;
+        return content;
+    }
+
     /// <summary>Makes a picture a button that darkens and sinks a little while held.</summary>
     public static Button Pressable(Image image) => PanelKit.Pressable(image, null);
 

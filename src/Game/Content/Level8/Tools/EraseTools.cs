@@ -2,7 +2,6 @@ using System.Numerics;
 using DefaultNamespace.Logic.Level8.HuLiTool;
 using Engine.Assets;
 using Engine.Core;
-using Engine.Physics2D;
 using Game.Content.Audio;
 using static Game.Content.Level1.ToolPrefabKit;
 using static Game.Content.Level8.Tools.Level8ToolKit;
@@ -20,9 +19,7 @@ public static class EraseTools
     {
         var tool = Root<ShuaDiTanTool>(holder, "ShuaDiTanTool");
         var squeegee = Thing(tool.Transform, "GuaShuiQi", T.Squeegee);
-        var box = squeegee.AddComponent<BoxCollider2D>();
-        box.Size = T.Squeegee.Size;
-        box.Enabled = false;
+        Measured(squeegee, T.Squeegee);
         var trail = Picture(squeegee.Transform, "guaShuiQiYin", T.Wipe(), new Vector2(0, T.Squeegee.Size.Y / 2 - 0.6f), ToolOrder - 1);
         trail.GameObject.SetActive(false);
         tool.Step4Tools = squeegee;
@@ -82,18 +79,6 @@ public static class EraseTools
         tool.Step8Tools = new() { vacuum, blower };
         tool.audioClip = new() { Sound(ToolSounds.Vacuum), Sound(ToolSounds.Blower) };
         return tool;
-    }
-
-    /// <summary>A hidden tool object holding its skeleton, measured by a box of its size.</summary>
-    static GameObject Holder(Transform parent, string name, T.Shape shape, params string[] animations)
-    {
-        var go = GameObject.Create(name, parent);
-        Skeleton(go.Transform, name + "Spine", shape, animations);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = shape.Size;
-        box.Enabled = false;
-        go.SetActive(false);
-        return go;
     }
 
     [AssetBuilder(Key + "TurnOverDiTan_Z.prefab")]

@@ -36,6 +36,24 @@ public static class Level8ToolKit
 
     public static AudioClip Sound(string name) => ToolSounds.Get(name);
 
+    /// <summary>A switched-off box of the tool's size: what the banner line measures.</summary>
+    public static void Measured(GameObject go, T.Shape shape)
+    {
+        var box = go.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        box.Size = shape.Size;
+        box.Enabled = false;
+    }
+
+    /// <summary>A hidden tool object holding its skeleton, measured by a box of its size.</summary>
+    public static GameObject Holder(Transform parent, string name, T.Shape shape, params string[] animations)
+    {
+        var go = GameObject.Create(name, parent);
+        Skeleton(go.Transform, name + "Spine", shape, animations);
+        Measured(go, shape);
+        go.SetActive(false);
+        return go;
+    }
+
     /// <summary>The sweep of a rewarded skip on the back: a broom, the clean back laid over the rug, sparkles and a whoosh.</summary>
     public static DiTanSkip Sweep(GameObject tool)
     {

@@ -3,7 +3,6 @@ using DefaultNamespace.Logic.Level8.HuLiTool;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.Physics2D;
 using Game.Content.Audio;
 using static Game.Content.Level1.ToolPrefabKit;
 using static Game.Content.Level8.Tools.Level8ToolKit;
@@ -17,14 +16,6 @@ public static class PrintTools
     const string Key = Level8Names.ToolKey;
 
     static Material PrintDraw() => new(BuiltinMaterials.Get(BuiltinMaterials.SpriteDefault)!) { Name = "PrintDraw" };
-
-    /// <summary>A switched-off box of the tool's size: what the banner line measures.</summary>
-    static void Measured(GameObject go, T.Shape shape)
-    {
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = shape.Size;
-        box.Enabled = false;
-    }
 
     [AssetBuilder(Key + "PenSaJiQingXiTool.prefab")]
     static GameObject Machine(Transform holder)
@@ -66,12 +57,8 @@ public static class PrintTools
         marks.Transform.LocalScale = new Vector3(0.45f, 0.3f, 1);
         marks.GameObject.SetActive(false);
 
-        var washer = GameObject.Create("Washer", tool.Transform);
-        var washerSpine = Skeleton(washer.Transform, "WasherSpine", T.Washer, "animation", "dile");
-        Measured(washer, T.Washer);
+        var washer = Holder(tool.Transform, "Washer", T.Washer, "animation", "dile");
         Point(washer.Transform, "Points", new Vector2(0, T.Washer.Size.Y / 2 - 1.8f));
-        washer.SetActive(false);
-        _ = washerSpine;
 
         var extractor = Thing(tool.Transform, "Extractor", T.Extractor);
         Head(extractor.Transform, "Points", T.Extractor, 0.6f);

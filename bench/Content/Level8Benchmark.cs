@@ -1,0 +1,82 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Core.Mgr;
+using DefaultNamespace.Logic.Level8;
+using DefaultNamespace.Logic.Level8.HuLiTool;
+using Engine.Core;
+using Engine.Hosting;
+using Game;
+using Game.Content.Level1;
+using Game.Content.Scenes;
+using Logic.Global;
+using Logic.Global.UI;
+
+namespace Bench.Content;
+
+/// <summary>
+/// Care level 8: its scene built as the module switch builds it (budget 300 ms), the first time with
+/// every picture drawn and again with the pictures kept; and one frame of scrubbing at 720 x 1280 with
+/// the finger circling on the rug and a stamp printed in every frame, the worst a printing step asks
+/// (budget 4 ms median, 8 ms at the 99th percentile).
+/// </summary>
+[MemoryDiagnoser]
+public class Level8Benchmark
+{
+    HeadlessHost _host = null!;
+    string _dir = "";
+    int _frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.ToConsole = false;
+        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
+        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
+        GameSetup.Boot();
+        _host.RunFrames(300);
+        ModuleMgr.Ins.LoadCareModule(8);
+        for (var i = 0; i < 900 && !(Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive()); i++) _host.RunFrame();
+        _host.RunFrames(60);
+        BaseStepMgr.CurStepIndex = 1;
+        EventMgr.Notify(EStep.OnStartNextStep);
+        for (var i = 0; i < 600 && BaseStepMgr.currentToolObj?.GetComponent<QingXiDiTanTool_Z>() == null; i++) _host.RunFrame();
+        _host.RunFrames(60);
+        var surface = Role8Controller.Ins!.carpetLayer.PrintDrawObj[1];
+        surface.printInterval = 0;
+        _host.Input.Pointer = new Vector2(360, 640);
+        _host.Input.PrimaryDown = true;
+        _host.RunFrames(2);
+    }
+
+    [Benchmark(Description = "scrubbing frame at 720x1280, a stamp every frame")]
+    public void ScrubFrame()
+    {
+        var a = ++_frame * 0.05f;
+        _host.Input.Pointer = new Vector2(360 + 120 * MathF.Cos(a), 640 + 160 * MathF.Sin(a));
+        _host.RunFrame();
+    }
+
+    [IterationSetup(Target = nameof(FirstBuild))]
+    public void Forget() => Level1Art.Forget();
+
+    [Benchmark(Description = "build the Level8 scene, every picture drawn")]
+    public int FirstBuild() => Build();
+
+    [Benchmark(Description = "build the Level8 scene, pictures already drawn")]
+    public int AgainBuild() => Build();
+
+    static int Build()
+    {
+        var built = Level8Scene.BuildRoot();
+        var n = built.Transform.ChildCount;
+        GameObject.DestroyImmediate(built);
+        return n;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        EngineRuntime.Quit();
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+}
