@@ -36,9 +36,8 @@ public sealed class ShippedDataTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 12), shipped.MiniGameLevelOrder[0]);
         Assert.Equal(Enumerable.Range(1, 6), shipped.MiniGameLevelOrder[3]);
         shipped.MiniGameLevelOrder = defaults.MiniGameLevelOrder;
-        // The care levels that are drawn lead the shipped order, so a new player starts in one.
+        // Every care level plays, so they ship in the game's own order.
         Assert.Equal(Game.Tests.Home.HomeScreensTests.ShippedCareOrder, shipped.CareGameOrder);
-        shipped.CareGameOrder = defaults.CareGameOrder;
         // The packing and storage games ship with levels, so the list shows them after the defaults.
         Assert.Equal(new[] { 5, 6, 7, 1, 2, 3 }, shipped.MiniGameOrder);
         shipped.MiniGameOrder = defaults.MiniGameOrder;

@@ -137,7 +137,7 @@ public class HomeScreensTests
     }
 
     // The shipped configuration puts the care levels that are drawn first, so a new player starts in one.
-    public static readonly int[] ShippedCareOrder = { 1, 11, 9, 2, 10, 5, 4, 6, 3, 7, 8 };
+    public static readonly int[] ShippedCareOrder = ConfigModel.DefaultCareGameOrder;
 
     [Fact]
     public void TheListShowsTheShippedOrderAsDaysAndAnAdUnlocksACardWithoutStartingIt()

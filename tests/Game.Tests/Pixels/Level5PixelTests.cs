@@ -13,20 +13,8 @@ namespace Game.Tests.Pixels;
 
 public class Level5PixelTests
 {
-    /// <summary>The window's picture (world, then screens) at a third of its size.</summary>
-    static Texture2D Shoot(RaylibRenderer r)
-    {
-        var rt = new RenderTexture(360, 640, "level5-shot");
-        var cam = GameCamera.Ins!.gameCamera;
-        cam.TargetTexture = rt;
-        cam.Render(r);
-        cam.TargetTexture = null;
-        r.BeginTarget(rt);
-        new UIDrawPass().Draw(r);
-        r.EndTarget();
-        r.ReadBack(rt, rt.Texture);
-        return rt.Texture;
-    }
+    /// <summary>The window's picture (world, then screens) at a third of its size, as a frame of its own.</summary>
+    static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level5-shot", true);
 
     [PixelFact]
     public void Every_step_of_level_five_changes_her_picture()

@@ -32,10 +32,8 @@ public class Level6PixelTests
             var shots = new Dictionary<string, Texture2D>();
             var play = new Level6Play(d, name =>
             {
-                // A frame of the window: textures changed in place (the captured foot) are sent again once a frame.
-                r.BeginFrame();
+                // A frame of the shot's own: textures changed in place (the captured foot) are sent again once a frame.
                 var shot = Level11PixelTests.Shoot(r);
-                r.EndFrame();
                 File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-level6-{name}.png"), ImageCodec.EncodePng(shot));
                 if (Golden.IsUniform(shot)) empty.Add(name);
                 var copy = new Texture2D(shot.Width, shot.Height, name);
