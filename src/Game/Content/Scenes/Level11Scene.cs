@@ -8,7 +8,7 @@ using Logic.Level11._RoleController;
 using A = Game.Content.Level11.Level11Art;
 using K = Game.Content.Level11.Level11Skeletons;
 
-using static Game.Content.Scenes.ScenePieces;
+using static Game.Content.Scenes.SceneKit;
 
 namespace Game.Content.Scenes;
 

@@ -9,7 +9,7 @@ using A = Game.Content.Level2.Level2Art;
 using K = Game.Content.Level2.Level2Skeletons;
 using T = Game.Content.Level2.Level2ToolArt;
 
-using static Game.Content.Scenes.ScenePieces;
+using static Game.Content.Scenes.SceneKit;
 
 namespace Game.Content.Scenes;
 

@@ -7,7 +7,7 @@ using Engine.Skeleton;
 namespace Game.Content.Scenes;
 
 /// <summary>The pieces a care level's scene is made of, each placed at its point in the world: skeletons, pictures, bare points and outlined targets.</summary>
-public static class ScenePieces
+public static class SceneKit
 {
     public static SkeletonAnimation Skeleton(Transform parent, string name, SkeletonDataAsset data, Vector2 at, int order, bool shown)
     {
