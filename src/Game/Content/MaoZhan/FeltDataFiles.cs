@@ -54,8 +54,8 @@ public static class FeltDataFiles
     public static float FeltScale(FeltPart part)
     {
         var largest = MathF.Max(part.Radii.X, MathF.Max(part.Radii.Y, part.Radii.Z));
-        // Bring every part to at least the head's size on screen, never beyond 1.6 times its own.
-        return Math.Clamp(0.6f / largest, 1f, 1.6f);
+        // Every part near the head's size on screen: the body a little smaller, small parts up to 1.6 times their own.
+        return MathF.Round(Math.Clamp(0.62f / largest, 0.85f, 1.6f), 3);
     }
 
     /// <summary>The models file: the play order Y1 .. Y6 and each toy's parts, shells only on the felted ones.</summary>

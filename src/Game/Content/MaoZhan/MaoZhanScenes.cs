@@ -129,6 +129,7 @@ public static class MaoZhanScenes
         row.Spacing = 16;
         row.Padding = new Padding(20, 20, 15, 15);
         row.ChildAlignment = TextAnchor.MiddleLeft;
+        row.ChildControlWidth = row.ChildControlHeight = true;
         content.GameObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         return (bar.GameObject, content, scroll);
     }

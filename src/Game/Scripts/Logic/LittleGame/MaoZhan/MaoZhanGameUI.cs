@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Core.Base.UI;
 using Core.Extension;
+using Core.Mgr;
+using Logic.Global;
 using Engine.Core;
 using Engine.Skeleton;
 using Engine.UI;

@@ -5,6 +5,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.UI;
 using Logic.Global;
+using Logic.Global.UI._LevelListUI;
 using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._WinUI;
 
@@ -40,6 +41,8 @@ public class MaoZhanModule : MiniGameBaseModule
             var cam = GameCamera.Ins;
             cam?.FocusReset(0);
             cam?.ResizeCamera(CameraSize, 0, null, CameraEase.OutQuad);
+            // The games' own screens carry no way home; the shared bar gives one, and the hint.
+            UIMgr.Ins?.OnOpen<Logic.LittleGame.Common.MiniGameHintBar>();
             if (LevelHolder.Ins is { } holder) holder.OnInit();
             else Log.Error("MaoZhan: the module scene has no level holder");
             base.OnLoadFinished(tuple);

@@ -11,7 +11,9 @@ using Engine.Skeleton;
 using Engine.Storage;
 using Engine.Tweens;
 using Engine.UI;
+using Logic.Global;
 using Logic.Global.UI;
+using Engine.Physics3D;
 using Logic.LittleGame.MaoZhan.HallRoom;
 using static Logic.LittleGame.MaoZhan.TransformExtension;
 
@@ -215,8 +217,8 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
     void ShowSteps()
     {
         var ui = Screen;
-        if (ui?.txtStepLeft != null) ui.txtStepLeft.text = cuoSlider.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (ui?.txtStepRight != null) ui.txtStepRight.text = shellModelChildCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (ui?.txtStepLeft != null) ui.txtStepLeft.Value = cuoSlider.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (ui?.txtStepRight != null) ui.txtStepRight.Value = shellModelChildCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The part to felt at <paramref name="index"/>, shown, posed and ready to poke; null past the end or at a part without a shell.</summary>
@@ -264,7 +266,8 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
                 seq.OnComplete(() =>
                 {
                     shell?.SetActive(false);
-                    topScrollRect?.HorizontalNormalizedPositionTo(1f, 0.03f);
+                    if (topScrollRect is { } scroll)
+                        Tweening.To(() => scroll.HorizontalNormalizedPosition, v => scroll.HorizontalNormalizedPosition = v, 1f, 0.03f).SetLink(GameObject);
                     PartInPlace();
                 });
             }
@@ -347,7 +350,7 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
         copy.Transform.LocalScale = scale;
         copy.SetActive(true);
         var body = part.mesh!.GameObject;
-        if (transMat != null && body.GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = transMat;
+        if (transMat != null && body.GetComponent<MeshRenderer>() is { } r) r.Material = transMat;
         body.SetActive(false);
     }
 

@@ -37,6 +37,9 @@ public sealed class MeshInfo
 
     public bool HasShell => !string.IsNullOrEmpty(shellMeshName);
 
+    public Engine.Graphics.MeshFilter? mesh { get; set; }
+    public Engine.Graphics.MeshFilter? shellMesh { get; set; }
+
     public TransformExtension.TransformInfo? pose { get; set; }
 }
 
