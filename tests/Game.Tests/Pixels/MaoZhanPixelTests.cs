@@ -49,10 +49,26 @@ public class MaoZhanPixelTests
             FeltingFlowTests.FinishPart(d, main);
             d.RunSeconds(1.2f);
             var assembly = Shoot(r, "3-assembly");
-            return (Coloured(wool, ground), Coloured(assembly, ground));
+            // Each part landing the way a dragged copy lands: its own look back, shown, counted.
+            foreach (var part in main.remainList.ToList())
+            {
+                var go = part.mesh!.GameObject;
+                go.GetComponent<MeshRenderer>()!.Material = null;
+                go.SetActive(true);
+                main.CheckFinished(part);
+            }
+            d.RunSeconds(1.5f);
+            var won = Shoot(r, "4-won");
+            var winScreen = global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI._WinUI.WinUI>()!.GameObject;
+            winScreen.SetActive(false);
+            d.RunFrames(30);
+            Shoot(r, "5-toy");
+            winScreen.SetActive(true);
+            return (Coloured(wool, ground), Coloured(assembly, ground), Coloured(won, ground));
         });
         // The wool and the body each cover a good part of the middle of the view.
         Assert.InRange(counts.Item1, 800, 7500);
         Assert.InRange(counts.Item2, 800, 7500);
+        Assert.True(counts.Item3 > counts.Item2, "the whole toy covers more than its body");
     }
 }

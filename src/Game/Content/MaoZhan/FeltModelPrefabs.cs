@@ -55,7 +55,7 @@ public static class FeltModelPrefabs
             var go = MeshObject(part.Name, root.Transform, shape.Vertices, shape, Colours(shape, part.Wool, part.Tip ?? part.Wool));
             go.Transform.LocalPosition = part.At;
             go.Transform.LocalEulerAngles = part.Turn;
-            if (part.Face) Face(go.Transform, part.Radii);
+            if (part.Face) Face(go.Transform, part.Radii, part.Nose);
         }
         return root;
     }
@@ -102,15 +102,15 @@ public static class FeltModelPrefabs
         return c;
     }
 
-    /// <summary>Two round dark eyes with a glint, a small pink nose and rosy cheeks on the head's front.</summary>
-    static void Face(Transform head, Vector3 r)
+    /// <summary>Two round dark eyes with a glint, a small nose (pink, or a beak's colour) and rosy cheeks on the head's front.</summary>
+    static void Face(Transform head, Vector3 r, Color? nose)
     {
         var front = -r.Z;
         Dot("eye_l", head, new Vector3(-0.34f * r.X, 0.1f * r.Y, front * 0.9f), 0.075f, Palette.InkDeep);
         Dot("eye_r", head, new Vector3(0.34f * r.X, 0.1f * r.Y, front * 0.9f), 0.075f, Palette.InkDeep);
         Dot("glint_l", head, new Vector3(-0.3f * r.X, 0.16f * r.Y, front * 0.98f), 0.025f, Palette.White);
         Dot("glint_r", head, new Vector3(0.38f * r.X, 0.16f * r.Y, front * 0.98f), 0.025f, Palette.White);
-        Dot("nose", head, new Vector3(0, -0.12f * r.Y, front * 0.99f), 0.05f, Palette.PinkDeep);
+        Dot("nose", head, new Vector3(0, -0.12f * r.Y, front * 0.99f), nose == null ? 0.05f : 0.08f, nose ?? Palette.PinkDeep);
         Dot("cheek_l", head, new Vector3(-0.55f * r.X, -0.22f * r.Y, front * 0.78f), 0.07f, Palette.Pink, flat: true);
         Dot("cheek_r", head, new Vector3(0.55f * r.X, -0.22f * r.Y, front * 0.78f), 0.07f, Palette.Pink, flat: true);
     }

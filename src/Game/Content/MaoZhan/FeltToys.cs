@@ -14,7 +14,8 @@ public sealed record FeltPart(
     float Taper = 0,
     float Flat = 0,
     Color? Tip = null,
-    bool Face = false);
+    bool Face = false,
+    Color? Nose = null);
 
 /// <summary>A toy: its parts in felting order (body first), and the tilt it is shown at.</summary>
 public sealed record FeltToy(string Name, string Animal, IReadOnlyList<FeltPart> Parts)
@@ -44,16 +45,16 @@ public static class FeltToys
         }),
         new FeltToy("Y2", "bunny", new[]
         {
-            new FeltPart("body", new(0.7f, 0.76f, 0.66f), Body, Palette.Stone, true, Tip: Palette.Cream),
-            new FeltPart("head", new(0.58f, 0.52f, 0.52f), Head, Palette.Stone, true, Face: true),
-            new FeltPart("ear_l", new(0.15f, 0.46f, 0.09f), new(-0.22f, 1.4f, 0.02f), Palette.Stone, false, new(0, 0, 10), Taper: 0.3f, Tip: Palette.Blush),
-            new FeltPart("ear_r", new(0.15f, 0.46f, 0.09f), new(0.22f, 1.4f, 0.02f), Palette.Stone, false, new(0, 0, -10), Taper: 0.3f, Tip: Palette.Blush),
+            new FeltPart("body", new(0.7f, 0.76f, 0.66f), Body, Palette.Blush, true, Tip: Palette.Cream),
+            new FeltPart("head", new(0.58f, 0.52f, 0.52f), Head, Palette.Blush, true, Face: true),
+            new FeltPart("ear_l", new(0.15f, 0.46f, 0.09f), new(-0.22f, 1.4f, 0.02f), Palette.Blush, false, new(0, 0, 10), Taper: 0.3f, Tip: Palette.Pink),
+            new FeltPart("ear_r", new(0.15f, 0.46f, 0.09f), new(0.22f, 1.4f, 0.02f), Palette.Blush, false, new(0, 0, -10), Taper: 0.3f, Tip: Palette.Pink),
             new FeltPart("tail", new(0.22f, 0.22f, 0.2f), new(0, -0.7f, 0.62f), Palette.Cream, false),
         }),
         new FeltToy("Y3", "chick", new[]
         {
             new FeltPart("body", new(0.74f, 0.72f, 0.7f), Body, Palette.Butter, true),
-            new FeltPart("head", new(0.56f, 0.52f, 0.52f), Head, Palette.Butter, true, Face: true),
+            new FeltPart("head", new(0.56f, 0.52f, 0.52f), Head, Palette.Butter, true, Face: true, Nose: Palette.PeachDeep),
             new FeltPart("wing_l", new(0.12f, 0.36f, 0.26f), new(-0.74f, -0.42f, 0), Palette.ButterDeep, false, new(0, 0, -20), Flat: 0.4f),
             new FeltPart("wing_r", new(0.12f, 0.36f, 0.26f), new(0.74f, -0.42f, 0), Palette.ButterDeep, false, new(0, 0, 20), Flat: 0.4f),
             new FeltPart("tuft", new(0.09f, 0.2f, 0.09f), new(0.02f, 1.2f, -0.02f), Palette.ButterDeep, false, new(0, 0, -12), Taper: 0.8f),
