@@ -102,4 +102,22 @@ public class FeltBridgeTests
         Assert.False(UIMgr.Ins!.GetUI<MaoZhanGameUI>()!.sliderProgress!.GameObject.ActiveSelf);
         Assert.Empty(Log.Errors);
     }
+
+    [Fact]
+    public void Home_from_the_felting_game_closes_its_screen_and_lets_the_holder_go()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        FeltingFlowTests.Enter(d);
+        var holder = LevelHolder.Ins!;
+        HomeJourneyTests.Tap(d, UIMgr.Ins!.GetUI<global::Logic.LittleGame.Common.MiniGameHintBar>()!.btnHome);
+        d.RunUntil(() => UIMgr.Ins!.GetUI<HomeNewUI>() is { activeSelf: true }, 600, "home");
+        d.RunSeconds(1);
+        Assert.False(holder.Alive());
+        Assert.Null(UIMgr.Ins!.GetUI<MaoZhanGameUI>());
+        Assert.True(GameCamera.Ins!.GameObject.ActiveSelf);
+        // what outlasts the levels stays for the next visit
+        Assert.True(global::Logic.LittleGame.MaoZhan.Config.Ins.Alive());
+        Assert.True(RoomHallManager.Ins.Alive());
+        Assert.Empty(Log.Errors);
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
     public const string ModelFolder = "MaoZhanPrefab/LevelResources/";
     public const string TutorialKey = "tutorial";
     public const string DragHandKey = "Animation_02";
-    public const string CheckBackName = "checkBack";
+    public const string CheckBackName = GameLayers.CheckBackName;
     public const string FinishSound = "complete_2";
     public const string FinishAnimation = "animation";
     /// <summary>The body spins in from this far round when assembly starts.</summary>
