@@ -27,6 +27,9 @@ public sealed class Config : SingletonMono<Config>
     public bool finishPanelShowInterstitial = true;
     public int mypics_content_isshow = 1;
 
+    /// <summary>Set when the models file could not be had; the felting scene stops waiting for it.</summary>
+    public bool ModelsMissing { get; private set; }
+
     /// <summary>True on a copy that found the kept instance already there.</summary>
     public bool IsDuplicate { get; private set; }
 
@@ -50,7 +53,11 @@ public sealed class Config : SingletonMono<Config>
     public void RequestModelsConfigData() =>
         ResMgr.LoadAssetAsync<TextAsset>(ModelsFile, text =>
         {
-            if (text == null) Log.Error($"MaoZhan: the models file '{ModelsFile}' did not load");
+            if (text == null)
+            {
+                ModelsMissing = true;
+                Log.Error($"MaoZhan: the models file '{ModelsFile}' did not load");
+            }
             else modelsText = text.Text;
         });
 

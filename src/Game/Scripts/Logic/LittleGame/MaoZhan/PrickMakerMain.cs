@@ -79,9 +79,16 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
     protected override void Start()
     {
         uiGame?.SetActive(true);
+        StartRoutine(WaitForModels());
+    }
+
+    /// <summary>The models file is asked for when the settings start; a level that comes first waits for its text.</summary>
+    IEnumerator WaitForModels()
+    {
+        while (Config.Ins is { modelsText: null, ModelsMissing: false }) yield return null;
         var text = Config.Ins?.modelsText;
-        if (text == null) { Fail("the models file's text is not loaded"); return; }
-        LoadModelsList(text);
+        if (text == null) Fail("the models file's text is not loaded");
+        else LoadModelsList(text);
     }
 
     public void LoadModelsList(string text)
