@@ -76,24 +76,11 @@ public static class MaoZhanGameUIPrefab
     static GameObject Hand(RectTransform root, string name, Vector2 at, bool poke)
     {
         var rt = Pin(Rect(name, root, new Vector2(160, 200)), new Vector2(0.5f, 0.5f), at);
-        var sprite = GameArt.Sprite(Bar + "hand", 200);
-        var atlas = Atlas.FromSprites("MaoZhan_" + name, new[] { sprite });
-        var builder = new SkeletonBuilder("MaoZhan_" + name, atlas)
-            .Bone("root")
-            .Bone("hand", "root")
-            .Slot("hand", "hand", "hand")
-            .Region("hand", "hand", sprite.Name, x: 0.2f, y: -0.6f);
-        var data = (poke
-                ? builder.Animation(HandAnimation, k => k
-                    .Translate("hand", 0f, 0, 0).Translate("hand", 0.25f, -0.1f, -0.15f).Translate("hand", 0.5f, 0, 0).Translate("hand", 1f, 0, 0)
-                    .Scale("hand", 0f, 1, 1).Scale("hand", 0.25f, 0.88f, 0.88f).Scale("hand", 0.5f, 1, 1).Scale("hand", 1f, 1, 1))
-                : builder.Animation(HandAnimation, k => k
-                    .Translate("hand", 0f, 0, 0).Translate("hand", 0.3f, 0, 0).Translate("hand", 1.2f, 0.9f, 3.2f).Translate("hand", 1.6f, 0.9f, 3.2f).Translate("hand", 1.8f, 0, 0)
-                    .Scale("hand", 0f, 1, 1).Scale("hand", 0.3f, 0.88f, 0.88f).Scale("hand", 1.4f, 0.88f, 0.88f).Scale("hand", 1.6f, 1, 1)))
-            .Build();
-        var graphic = rt.GameObject.AddComponent<SkeletonGraphic>();
-        graphic.SkeletonDataAsset = SkeletonDataAsset.FromData(data, atlas);
-        graphic.AnimationState.SetAnimation(0, HandAnimation, true);
+        UI.GameUIPrefab.HandSkeleton(rt.GameObject, "MaoZhan_" + name, HandAnimation, poke
+            ? k => k.Translate("hand", 0f, 0, 0).Translate("hand", 0.25f, -0.1f, -0.15f).Translate("hand", 0.5f, 0, 0).Translate("hand", 1f, 0, 0)
+                .Scale("hand", 0f, 1, 1).Scale("hand", 0.25f, 0.88f, 0.88f).Scale("hand", 0.5f, 1, 1).Scale("hand", 1f, 1, 1)
+            : k => k.Translate("hand", 0f, 0, 0).Translate("hand", 0.3f, 0, 0).Translate("hand", 1.2f, 0.9f, 3.2f).Translate("hand", 1.6f, 0.9f, 3.2f).Translate("hand", 1.8f, 0, 0)
+                .Scale("hand", 0f, 1, 1).Scale("hand", 0.3f, 0.88f, 0.88f).Scale("hand", 1.4f, 0.88f, 0.88f).Scale("hand", 1.6f, 1, 1));
         rt.GameObject.SetActive(false);
         return rt.GameObject;
     }
