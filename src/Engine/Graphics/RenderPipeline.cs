@@ -27,6 +27,7 @@ public static class RenderPipeline
         try
         {
             if (cam.ClearFlags == CameraClearFlags.SolidColor) target.Clear(cam.BackgroundColor);
+            target.ClearDepth();
             Collect(cam, Scratch);
             foreach (var r in Scratch) r.Draw(target, cam);
             cam.RaisePostRender(target);

@@ -100,6 +100,8 @@ public class UIDrawingTests
         public void EndFrame() { }
         public void Clear(Color color, PixelRect? area = null) { }
         public void DrawQuad(in QuadDraw quad) => Labels.Add(quad.Label);
+        public void DrawMesh(in MeshDraw mesh) => Labels.Add(mesh.Label);
+        public void ClearDepth() { }
         public void SetClip(PixelRect? clip) => _clips.Add(clip);
         public void BeginTarget(RenderTexture target) { }
         public void EndTarget() { }
