@@ -1,0 +1,65 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Routines;
+using Logic.LittleGame.MaoZhan.Assemble;
+using Logic.LittleGame.MaoZhan.Poke;
+
+namespace Logic.LittleGame.MaoZhan;
+
+/// <summary>Where the level flow meets the assembly: the body's aiming, the bar's draggable copies, the swipe and the hint.</summary>
+public sealed partial class PrickMakerMain
+{
+    /// <summary>The hint flies the parts one after another, this far apart.</summary>
+    public const float HintFlightGap = 0.4f;
+
+    public FingerController? fingerController;
+    public AssemblyManager? assemblyMgr;
+    public readonly List<DragComponent> _dragComList = new();
+
+    partial void AddAssembly(GameObject body) => assemblyMgr = body.AddComponent<AssemblyManager>();
+
+    partial void InitAssembly() => assemblyMgr?.init();
+
+    partial void SetFingerTurn(GameObject? body)
+    {
+        if (fingerController == null) return;
+        fingerController.targetPivot = body?.Transform;
+        fingerController.isEnabled = body != null;
+        fingerController.Enabled = body != null;
+    }
+
+    partial void MakeDraggable(GameObject copy, GameObject cell, MeshInfo part)
+    {
+        var drag = copy.AddComponent<DragComponent>();
+        drag.info = part;
+        _dragComList.Add(drag);
+        var gesture = cell.GetComponent<UIBotbarDrag>() ?? cell.AddComponent<UIBotbarDrag>();
+        gesture.dragItem = drag;
+        gesture.scroll = bottomScrollRect;
+    }
+
+    partial void OnWon(GameObject body)
+    {
+        var spin = body.AddComponent<Autorotate>();
+        spin.finishAutoRote = true;
+        spin.rotationSpeed = FeltingSpin;
+        if (assemblyMgr != null) assemblyMgr.Enabled = false;
+    }
+
+    partial void FlyAllToBody()
+    {
+        if (_dragComList.Count > 0) StartRoutine(FlyAll());
+    }
+
+    IEnumerator FlyAll()
+    {
+        Util.OpenRayMask();
+        foreach (var drag in _dragComList.ToArray())
+        {
+            if (!drag.Alive() || drag.Landed) continue;
+            drag.FlyToMesh();
+            yield return new WaitForSeconds(HintFlightGap);
+        }
+        Util.CloseRayMask();
+    }
+}
