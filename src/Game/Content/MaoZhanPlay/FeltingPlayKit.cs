@@ -17,12 +17,15 @@ public static class FeltingPlayKit
 {
     /// <summary>The needle leans back toward the player so that, seen head-on, it reads as a needle and not a dot.</summary>
     public const float NeedleLean = 50f;
+    public static readonly Vector3 RestingNeedle = new(0.95f, -0.6f, -2f);
 
     public static void AddTo(PrickMakerMain main, Transform sceneRoot, Camera? camera, Transform uiHolder)
     {
         var input = main.GameObject.GetOrAddComponent<MeshDeformerInput>();
         input.gameCamera = camera;
         input.pnTools = NeedleTool(sceneRoot, Palette.Wood, Palette.WoodDeep);
+        // Until the first poke the needle waits beside the wool, in front of it.
+        input.pnTools.Position = RestingNeedle;
         input.pnTools.GameObject.SetActive(false);
 
         GameObject.Create("GamingUI", sceneRoot).AddComponent<GamingUI>();

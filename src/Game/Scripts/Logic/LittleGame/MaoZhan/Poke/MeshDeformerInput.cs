@@ -17,8 +17,13 @@ namespace Logic.LittleGame.MaoZhan.Poke;
 public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
 {
     public const int HitBufferSize = 5;
-    /// <summary>The touch point is taken this far in front of the camera.</summary>
-    public const float TouchDepth = 4.5f;
+    /// <summary>
+    /// The touch point is taken 4.5 units from a camera that stands 5 units before the toy, that is half a
+    /// unit in front of the wool: the ray from there to the part's centre enters the wool right under the
+    /// finger. (The game camera stands further back; measured from it, the touch would sit far out and
+    /// every ray would enter the wool at its very middle, wherever the finger was.)
+    /// </summary>
+    public const float TouchDepth = 4.5f, FeltingCameraDistance = 5f;
     public const float SkipShare = 0.85f, SnapShare = 0.99f;
     public const float VibrateInterval = 0.1f;
     /// <summary>The needle bobs this far and this fast in front of the surface (times the needle's speed).</summary>
@@ -70,8 +75,8 @@ public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
         var cam = GameCamera.Ins?.gameCamera ?? gameCamera;
         if (cam == null) return;
         var mouse = GameInput.MousePosition;
-        var touch = cam.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, cam.Transform.Position.Z + TouchDepth));
         var centre = GetCenterPos();
+        var touch = cam.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, centre.Z - FeltingCameraDistance + TouchDepth));
         var d = centre - touch;
         var length = d.Length();
         var u = length > 0.00001f ? d / length : Vector3.Zero;
