@@ -32,6 +32,12 @@ public sealed class AssemblyManager : Behaviour
 
     readonly RaycastHit[] _hits = new RaycastHit[8];
 
+    /// <summary>
+    /// The toys are built facing -z; the extra turn for a part whose up axis leans toward the viewer is
+    /// for toys built facing +z, and here the side rule below already turns such a part's side round.
+    /// </summary>
+    public const bool FacesMinusZ = true;
+
     public void init() => originRot = Transform.Rotation;
 
     public void setAssemPart(Transform? part, Transform? dragged)
@@ -65,9 +71,12 @@ public sealed class AssemblyManager : Behaviour
             if (otherDir) dir = -dir;
         }
         else if (otherDir) dir = -dir;
-        if (initialOtherDIr) dir = -dir;
+        if (initialOtherDIr && !FacesMinusZ) dir = -dir;
         if (dir.LengthSquared() < 1e-10f) return;
-        var to = Rotations.Look(Vector3.Normalize(dir), Vector3.UnitY);
+        // The side of the body the part sits on is the side that turns toward the piece: a part on the
+        // face side (our toys face -z in their own space) turns the face round, one on the back the back.
+        var side = Transform.InverseTransformPoint(currentAssemPart.Position).Z < 0f ? -1f : 1f;
+        var to = Rotations.Look(Vector3.Normalize(dir * side), Vector3.UnitY);
         Transform.Rotation = Rotations.Blend(Transform.Rotation, to, MathF.Min(TurnRate * Time.DeltaTime, 1f));
     }
 

@@ -36,7 +36,17 @@ public sealed partial class PrickMakerMain
         var gesture = cell.GetComponent<UIBotbarDrag>() ?? cell.AddComponent<UIBotbarDrag>();
         gesture.dragItem = drag;
         gesture.scroll = bottomScrollRect;
+        // The cells stand at fixed places along the bar; its content reaches past the last one so the
+        // bar can be scrolled to it.
+        if (bottomBarContent != null && cell.Transform is RectTransform c)
+        {
+            var right = c.LocalPosition.X + c.SizeDelta.X / 2 + BarEndMargin;
+            if (bottomBarContent.SizeDelta.X < right) bottomBarContent.SizeDelta = new System.Numerics.Vector2(right, bottomBarContent.SizeDelta.Y);
+        }
     }
+
+    /// <summary>Room after the last cell of the bottom bar.</summary>
+    public const float BarEndMargin = 35f;
 
     partial void OnWon(GameObject body)
     {
