@@ -41,7 +41,13 @@ public sealed partial class PrickMakerMain
         if (bottomBarContent != null && cell.Transform is RectTransform c)
         {
             var right = c.LocalPosition.X + c.SizeDelta.X / 2 + BarEndMargin;
-            if (bottomBarContent.SizeDelta.X < right) bottomBarContent.SizeDelta = new System.Numerics.Vector2(right, bottomBarContent.SizeDelta.Y);
+            if (bottomBarContent.SizeDelta.X < right)
+            {
+                // The cells keep their places: a wider content would carry centre-anchored cells along.
+                var places = bottomBarContent.Children.Select(t => t.LocalPosition).ToArray();
+                bottomBarContent.SizeDelta = new System.Numerics.Vector2(right, bottomBarContent.SizeDelta.Y);
+                for (var i = 0; i < places.Length; i++) bottomBarContent.GetChild(i).LocalPosition = places[i];
+            }
         }
     }
 
