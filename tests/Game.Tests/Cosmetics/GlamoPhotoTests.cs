@@ -105,9 +105,12 @@ public class GlamoPhotoTests
         Assert.Null(v.Screen<RoleFinishUI>());
         Assert.False(Util.IsRayMaskOpen);
 
-        // Closing the win screen lets the picture go.
+        // Closing the win screen lets the picture go, and the dressing room's lights with it.
+        Assert.NotNull(v.Screen<DIYUI>());
         UIMgr.Ins!.OnClose<WinUI_Glamo>();
+        v.D.RunFrames(2);
         Assert.False(picture.Alive());
+        Assert.Null(v.Screen<DIYUI>());
         Assert.Empty(Log.Errors);
     }
 
