@@ -26,6 +26,9 @@ public sealed class MeshRenderer : Renderer
 
     public override bool IsVisible => DrawnMesh is { VertexCount: > 0 } m && m.TriangleSpan.Length > 0 && Color.A > 0;
 
+    /// <summary>Under a canvas the canvas draws it, in its place among the interface's pictures; cameras leave it.</summary>
+    internal override bool DrawnByCamera => !UI.UITree.UnderCanvas(Transform);
+
     /// <summary>The box around the drawn mesh in world space (the corners' box), or none without a mesh.</summary>
     public Bounds3? WorldBounds
     {
