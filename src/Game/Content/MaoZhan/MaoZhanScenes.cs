@@ -12,10 +12,9 @@ namespace Game.Content.MaoZhan;
 
 /// <summary>
 /// The felting game's three scenes: the module scene with what outlasts the levels, the felting scene of
-/// one level, and the empty scene that takes the felting scene's place between two levels. The poking,
-/// needle and assembly parts of the felting scene are added where they are made (<see cref="AddPlayParts"/>).
+/// one level, and the empty scene that takes the felting scene's place between two levels.
 /// </summary>
-public static partial class MaoZhanScenes
+public static class MaoZhanScenes
 {
     public const string ModuleScene = "MaoZhan", GameScene = LevelHolder.GameSceneName, EmptyScene = MaoZhanModule.EmptySceneName;
     /// <summary>The bars' cells: the top bar's small, the bottom bar's large enough to pick a part up by.</summary>
@@ -28,11 +27,7 @@ public static partial class MaoZhanScenes
         GameObject.Create("Config", null).AddComponent<Config>();
         GameObject.Create("RoomHallManager", null).AddComponent<RoomHallManager>();
         GameObject.Create("LevelHolder", null).AddComponent<LevelHolder>();
-        AddModuleParts(scene);
     }
-
-    /// <summary>What else the module scene holds that must outlast the felting scenes (the needle list, the room hall's data).</summary>
-    static partial void AddModuleParts(Scene scene);
 
     [SceneBuilder(EmptyScene)]
     static void BuildEmpty(Scene scene) { }
@@ -60,12 +55,8 @@ public static partial class MaoZhanScenes
         (main.bottomBar, main.bottomBarContent, main.bottomScrollRect) = BottomBar(ui);
         main.barItemPrefab = Cell(mainGo.Transform);
         main.sliderList = Counter(ui);
-        AddPlayParts(root, main, ui);
         mainGo.SetActive(true);
     }
-
-    /// <summary>The felting scene's poking input, needle tool and panels, finger turning and sounds, on the still inactive level object.</summary>
-    static partial void AddPlayParts(GameObject root, PrickMakerMain main, RectTransform ui);
 
     /// <summary>A warm cream ground with a soft rosy glow behind the toy.</summary>
     static void Backdrop(Transform root)
