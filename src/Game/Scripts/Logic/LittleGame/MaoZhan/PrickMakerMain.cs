@@ -335,6 +335,9 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
         return new Vector3(v.X, v.Y, v.Z * depth);
     }
 
+    /// <summary>Where a copy waits in its bottom-bar cell: <see cref="FeltPlan.CellDepth"/> bar units in front of the bar.</summary>
+    public static Vector3 CellRest(Transform cell) => InBar(cell, new Vector3(0, 0, FeltPlan.CellDepth));
+
     GameObject NewCell(RectTransform? content, Vector3 at)
     {
         var cell = barItemPrefab != null ? GameObject.Instantiate(barItemPrefab, content) : GameObject.CreateUI("BarItem", content);
@@ -364,7 +367,7 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
         if (copy == null) return;
         MakeDraggable(copy, cell, part);
         if (copy.GetComponent<BoxCollider>() is { } box) box.Enabled = false;
-        copy.Transform.LocalPosition = InBar(cell.Transform, new Vector3(0, 0, FeltPlan.CellDepth));
+        copy.Transform.LocalPosition = CellRest(cell.Transform);
         copy.SetActive(true);
         var body = part.mesh!.GameObject;
         if (transMat != null && body.GetComponent<MeshRenderer>() is { } r) r.Material = transMat;
