@@ -28,7 +28,8 @@ public sealed class GlamoToolFixture : IDisposable
     public readonly CarePointer P;
     public readonly RoleLayerMode Figure;
 
-    public GlamoToolFixture()
+    /// <summary>With <paramref name="realRole"/>, that role's own figure and icon atlases stand in for the small one.</summary>
+    public GlamoToolFixture(string? realRole = null)
     {
         D = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(D.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
@@ -37,14 +38,38 @@ public sealed class GlamoToolFixture : IDisposable
         D.RunFrames(5);
         P = new CarePointer(D);
         MiniGameDataModel.CurTotalStarCount = 5000;
-        GlamoDataModel.GlamoRoleName = Role;
-        Figure = BuildFigure();
+        var role = realRole ?? Role;
+        GlamoDataModel.GlamoRoleName = role;
         var mgr = StepMgr.Ins;
-        mgr.RoleName = Role;
+        mgr.RoleName = role;
+        if (realRole != null)
+        {
+            Figure = Load<GameObject>(role + "/" + role + ".prefab", true)!.GetComponent<RoleLayerMode>()!;
+            mgr.NativeIconSa = Load<SpriteAtlas>(role + "/Icon_" + role + ".spriteatlas");
+            mgr.TyIconSa = Load<SpriteAtlas>("GlamoSpriteAtlas/TyIcon.spriteatlas");
+            mgr.SDIconSa = Load<SpriteAtlas>("SD_Icon");
+            var cam = GameCamera.Ins!;
+            cam.FocusTo(GlamoBaseTool.HomeView, 0);
+            cam.ResizeCamera(GlamoBaseTool.HomeSize, 0);
+        }
+        else
+        {
+            Figure = BuildFigure();
+            mgr.NativeIconSa = Atlas("Icon_" + Role, GlamoSteps.All.SelectMany(s => Enumerable.Range(0, Looks).Select(i => s.ToLowerInvariant() + i)));
+            mgr.TyIconSa = Atlas("TyIcon", Array.Empty<string>());
+            mgr.SDIconSa = Atlas("SD_Icon", Array.Empty<string>());
+        }
         mgr.RoleLayer = Figure;
-        mgr.NativeIconSa = Atlas("Icon_" + Role, GlamoSteps.All.SelectMany(s => Enumerable.Range(0, Looks).Select(i => s.ToLowerInvariant() + i)));
-        mgr.TyIconSa = Atlas("TyIcon", Array.Empty<string>());
-        mgr.SDIconSa = Atlas("SD_Icon", Array.Empty<string>());
+    }
+
+    T? Load<T>(string key, bool instantiate = false) where T : class
+    {
+        T? got = null;
+        var done = false;
+        if (instantiate) ResMgr.InstantiateAsync(key, null, go => { got = go as T; done = true; });
+        else ResMgr.LoadAssetAsync<T>(key, a => { got = a; done = true; });
+        D.RunUntil(() => done, 600, key);
+        return got ?? throw new InvalidOperationException("missing asset " + key);
     }
 
     static Sprite Square(string name, Color c) => Sprite.Create(Texture2D.Solid(64, 64, c, name), 100, name);
