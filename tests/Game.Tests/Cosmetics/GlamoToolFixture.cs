@@ -141,30 +141,33 @@ public sealed class GlamoToolFixture : IDisposable
     public ToolSelectUI? Strip => UIMgr.Ins?.GetUI<ToolSelectUI>();
 
     /// <summary>Waits until the strip is open with its cards and nothing blocks input, and a moment for a delayed unfold.</summary>
-    public ToolSelectUI OpenStrip()
+    public ToolSelectUI OpenStrip() => OpenStrip(D, P);
+
+    public static ToolSelectUI OpenStrip(TestDriver d, CarePointer p)
     {
-        P.Until(() => Strip is { activeSelf: true } s && s.allSelectCard.Count > 0 && !RayMask.IsOpen, "the card strip");
-        D.RunSeconds(ToolSelectUI.SlideTime + 0.2f);
-        return Strip!;
+        p.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > 0 && !RayMask.IsOpen, "the card strip");
+        d.RunSeconds(ToolSelectUI.SlideTime + 0.2f);
+        return UIMgr.Ins!.GetUI<ToolSelectUI>()!;
     }
 
+    public void Pick(int card) => Pick(D, P, card);
+
     /// <summary>Taps card <paramref name="card"/>, first pulling the strip along when the card lies off the screen's edge.</summary>
-    public void Pick(int card)
+    public static void Pick(TestDriver d, CarePointer p, int card)
     {
-        var strip = OpenStrip();
+        var strip = OpenStrip(d, p);
         for (var k = 0; k < 6; k++)
         {
-            var x = CardScreen(strip.allSelectCard[card]).X;
+            var at = CardScreen(strip.allSelectCard[card]);
             var w = Engine.Frames.Screen.Width;
-            if (x > w * 0.1f && x < w * 0.9f) break;
-            var y = CardScreen(strip.allSelectCard[card]).Y;
-            var (from, to) = x >= w * 0.9f ? (0.7f, 0.4f) : (0.3f, 0.6f);
-            D.Press(new Vector2(w * from, y));
-            for (var s = 1; s <= 12; s++) D.Move(new Vector2(w * (from + (to - from) * s / 12), y));
-            D.Release();
-            D.RunSeconds(0.8f);
+            if (at.X > w * 0.1f && at.X < w * 0.9f) break;
+            var (from, to) = at.X >= w * 0.9f ? (0.7f, 0.4f) : (0.3f, 0.6f);
+            d.Press(new Vector2(w * from, at.Y));
+            for (var s = 1; s <= 12; s++) d.Move(new Vector2(w * (from + (to - from) * s / 12), at.Y));
+            d.Release();
+            d.RunSeconds(0.8f);
         }
-        P.PickOnStrip(card);
+        p.PickOnStrip(card);
     }
 
     static Vector2 CardScreen(SelectCard card)
