@@ -75,7 +75,7 @@ public class GlamoToolPixelTests
             var brows = Tool<HuaMeiTool>("HuaMei");
             GlamoToolFixture.Pick(d, p, 2);
             p.Until(() => brows.Side == "right", "the right brow");
-            Paint(brows, m.huameiRightSR[2], () => brows.Side != "right", "brow-right");
+            Paint(brows, m.huameiRightSR[2], () => !brows.IsPainting(brows._drawableExt!), "brow-right");
             p.Until(() => brows.Side == "left", "the left brow");
             Paint(brows, m.huameiLeftSR[2], () => brows.GlamoIndex == 2, "brow-left");
             Done("3-brows");
