@@ -70,7 +70,11 @@ public static class FeltModelPrefabs
             if (!part.Felted) continue;
             var shape = ShapeOf(toy, part);
             var raw = Color.Lerp(part.Wool, Palette.Cream, RawWash);
-            var go = MeshObject(FeltToy.ShellPartName(part.Name), root.Transform, shape.Shell(Puff, Fluff, seed), shape, Colours(shape, raw, raw));
+            var colours = Colours(shape, raw, raw);
+            // Loose wool is uneven: each tuft a little lighter or darker than the next.
+            for (var i = 0; i < colours.Length; i++)
+                colours[i] = Color.Lerp(colours[i], FeltShape.Noise(shape.Vertices[i], seed + 7) > 0.5f ? Color.White : part.Wool, 0.18f * FeltShape.Noise(shape.Vertices[i], seed + 13));
+            var go = MeshObject(FeltToy.ShellPartName(part.Name), root.Transform, shape.Shell(Puff, Fluff, seed), shape, colours);
             go.Transform.LocalPosition = part.At;
         }
         return root;

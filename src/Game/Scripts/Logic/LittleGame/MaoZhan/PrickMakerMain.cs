@@ -319,9 +319,24 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
         copy.Transform.LocalPosition = pose.position;
         copy.Transform.LocalRotation = Rotations.FromEuler(pose.rotation + start.rotation);
         copy.Transform.LocalScale = pose.scale;
-        copy.Transform.LocalScale = new Vector3(FeltPlan.BarScale(part.mesh.SharedMesh?.Bounds.Size ?? Vector3.Zero));
+        copy.Transform.LocalScale = InBar(cell, new Vector3(FeltPlan.BarScale(part.mesh.SharedMesh?.Bounds.Size ?? Vector3.Zero)));
         return copy;
     }
+
+    /// <summary>
+    /// A size or place in bar units under <paramref name="cell"/>, its depth made to match: a canvas scales
+    /// its pictures' plane but not their depth, so a copy sized in bar units would otherwise stand out of
+    /// the bar far deeper than it is wide.
+    /// </summary>
+    static Vector3 InBar(Transform cell, Vector3 v)
+    {
+        var s = cell.LossyScale;
+        var depth = MathF.Abs(s.Z) > 1e-9f ? MathF.Abs(s.X / s.Z) : 1f;
+        return new Vector3(v.X, v.Y, v.Z * depth);
+    }
+
+    /// <summary>Where a copy waits in its bottom-bar cell: <see cref="FeltPlan.CellDepth"/> bar units in front of the bar.</summary>
+    public static Vector3 CellRest(Transform cell) => InBar(cell, new Vector3(0, 0, FeltPlan.CellDepth));
 
     GameObject NewCell(RectTransform? content, Vector3 at)
     {
@@ -352,9 +367,7 @@ public sealed partial class PrickMakerMain : SingletonMono<PrickMakerMain>
         if (copy == null) return;
         MakeDraggable(copy, cell, part);
         if (copy.GetComponent<BoxCollider>() is { } box) box.Enabled = false;
-        var scale = copy.Transform.LocalScale;
-        copy.Transform.LocalPosition = new Vector3(0, 0, FeltPlan.CellDepth);
-        copy.Transform.LocalScale = scale;
+        copy.Transform.LocalPosition = CellRest(cell.Transform);
         copy.SetActive(true);
         var body = part.mesh!.GameObject;
         if (transMat != null && body.GetComponent<MeshRenderer>() is { } r) r.Material = transMat;
