@@ -53,6 +53,10 @@ public class MaoZhanPlayPixelTests
             d.RunFrame();
             spin.LocalRotation = turn;
             var felted = Shoot(r, "2-mid-felting");
+            global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ShowPokingNeedle();
+            d.RunFrames(2);
+            Shoot(r, "2b-needle-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ClosePokingNeedle();
             var box = ((max - min).X / 4) * ((max - min).Y / 4);
             return (Changed(fluffy, felted, min, max), (int)box);
         });
