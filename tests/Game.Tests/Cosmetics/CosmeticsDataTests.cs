@@ -162,6 +162,7 @@ public class CosmeticsDataTests
     [Fact]
     public void FinishingARoleOpensTheNextOnceAndTheLastOpensNone()
     {
+        using var standIns = new GlamoVisit.StandInScope();
         using var d = Game();
         Load(d, "juese_20");
         var module = (GlamoModule)ModuleMgr.Ins.CurModule!;

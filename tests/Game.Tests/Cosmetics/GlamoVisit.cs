@@ -21,7 +21,7 @@ public sealed class GlamoVisit : IDisposable
     public readonly TestDriver D;
     public readonly string Role;
 
-    public GlamoVisit(string role = "juese_15", string matches = OneMatch, Action? beforeEntering = null)
+    public GlamoVisit(string role = "juese_15", string matches = OneMatch, Action? beforeEntering = null, TaskData? tasks = null)
     {
         Role = role;
         D = Flows.HomeJourneyTests.BootReturning();
@@ -31,6 +31,8 @@ public sealed class GlamoVisit : IDisposable
         UIMgr.Ins!.OnClose<HomeNewUI>();
         UIMgr.Ins.OnClose<TopCommonUI>();
         ModuleMgr.Ins.LoadModule<GlamoModule>(ValueTuple.Create(role));
+        // The module reads the shipped chat texts as it loads; a test's own take their place before any chat opens.
+        if (tasks != null) TaskDataModel.Ins.AllTaskData = tasks;
         D.RunUntil(() => ModuleMgr.Ins.CurModule is GlamoModule && SceneManager.ActiveScene.Name == "Glamo", 300, "the cosmetics scene");
     }
 
@@ -54,9 +56,34 @@ public sealed class GlamoVisit : IDisposable
 
     static Sprite Picture() => Sprite.Create(Texture2D.Solid(8, 8, Color.White, "stand-in"), 8, "stand-in");
 
+    // Registrations outlive a test; a stand-in must not hide a missing key from the tests that follow.
+    static readonly List<string> StoodIn = new();
+
     static void StandIn(string key, Func<object?> build)
     {
-        if (!AssetRegistry.IsRegistered(key)) AssetRegistry.Register(key, build);
+        if (AssetRegistry.IsRegistered(key)) return;
+        AssetRegistry.Register(key, build);
+        StoodIn.Add(key);
+    }
+
+    /// <summary>Takes the stand-ins made while it lived away when it goes.</summary>
+    public sealed class StandInScope : IDisposable
+    {
+        public void Dispose() => WithdrawStandIns();
+    }
+
+    /// <summary>Takes every stand-in away again.</summary>
+    public static void WithdrawStandIns()
+    {
+        foreach (var key in StoodIn) AssetRegistry.Unregister(key);
+        StoodIn.Clear();
+    }
+
+    /// <summary>A test's own content under a key, taken away with the stand-ins; the game's own builder, if any, comes back at the next boot.</summary>
+    public static void Replace(string key, Func<object?> build)
+    {
+        AssetRegistry.Register(key, build);
+        StoodIn.Add(key);
     }
 
     public T? Screen<T>() where T : global::Core.Base.UI.BaseUI => UIMgr.Ins!.GetUI<T>();
@@ -77,5 +104,9 @@ public sealed class GlamoVisit : IDisposable
         return WaitFor<StepSelectUI>("the step selection");
     }
 
-    public void Dispose() => D.Dispose();
+    public void Dispose()
+    {
+        WithdrawStandIns();
+        D.Dispose();
+    }
 }
