@@ -41,18 +41,23 @@ public sealed class GlamoVisit : IDisposable
     /// <summary>Stands in, where the game has none yet, the content a visit of the role loads before her first step.</summary>
     public static void StandInContent(string role, string matches = OneMatch)
     {
-        StandIn(StepMgr.FigureKey(role), () =>
-        {
-            var go = GameObject.Create("figure", AssetRegistry.Holder);
-            go.AddComponent<RoleLayerMode>();
-            return go;
-        });
+        StandIn(StepMgr.FigureKey(role), BareFigure);
         foreach (var atlas in new[] { StepMgr.SeasonalIconAtlas, StepMgr.RoleIconAtlas(role), StepMgr.SharedIconAtlas })
             StandIn(atlas, () => new SpriteAtlas(atlas));
         StandIn(TaskDataModel.MatchFileKey(role), () => new TextAsset(TaskDataModel.MatchFileKey(role), matches));
         StandIn(TaskUI.HeadKey(role), Picture);
         for (var n = 19; n <= 32; n++) StandIn(ViewChatPhoto.PhotoKey(n), Picture);
     }
+
+    static GameObject BareFigure()
+    {
+        var go = GameObject.Create("figure", AssetRegistry.Holder);
+        go.AddComponent<RoleLayerMode>();
+        return go;
+    }
+
+    /// <summary>A figure without looks in place of the role's own, for tests of her saved data rather than of her art.</summary>
+    public static void PlainFigure(string role) => Replace(StepMgr.FigureKey(role), BareFigure);
 
     static Sprite Picture() => Sprite.Create(Texture2D.Solid(8, 8, Color.White, "stand-in"), 8, "stand-in");
 
