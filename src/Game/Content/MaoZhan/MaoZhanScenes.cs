@@ -55,6 +55,7 @@ public static class MaoZhanScenes
         (main.bottomBar, main.bottomBarContent, main.bottomScrollRect) = BottomBar(ui);
         main.barItemPrefab = Cell(mainGo.Transform);
         main.sliderList = Counter(ui);
+        MaoZhanPlay.FeltingPlayKit.AddTo(main, root.Transform, main.gameCamera, root.Transform);
         mainGo.SetActive(true);
     }
 
