@@ -37,7 +37,7 @@ public static class MainScene
         GameObject.Create("GUITestMgr", root.Transform).AddComponent<Core.Mgrs.GUITestMgr>();
         // The decorated room the home screen may show behind itself, drawn by the game camera.
         GameObject.Create("ZhXHome", root.Transform).AddComponent<Logic.ZhuangXiu.ZhXHomeCtrl>();
-        Glamo.Scripts.DotLine.Create(root.Transform, Palette.PinkDeep);
+        global::Glamo.Scripts.DotLine.Create(root.Transform, Palette.PinkDeep);
         var bridge = SDKManager.instance != null ? SDKManager.instance.GameObject : SDKManager.Create().GameObject;
         if (bridge.GetComponent<PluginMgr>() == null) bridge.AddComponent<PluginMgr>();
 
