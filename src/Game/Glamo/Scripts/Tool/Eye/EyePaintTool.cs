@@ -71,9 +71,12 @@ public abstract class EyePaintTool : GlamoEyeTool
         curDrawTarget = AimLayer(side);
         if (Careful) _roleLayer?.BanZhengYan();
         if (mainSpine.Alive()) mainSpine!.GameObject.SetActive(true);
+        // The camera lets go of input when it arrives; until the applicator is in, it stays held where it was held.
+        var held = side == EyeSide.Left || Careful;
+        if (held) Block(true);
         MoveIn(Guard(() =>
         {
-            if (side == EyeSide.Left || Careful) Block(false);
+            if (held) Block(false);
             if (curDrawTarget == null)
             {
                 applied();

@@ -21,13 +21,20 @@ public abstract class GlamoEyeTool : GlamoBaseTool, IEyeRoadTool
     /// <summary>How close the applicator (or lens) must come to its spot.</summary>
     public const float Reach = 1f;
 
-    protected readonly EyeRoad Road;
+    protected EyeRoad Road;
     Sprite? _picked;
     bool _blocking;
 
     protected GlamoEyeTool(string step)
     {
         stepName = step;
+        Road = new EyeRoad(this);
+    }
+
+    // A copy made from the tool's template walks a road of its own, not the template's.
+    protected override void AfterClone()
+    {
+        base.AfterClone();
         Road = new EyeRoad(this);
     }
 
