@@ -21,17 +21,23 @@ public static class EyeToolArt
 
     static string Outline(Color c) => $"stroke='{Hex(Darker(c, 0.35f))}' stroke-width='2'";
 
-    /// <summary>One arm of the tweezers, tip at the top, the spring end at the bottom; <paramref name="side"/> -1 leans left.</summary>
-    static Sprite TweezersArm(string name, int side)
+    /// <summary>
+    /// One arm of the tweezers in a 30 by 300 box: a slim steel band bowing outwards from the tip (top) to
+    /// the spring end (bottom), both on the box's inner edge, with a pink grip on its middle. The right arm
+    /// is the mirror of the left.
+    /// </summary>
+    static Sprite TweezersArm(string name, bool right)
     {
-        // The arm's inner edge is straight (the tips meet on the centre line); its outer edge swells to the grip.
-        var inner = side < 0 ? 40f : 4f;
-        var outer = side < 0 ? 10f : 34f;
-        var d = D("M", inner, 4, "L", inner, 296, "L", outer, 296, "Q", outer, 150, (inner + outer) / 2 + side * 4, 60, "Q", inner + side * 2, 20, inner, 4, "Z");
-        var grip = D("M", inner, 150, "L", inner, 250, "L", (inner + outer) / 2 + side * 9, 250, "Q", (inner + outer) / 2 + side * 8, 200, (inner + outer) / 2 + side * 4, 150, "Z");
-        return Part(name, 44, 300,
-            PathFill(d, "url(#s)", Outline(E.SteelDeep)) + Path(grip, E.Grip, 1, Outline(E.Grip)) +
-            Stroke(D("M", (inner + outer) / 2, 70, "L", (inner + outer) / 2, 140), White, 3, 0.7f),
+        float X(float x) => right ? 30 - x : x;
+        var band = D("M", X(28), 4, "Q", X(-16), 150, X(27), 296, "L", X(30), 296, "Q", X(0), 150, X(30), 6, "Z");
+        var grip = "";
+        for (var t = 0.36f; t <= 0.72f; t += 0.04f)
+        {
+            var p = Quad(new(29, 5), new(-8, 150), new(28.5f, 296), t);
+            grip += (grip.Length == 0 ? "M " : " L ") + F(X(p.X)) + " " + F(p.Y);
+        }
+        return Part(name, 30, 300,
+            PathFill(band, "url(#s)", Outline(E.SteelDeep)) + Stroke(grip, E.Grip, 7) + Stroke(grip, White, 2, 0.5f),
             Vertical("s", Lighter(E.Steel, 0.5f), 1, E.Steel, 1));
     }
 
@@ -52,18 +58,18 @@ public static class EyeToolArt
     /// <summary>Tweezers of steel with pink grips, a lash held at the tips; "action1" pinches it on, "idle" holds a fresh one.</summary>
     public static SkeletonDataAsset Tweezers()
     {
-        var left = TweezersArm("glamo_tweezers_l", -1);
-        var right = TweezersArm("glamo_tweezers_r", 1);
+        var left = TweezersArm("glamo_tweezers_l", false);
+        var right = TweezersArm("glamo_tweezers_r", true);
         var lash = LashStrip();
         var atlas = Atlas.FromSprites("glamo_tweezers", [MakeUpToolArt.Shadow("glamo_tweezers_shadow"), left, right, lash]);
         // The arms turn about their spring end, three units below the tips.
         var data = new SkeletonBuilder("glamo_tweezers", atlas)
             .Bone("root").Bone("body", "root", rotation: 18).Bone("armL", "body", y: -3f).Bone("armR", "body", y: -3f)
             .Slot("shadow", "root", "shadow").Slot("armL", "armL", "armL").Slot("armR", "armR", "armR").Slot("lash", "body", "lash")
-            .Region("shadow", "shadow", "glamo_tweezers_shadow", x: 0.8f, y: -3.1f, scaleX: 1.2f)
-            .Region("armL", "armL", "glamo_tweezers_l", x: -0.2f, y: 1.5f)
-            .Region("armR", "armR", "glamo_tweezers_r", x: 0.2f, y: 1.5f)
-            .Region("lash", "lash", "glamo_lash_strip", y: 0.12f, scaleX: 0.8f, scaleY: 0.8f)
+            .Region("shadow", "shadow", "glamo_tweezers_shadow", x: 0.8f, y: -2.9f, scaleX: 0.9f)
+            .Region("armL", "armL", "glamo_tweezers_l", x: -0.15f, y: 1.5f)
+            .Region("armR", "armR", "glamo_tweezers_r", x: 0.15f, y: 1.5f)
+            .Region("lash", "lash", "glamo_lash_strip", y: 0.1f, scaleX: 0.8f, scaleY: 0.8f)
             // Two small pinches, half a second apart (the clicks), then the lash stays on the eye.
             .Animation("action1", a => a
                 .Rotate("armL", 0f, 0).Rotate("armL", 0.12f, -1.8f).Rotate("armL", 0.3f, 0).Rotate("armL", 0.62f, -1.8f).Rotate("armL", 0.8f, 0)
@@ -95,7 +101,7 @@ public static class EyeToolArt
         var data = new SkeletonBuilder("glamo_lash_brush", atlas)
             .Bone("root").Bone("brush", "root", rotation: 20)
             .Slot("shadow", "root", "shadow").Slot("brush", "brush", "brush")
-            .Region("shadow", "shadow", "glamo_lash_brush_shadow", x: 1f, y: -3f, scaleX: 1.4f)
+            .Region("shadow", "shadow", "glamo_lash_brush_shadow", x: 1.3f, y: -2.4f, scaleX: 0.9f)
             .Region("brush", "brush", "glamo_lash_brush", y: -1.1f)
             .Animation("action1", a => a
                 .Translate("brush", 0f, 0, 0).Translate("brush", 0.2f, -0.25f, 0.04f).Translate("brush", 0.4f, 0.25f, 0.04f)
@@ -120,7 +126,7 @@ public static class EyeToolArt
         var data = new SkeletonBuilder("glamo_liner_pen", atlas)
             .Bone("root").Bone("pen", "root", rotation: 16)
             .Slot("shadow", "root", "shadow").Slot("pen", "pen", "pen")
-            .Region("shadow", "shadow", "glamo_liner_pen_shadow", x: 0.8f, y: -2.8f, scaleX: 1.2f)
+            .Region("shadow", "shadow", "glamo_liner_pen_shadow", x: 1f, y: -2.4f, scaleX: 0.8f)
             .Region("pen", "pen", "glamo_liner_pen", y: -1.4f)
             .Animation("action1", a => a
                 .Rotate("pen", 0f, 16).Rotate("pen", 0.15f, 10).Rotate("pen", 0.3f, 20).Rotate("pen", 0.45f, 16)
