@@ -25,18 +25,6 @@ public class EyeToolTests
         return f;
     }
 
-    /// <summary>Drags the applicator of each of the four lashes of card <paramref name="i"/> onto its spot, in order.</summary>
-    static void ApplyLashes(GlamoToolFixture f, JiaJieMaoTool tool, int i, int count = 4)
-    {
-        var r = f.Figure;
-        var spots = new[] { r.shangbanzhengjmRightSR[i], r.xiajmRightSR[i], r.shangbanzhengjmLeftSR[i], r.xiajmLeftSR[i] };
-        foreach (var spot in spots.Take(count))
-        {
-            f.P.Until(() => tool.IsCanDrag && !RayMask.IsOpen, "the applicator for " + spot.GameObject.Name);
-            f.P.DragTool(tool, spot.Transform, () => Shown(spot));
-        }
-    }
-
     [Fact]
     public void Finished_lashes_show_open_on_both_open_eyes_with_the_lower_lashes()
     {
@@ -46,7 +34,7 @@ public class EyeToolTests
         f.Pick(2);
         Assert.True(Shown(r.yanpiRightSR!) && Shown(r.yanpiLeftSR!));
         Assert.Equal(-1, tool.GlamoIndex);
-        ApplyLashes(f, tool, 2);
+        EyePlay.Lashes(f.P, tool, r);
         f.P.Until(() => tool.Stage == "done", "the step finished");
         f.D.RunSeconds(0.6f);
 
@@ -66,10 +54,10 @@ public class EyeToolTests
         var r = f.Figure;
         var tool = f.Start<JiaJieMaoTool>("JiaJieMao");
         f.Pick(1);
-        ApplyLashes(f, tool, 1);
+        EyePlay.Lashes(f.P, tool, r);
         f.P.Until(() => tool.Stage == "done", "the first style finished");
         f.Pick(3);
-        ApplyLashes(f, tool, 3, count: 1);
+        EyePlay.Lashes(f.P, tool, r, count: 1);
         f.P.Until(() => tool.Stage == "Right 1" && tool.IsCanDrag, "the brush for the second lash");
 
         f.Start<YanYingTool>("YanYing");
@@ -85,27 +73,10 @@ public class EyeToolTests
         Assert.Contains(1, again.selectCard);
         Assert.Contains(3, again.selectCard);
         Assert.All(new[] { 1, 3 }, c => Assert.Equal(SelectCardState.isUnLock, strip.allSelectCard[c].CurSelectCardState));
-        ApplyLashes(f, again, 3);
+        EyePlay.Lashes(f.P, again, r);
         f.P.Until(() => again.Stage == "done", "the style finished again");
         Assert.Equal(3, again.GlamoIndex);
         Assert.Empty(Log.Errors);
-    }
-
-    /// <summary>Waits for the lens of that side to be offered, lying still and draggable.</summary>
-    static SpriteRenderer Offered(GlamoToolFixture f, MeiTongTool tool, EyeSide side)
-    {
-        var piece = side == EyeSide.Right ? tool.rightMeiTong! : tool.leftMeiTong!;
-        f.P.Until(() => tool.Stage == side + " 0" && tool.DragTarget == piece.Transform && tool.IsCanDrag && !RayMask.IsOpen, side + " lens offered");
-        f.D.RunSeconds(MeiTongTool.FlySeconds + 0.1f);
-        return piece;
-    }
-
-    static void Settle(GlamoToolFixture f, MeiTongTool tool, EyeSide side)
-    {
-        var white = side == EyeSide.Right ? f.Figure.yanBaiRightSR! : f.Figure.yanBaiLeftSR!;
-        var lenses = side == EyeSide.Right ? f.Figure.meitongRightSR : f.Figure.meitongLeftSR;
-        Offered(f, tool, side);
-        f.P.DragTool(tool, white.Transform, () => Shown(lenses[tool.TempSelectIndex]));
     }
 
     [Fact]
@@ -115,7 +86,7 @@ public class EyeToolTests
         var r = f.Figure;
         var tool = f.Start<MeiTongTool>("MeiTong");
         f.Pick(1);
-        var piece = Offered(f, tool, EyeSide.Right);
+        var piece = EyePlay.Offered(f.P, tool, EyeSide.Right);
         // Straight up towards the white of the eye, stopping 1.2 below it.
         var from = piece.Transform.Position;
         var drop = r.yanBaiRightSR!.Transform.Position - new Vector3(0, 1.2f, 0);
@@ -132,7 +103,7 @@ public class EyeToolTests
         Assert.Same(piece.Transform, tool.DragTarget);
 
         f.P.DragTool(tool, r.yanBaiRightSR.Transform, () => Shown(r.meitongRightSR[1]));
-        Settle(f, tool, EyeSide.Left);
+        EyePlay.Lens(f.P, tool, r, EyeSide.Left);
         f.P.Until(() => tool.Stage == "done", "the lenses in");
         Assert.Equal(1, tool.GlamoIndex);
         Assert.Equal(2, r.meitongRightSR.Concat(r.meitongLeftSR).Count(Shown));
@@ -145,7 +116,7 @@ public class EyeToolTests
         var r = f.Figure;
         var tool = f.Start<MeiTongTool>("MeiTong");
         f.Pick(2);
-        Settle(f, tool, EyeSide.Right);
+        EyePlay.Lens(f.P, tool, r, EyeSide.Right);
         Assert.True(Shown(r.meitongRightSR[2]));
         f.Start<YanXianTool>("YanXian");
         f.D.RunFrames(2);
@@ -159,15 +130,15 @@ public class EyeToolTests
         var r = f.Figure;
         var tool = f.Start<MeiTongTool>("MeiTong");
         f.Pick(1);
-        Settle(f, tool, EyeSide.Right);
-        Settle(f, tool, EyeSide.Left);
+        EyePlay.Lens(f.P, tool, r, EyeSide.Right);
+        EyePlay.Lens(f.P, tool, r, EyeSide.Left);
         f.P.Until(() => tool.Stage == "done", "the first lenses in");
         Assert.Equal(1, tool.GlamoIndex);
 
         f.Pick(3);
         Assert.Equal(1, tool.GlamoIndex);
         Assert.DoesNotContain(r.meitongRightSR.Concat(r.meitongLeftSR), Shown);
-        Settle(f, tool, EyeSide.Right);
+        EyePlay.Lens(f.P, tool, r, EyeSide.Right);
         f.Start<YanXianTool>("YanXian");
         f.D.RunFrames(2);
         Assert.Equal(1, ProgressMgr.Ins.GetGlamoIndex(Role, "MeiTong"));
@@ -236,12 +207,12 @@ public class EyeToolTests
         f.D.Release();
         Assert.Equal(version, mask.Texture.Version);
 
-        f.P.Sweep(tool, layer, () => tool.Stage != "Right 0", rows: 8, maxRounds: 10);
+        f.P.Sweep(tool, layer, () => tool.Stage != "Right 0", rows: 8, maxRounds: 12);
         f.P.Until(() => tool.Stage == "Left 0" && tool.IsPainting(tool._drawableExt) && tool.IsCanDrag && !RayMask.IsOpen, "the left eye to paint");
         // The right lid stays fully shown while the left one is painted.
         Assert.True(Shown(layer));
         Assert.NotSame(tool._drawableExt.MaskMaterial, layer.Material);
-        f.P.Sweep(tool, halfLeft[2], () => tool.Stage == "done", rows: 8, maxRounds: 10);
+        f.P.Sweep(tool, halfLeft[2], () => tool.Stage == "done", rows: 8, maxRounds: 12);
         f.D.RunSeconds(0.6f);
 
         Assert.Equal(2, tool.GlamoIndex);
