@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
@@ -97,19 +98,11 @@ public static class EyeToolArt
             Path("M 22 180 L 38 180 L 38 200 L 22 200 Z", E.PenBand, 1, Outline(E.PenBand)) +
             Stroke("M 27 100 L 27 170", White, 3, 0.6f),
             Vertical("w", Lighter(E.Wand, 0.4f), 1, E.Wand, 1));
-        var atlas = Atlas.FromSprites("glamo_lash_brush", [MakeUpToolArt.Shadow("glamo_lash_brush_shadow"), brush]);
-        var data = new SkeletonBuilder("glamo_lash_brush", atlas)
-            .Bone("root").Bone("brush", "root", rotation: 20)
-            .Slot("shadow", "root", "shadow").Slot("brush", "brush", "brush")
-            .Region("shadow", "shadow", "glamo_lash_brush_shadow", x: 1.3f, y: -2.4f, scaleX: 0.9f)
-            .Region("brush", "brush", "glamo_lash_brush", y: -1.1f)
-            .Animation("action1", a => a
-                .Translate("brush", 0f, 0, 0).Translate("brush", 0.2f, -0.25f, 0.04f).Translate("brush", 0.4f, 0.25f, 0.04f)
-                .Translate("brush", 0.6f, -0.25f, 0.04f).Translate("brush", 0.8f, 0.25f, 0.04f).Translate("brush", 1f, 0, 0)
-                .Rotate("brush", 0f, 20).Rotate("brush", 0.5f, 12).Rotate("brush", 1f, 20), 1f)
-            .Animation("idle", a => a.Translate("brush", 0f, 0, 0).Rotate("brush", 0f, 20), 0.5f)
-            .Build();
-        return SkeletonDataAsset.FromData(data, atlas);
+        // Combs to and fro along the lash line.
+        return Held("glamo_lash_brush", brush, 26, -1.1f, new Vector2(1.3f, -2.4f), 0.9f, 1f, a => a
+            .Translate("held", 0f, 0, 0).Translate("held", 0.2f, -0.25f, 0.04f).Translate("held", 0.4f, 0.25f, 0.04f)
+            .Translate("held", 0.6f, -0.25f, 0.04f).Translate("held", 0.8f, 0.25f, 0.04f).Translate("held", 1f, 0, 0)
+            .Rotate("held", 0f, 0).Rotate("held", 0.5f, -8).Rotate("held", 1f, 0));
     }
 
     /// <summary>A fine eyeliner pen, pink with a golden band and a plum felt tip; "action1" draws small strokes.</summary>
@@ -122,16 +115,27 @@ public static class EyeToolArt
             Path("M 13 120 L 37 120 L 37 134 L 13 134 Z", E.PenBand, 1, Outline(E.PenBand)) +
             Stroke("M 19 66 L 19 112", White, 4, 0.6f) + Stroke("M 19 142 L 19 250", White, 4, 0.45f),
             Vertical("p", Lighter(E.PenBody, 0.4f), 1, E.PenBody, 1));
-        var atlas = Atlas.FromSprites("glamo_liner_pen", [MakeUpToolArt.Shadow("glamo_liner_pen_shadow"), pen]);
-        var data = new SkeletonBuilder("glamo_liner_pen", atlas)
-            .Bone("root").Bone("pen", "root", rotation: 16)
-            .Slot("shadow", "root", "shadow").Slot("pen", "pen", "pen")
-            .Region("shadow", "shadow", "glamo_liner_pen_shadow", x: 1f, y: -2.4f, scaleX: 0.8f)
-            .Region("pen", "pen", "glamo_liner_pen", y: -1.4f)
-            .Animation("action1", a => a
-                .Rotate("pen", 0f, 16).Rotate("pen", 0.15f, 10).Rotate("pen", 0.3f, 20).Rotate("pen", 0.45f, 16)
-                .Translate("pen", 0f, 0, 0).Translate("pen", 0.15f, 0.04f, -0.03f).Translate("pen", 0.45f, 0, 0), 0.45f)
-            .Animation("idle", a => a.Rotate("pen", 0f, 16).Translate("pen", 0f, 0, 0), 0.5f)
+        // Small strokes: a tilt and a nudge, as a line is drawn.
+        return Held("glamo_liner_pen", pen, 24, -1.4f, new Vector2(1f, -2.4f), 0.8f, 0.45f, a => a
+            .Rotate("held", 0f, 0).Rotate("held", 0.15f, -6).Rotate("held", 0.3f, 4).Rotate("held", 0.45f, 0)
+            .Translate("held", 0f, 0, 0).Translate("held", 0.15f, 0.04f, -0.03f).Translate("held", 0.45f, 0, 0));
+    }
+
+    /// <summary>
+    /// A tool of one picture held at a slant: its tip at the root, the picture hanging <paramref name="hang"/>
+    /// below it, a soft shadow under the handle; "action1" keys the bone "held" (turns on top of the slant), "idle" stands still.
+    /// </summary>
+    static SkeletonDataAsset Held(string name, Sprite picture, float slant, float hang, Vector2 shadowAt, float shadowWidth, float actionLength,
+        Action<AnimationBuilder> action)
+    {
+        var atlas = Atlas.FromSprites(name, [MakeUpToolArt.Shadow(name + "_shadow"), picture]);
+        var data = new SkeletonBuilder(name, atlas)
+            .Bone("root").Bone("held", "root", rotation: slant)
+            .Slot("shadow", "root", "shadow").Slot("held", "held", "held")
+            .Region("shadow", "shadow", name + "_shadow", x: shadowAt.X, y: shadowAt.Y, scaleX: shadowWidth)
+            .Region("held", "held", picture.Name, y: hang)
+            .Animation("action1", action, actionLength)
+            .Animation("idle", a => a.Rotate("held", 0f, 0).Translate("held", 0f, 0, 0), 0.5f)
             .Build();
         return SkeletonDataAsset.FromData(data, atlas);
     }
