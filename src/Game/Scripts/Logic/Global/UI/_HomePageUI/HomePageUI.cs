@@ -79,6 +79,7 @@ public sealed class HomePageUI : BaseUI
             return;
         }
         base.OnOpen(tuple);
+        TakesTaps(true);
         foreach (var card in _allLevelCard) card.UpdateCardState();
         if (tuple is ValueTuple<bool> { Item1: true } && rectTransform != null) rectTransform.KillTweens();
         DaDianMgr.ShowEvent("home", "content", "in");
@@ -102,12 +103,21 @@ public sealed class HomePageUI : BaseUI
             return;
         }
         rectTransform.KillTweens();
+        // A tap on a card that is sliding away would start a second level or ask for an ad.
+        TakesTaps(false);
         var width = UIMgr.Ins?.CanvasSize.X ?? 1080;
         rectTransform.AnchorPosXTo(-width, SlideOutTime).SetEase(Ease.InQuad).SetLink(GameObject).OnComplete(() =>
         {
             rectTransform.AnchoredPosition = Vector2.Zero;
             base.OnClose();
         });
+    }
+
+    void TakesTaps(bool on)
+    {
+        var group = GameObject.GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = on;
+        group.Interactable = on;
     }
 
     /// <summary>Whether the ask-for-more button was pressed in this app version; a new version asks again.</summary>
