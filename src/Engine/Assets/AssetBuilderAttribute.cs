@@ -8,7 +8,9 @@ namespace Engine.Assets;
 /// code that makes it. Two shapes are accepted:
 /// <c>static GameObject Build(Transform holder)</c> for an object template (create the root under
 /// <c>holder</c>, which is inactive, so nothing in the template wakes up), and
-/// <c>static T Build()</c> for any other asset (clip, atlas, material, font, text, sprite).
+/// <c>static T Build()</c> for any other asset (clip, atlas, material, font, text, sprite). One builder may
+/// carry several keys of one family; it then takes the key it is building as its last parameter
+/// (<c>static T Build(string key)</c>, <c>static GameObject Build(Transform holder, string key)</c>).
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class AssetBuilderAttribute : Attribute
@@ -55,7 +57,17 @@ public sealed class AssetBuilderAttribute : Attribute
             build = holder => method.Invoke(null, new object[] { holder });
             return true;
         }
-        Log.Error($"Asset builder {name} for '{key}' must be 'static T Build()' or 'static GameObject Build(Transform holder)'");
+        if (ps.Length == 1 && ps[0].ParameterType == typeof(string))
+        {
+            build = _ => method.Invoke(null, new object[] { key });
+            return true;
+        }
+        if (ps.Length == 2 && ps[0].ParameterType == typeof(Transform) && ps[1].ParameterType == typeof(string) && typeof(GameObject).IsAssignableFrom(method.ReturnType))
+        {
+            build = holder => method.Invoke(null, new object[] { holder, key });
+            return true;
+        }
+        Log.Error($"Asset builder {name} for '{key}' must be 'static T Build()', 'static GameObject Build(Transform holder)' or one of them taking the key last");
         return false;
     }
 }

@@ -103,6 +103,24 @@ public class Transform : Component
     public Vector3 Right => Vector3.Normalize(TransformDirection(Vector3.UnitX));
     public Vector3 Up => Vector3.Normalize(TransformDirection(Vector3.UnitY));
 
+    /// <summary>The object's z axis in the world (the way it faces), of unit length.</summary>
+    public Vector3 Forward => Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Rotation));
+
+    /// <summary>Turns the object about an axis, given in its own space or (with <paramref name="worldSpace"/>) the world's.</summary>
+    public void Rotate(Vector3 axis, float degrees, bool worldSpace = false)
+    {
+        var q = Rotations.AngleAxis(degrees, axis);
+        Rotation = worldSpace ? q * Rotation : Rotation * q;
+    }
+
+    /// <summary>Turns the object about an axis through a world point: its position swings round the point and its rotation turns with it.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var q = Rotations.AngleAxis(degrees, axis);
+        Position = point + Vector3.Transform(Position - point, q);
+        Rotation = q * Rotation;
+    }
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
     public Vector3 TransformDirection(Vector3 local) => Vector3.TransformNormal(local, LocalToWorldMatrix);
@@ -238,6 +256,47 @@ public static class Rotations
     }
 
     public static Quaternion FromZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Mathf.Deg2Rad);
+
+    /// <summary>A turn of the given degrees about an axis (any length; a zero axis gives no turn).</summary>
+    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
+        axis.LengthSquared() < 1e-20f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Mathf.Deg2Rad);
+
+    /// <summary>The shortest turn that takes direction <paramref name="from"/> onto direction <paramref name="to"/>.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        if (from.LengthSquared() < 1e-20f || to.LengthSquared() < 1e-20f) return Quaternion.Identity;
+        var a = Vector3.Normalize(from);
+        var b = Vector3.Normalize(to);
+        var dot = Math.Clamp(Vector3.Dot(a, b), -1f, 1f);
+        if (dot > 0.999999f) return Quaternion.Identity;
+        if (dot < -0.999999f)
+        {
+            // Opposite directions: half a turn about any axis square to them.
+            var axis = Vector3.Cross(Vector3.UnitX, a);
+            if (axis.LengthSquared() < 1e-6f) axis = Vector3.Cross(Vector3.UnitY, a);
+            return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.PI);
+        }
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(a, b)), MathF.Acos(dot));
+    }
+
+    /// <summary>
+    /// The rotation whose z axis faces <paramref name="forward"/> and whose y axis leans as near to
+    /// <paramref name="up"/> as it can; a zero forward gives no turn.
+    /// </summary>
+    public static Quaternion Look(Vector3 forward, Vector3 up)
+    {
+        if (forward.LengthSquared() < 1e-20f) return Quaternion.Identity;
+        var f = Vector3.Normalize(forward);
+        var r = Vector3.Cross(up, f);
+        if (r.LengthSquared() < 1e-12f) r = Vector3.Cross(MathF.Abs(f.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX, f);
+        r = Vector3.Normalize(r);
+        var u = Vector3.Cross(f, r);
+        var m = new Matrix4x4(r.X, r.Y, r.Z, 0, u.X, u.Y, u.Z, 0, f.X, f.Y, f.Z, 0, 0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
+    }
+
+    /// <summary>A fraction <paramref name="t"/> (clamped to 0..1) of the way from one rotation to another, blended and normalised.</summary>
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Math.Clamp(t, 0f, 1f));
 
     public static Vector3 ToEuler(Quaternion q)
     {

@@ -87,6 +87,26 @@ public class Camera : Behaviour
         return new Vector2(v.X * w, (1f - v.Y) * h);
     }
 
+    /// <summary>How far in front of and behind the camera's plane meshes are drawn, in world units.</summary>
+    public float DepthRange { get; set; } = 1000f;
+
+    /// <summary>
+    /// World point to the target's pixels (origin top-left, y down) with z the depth from 0 (nearest,
+    /// <see cref="DepthRange"/> in front) to 1 (as far behind): what a mesh is drawn through.
+    /// </summary>
+    public Matrix4x4 WorldToPixelMatrix(IRenderer target)
+    {
+        var c = Transform.Position;
+        var w = TargetTexture?.Width ?? target.Width;
+        var h = TargetTexture?.Height ?? target.Height;
+        float sx = w / (2f * HalfWidth), sy = -h / (2f * OrthographicSize), range = MathF.Max(DepthRange, 1e-3f), sz = 1f / (2f * range);
+        return new Matrix4x4(
+            sx, 0, 0, 0,
+            0, sy, 0, 0,
+            0, 0, sz, 0,
+            w / 2f - c.X * sx, h / 2f - c.Y * sy, (range - c.Z) * sz, 1);
+    }
+
     /// <summary>The world rectangle this camera sees.</summary>
     public Rect WorldView
     {

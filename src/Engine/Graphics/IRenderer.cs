@@ -37,6 +37,25 @@ public readonly record struct QuadUv(Vector2 BottomLeft, Vector2 BottomRight, Ve
 /// </summary>
 public readonly record struct QuadMask(Texture2D Texture, Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft, Vector4 Rect);
 
+/// <summary>
+/// One mesh to draw. <see cref="ToPixels"/> takes a vertex of the mesh to the target's pixels (x right,
+/// y down, origin top-left) with z the depth, 0 nearest to 1 farthest; <see cref="NormalToWorld"/> turns
+/// its normals into the world's directions for lighting. The material's "_Color" colours the mesh
+/// (times the vertex colours when it has them); with "_VertexBlend" 1 the vertex colour's blue channel
+/// blends from "_Color" to "_Color2" instead. A transparent material ("MeshGhost") shows only the
+/// nearest surface and hides nothing behind it.
+/// </summary>
+public readonly record struct MeshDraw(
+    Mesh Mesh,
+    Matrix4x4 ToPixels,
+    Matrix4x4 NormalToWorld,
+    Material? Material,
+    Color Tint,
+    string Label)
+{
+    public bool Transparent => Material?.ShaderName == BuiltinMaterials.MeshGhost || Tint.A < 1f || (Material?.GetColor("_Color").A ?? 1f) < 1f;
+}
+
 /// <summary>A rectangle in whole screen pixels, origin top-left.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
@@ -60,6 +79,12 @@ public interface IRenderer
     /// <summary>Draws into a render texture until <see cref="EndTarget"/>.</summary>
     void BeginTarget(RenderTexture target);
     void EndTarget();
+
+    /// <summary>Draws a mesh with depth against the other meshes of the current camera.</summary>
+    void DrawMesh(in MeshDraw mesh);
+
+    /// <summary>Forgets the depth of what was drawn so far (a new camera's meshes start in front of nothing).</summary>
+    void ClearDepth();
 
     /// <summary>Reads the pixels of a render texture into its CPU copy (rows bottom-up).</summary>
     void ReadBack(RenderTexture target, Texture2D into);

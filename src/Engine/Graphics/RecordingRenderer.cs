@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 
 namespace Engine.Graphics;
@@ -29,14 +31,47 @@ public sealed class RecordingRenderer : IRenderer
     /// <summary>Labels of the last frame's quads, in drawing order.</summary>
     public IEnumerable<string> LastLabels => _last.Select(q => q.Label);
 
-    public void BeginFrame() => _frame.Clear();
+    readonly List<RecordedMesh> _meshFrame = new();
+    readonly List<RecordedMesh> _meshLast = new();
+
+    /// <summary>The meshes of the last finished frame, in drawing order, with what they held when drawn.</summary>
+    public IReadOnlyList<RecordedMesh> LastMeshes => _meshLast;
+
+    /// <summary>How many times a mesh's changed vertices or colours would have gone to the GPU.</summary>
+    public int MeshUploads { get; private set; }
+
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, StrongBox<int>> _uploaded = new();
+
+    public void BeginFrame()
+    {
+        _frame.Clear();
+        _meshFrame.Clear();
+    }
 
     public void EndFrame()
     {
         _last.Clear();
         _last.AddRange(_frame);
+        _meshLast.Clear();
+        _meshLast.AddRange(_meshFrame);
         FramesDrawn++;
     }
+
+    public void DrawMesh(in MeshDraw mesh)
+    {
+        var m = mesh.Mesh;
+        var seen = _uploaded.GetOrCreateValue(m);
+        if (seen.Value != m.Version)
+        {
+            seen.Value = m.Version;
+            MeshUploads++;
+        }
+        // Drawing a mesh far from the screen is legal but shows nothing; tests read where it landed.
+        var centre = Vector3.Transform(m.Bounds.Center, mesh.ToPixels);
+        if (_targets.Count == 0) _meshFrame.Add(new RecordedMesh(mesh, m.Version, centre));
+    }
+
+    public void ClearDepth() { }
 
     readonly Dictionary<RenderTexture, List<QuadDraw>> _intoTargets = new(ReferenceEqualityComparer.Instance);
 
@@ -80,4 +115,10 @@ public sealed class RecordingRenderer : IRenderer
         if (into.Width != target.Width || into.Height != target.Height) into.Resize(target.Width, target.Height);
         QuadCompositor.Compose(into, _targetClear.TryGetValue(target, out var c) ? c : new Color(0, 0, 0, 0), DrawsInto(target));
     }
+}
+
+/// <summary>A mesh as the recorder saw it: the draw, the mesh's version then, and its centre in pixels (z the depth).</summary>
+public readonly record struct RecordedMesh(MeshDraw Draw, int Version, Vector3 PixelCenter)
+{
+    public string Label => Draw.Label;
 }

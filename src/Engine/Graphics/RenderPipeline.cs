@@ -27,6 +27,7 @@ public static class RenderPipeline
         try
         {
             if (cam.ClearFlags == CameraClearFlags.SolidColor) target.Clear(cam.BackgroundColor);
+            target.ClearDepth();
             Collect(cam, Scratch);
             foreach (var r in Scratch) r.Draw(target, cam);
             cam.RaisePostRender(target);
@@ -48,7 +49,7 @@ public static class RenderPipeline
         // Keys are read once per renderer, not once per comparison: thousands of sprites sort in a frame.
         Keys.Clear();
         foreach (var r in Renderer.Live)
-            if (r.IsActiveAndEnabled && r.IsVisible && cam.Draws(r.GameObject.Layer))
+            if (r.IsActiveAndEnabled && r.IsVisible && cam.Draws(r.GameObject.Layer) && r.DrawnByCamera)
                 Keys.Add(new SortKey(r.SortingLayerIndex, r.SortingOrder, r.Transform.Position.Z, r.Sequence, r));
         Keys.Sort(Compare);
         into.Clear();

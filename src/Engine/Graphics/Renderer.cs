@@ -42,6 +42,9 @@ public abstract class Renderer : Behaviour
     protected override void OnEnable() => Live.Add(this);
     protected override void OnDisable() => Live.Remove(this);
 
+    /// <summary>False for a renderer something else draws (a mesh inside a canvas).</summary>
+    internal virtual bool DrawnByCamera => true;
+
     /// <summary>Whether this renderer would draw anything at all.</summary>
     public virtual bool IsVisible => true;
 

@@ -11,6 +11,7 @@ internal static class CanvasDrawer
     static readonly UIMesh Mesh = new();
     static readonly List<(Graphic g, Mask[] masks)> Items = new();
     static readonly List<Mask> MaskStack = new();
+    static readonly List<(MeshRenderer r, int before, Mask[] masks)> Meshes = new();
 
     /// <summary>Maps a world point of a screen-space canvas to the target's pixels (origin top-left).</summary>
     public static Vector2 ScreenCanvasToPixel(Canvas canvas, Vector3 world, IRenderer target)
@@ -20,15 +21,47 @@ internal static class CanvasDrawer
         return new Vector2(world.X * target.Width / Screen.Width, target.Height - world.Y * target.Height / Screen.Height);
     }
 
-    public static int Draw(Canvas canvas, IRenderer target, Func<Vector3, Vector2> toPixel)
+    /// <summary>The same mapping as <see cref="ScreenCanvasToPixel"/> as a matrix, with z the depth, for meshes.</summary>
+    public static Matrix4x4 ScreenCanvasToPixelMatrix(Canvas canvas, IRenderer target)
+    {
+        if (canvas.ProjectionCamera is { } cam) return cam.WorldToPixelMatrix(target);
+        // An overlay canvas is in screen pixels; meshes in it take depth from their z in pixels, either side of the screen.
+        const float range = 10000f;
+        float sx = (float)target.Width / Screen.Width, sy = -(float)target.Height / Screen.Height;
+        return new Matrix4x4(sx, 0, 0, 0, 0, sy, 0, 0, 0, 0, 0.5f / range, 0, 0, target.Height, 0.5f, 1);
+    }
+
+    /// <summary>
+    /// Draws a canvas: its graphics in tree order and the meshes among them where they stand in the tree
+    /// (through <paramref name="meshToPixel"/>, with a fresh depth so that world meshes never hide them).
+    /// </summary>
+    public static int Draw(Canvas canvas, IRenderer target, Func<Vector3, Vector2> toPixel, Matrix4x4? meshToPixel = null)
     {
         Items.Clear();
         MaskStack.Clear();
-        UITree.Collect(canvas.Transform, Items, MaskStack);
+        Meshes.Clear();
+        UITree.Collect(canvas.Transform, Items, MaskStack, meshToPixel != null ? Meshes : null);
         var drawn = 0;
         PixelRect? clip = null;
-        foreach (var (g, masks) in Items)
+        if (Meshes.Count > 0) target.ClearDepth();
+        var nextMesh = 0;
+        void MeshesBefore(int index)
         {
+            for (; nextMesh < Meshes.Count && Meshes[nextMesh].before <= index; nextMesh++)
+            {
+                var (r, _, masks) = Meshes[nextMesh];
+                var want = ClipOf(masks, toPixel);
+                if (want != clip) { target.SetClip(want); clip = want; }
+                if (want is { Width: <= 0 } or { Height: <= 0 }) continue;
+                if (CanvasGroup.AlphaOf(r.Transform) <= 0f || r.DrawnMesh is not { } mesh) continue;
+                r.Submit(target, mesh, r.Transform.LocalToWorldMatrix * meshToPixel!.Value);
+                drawn++;
+            }
+        }
+        for (var i = 0; i < Items.Count; i++)
+        {
+            MeshesBefore(i);
+            var (g, masks) = Items[i];
             if (g.GetComponent<Mask>() is { ShowMaskGraphic: false } own && own.IsActiveAndEnabled) continue;
             var want = ClipOf(masks, toPixel);
             if (want != clip) { target.SetClip(want); clip = want; }
@@ -48,6 +81,7 @@ internal static class CanvasDrawer
                 drawn++;
             }
         }
+        MeshesBefore(int.MaxValue);
         if (clip != null) target.SetClip(null);
         return drawn;
     }

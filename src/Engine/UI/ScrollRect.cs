@@ -35,7 +35,12 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     public UIEvent<Vector2> OnValueChanged { get; private set; } = new();
 
-    public Vector2 Velocity => _velocity;
+    /// <summary>The coasting speed in canvas units a second; setting it starts (or stops) a coast.</summary>
+    public Vector2 Velocity
+    {
+        get => _velocity;
+        set => _velocity = float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : Vector2.Zero;
+    }
     public bool IsDragging => _dragging;
 
     RectTransform View => Viewport ?? GameObject.RectTransform ?? throw new InvalidOperationException($"ScrollRect on '{Name}' needs a UI object");

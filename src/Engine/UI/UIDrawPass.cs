@@ -13,7 +13,8 @@ public sealed class UIDrawPass : IDrawPass
     {
         var total = 0;
         foreach (var canvas in UITree.ScreenCanvases())
-            total += CanvasDrawer.Draw(canvas, renderer, w => CanvasDrawer.ScreenCanvasToPixel(canvas, w, renderer));
+            total += CanvasDrawer.Draw(canvas, renderer, w => CanvasDrawer.ScreenCanvasToPixel(canvas, w, renderer),
+                CanvasDrawer.ScreenCanvasToPixelMatrix(canvas, renderer));
         LastDrawnQuads = total;
     }
 }

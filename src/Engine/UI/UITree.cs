@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Graphics;
 
 namespace Engine.UI;
 
@@ -23,15 +24,20 @@ internal static class UITree
         return list;
     }
 
-    /// <summary>Every active graphic below a canvas in drawing order, with the masks that clip it.</summary>
-    public static void Collect(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks)
+    /// <summary>
+    /// Every active graphic below a canvas in drawing order, with the masks that clip it; when asked, also
+    /// the meshes drawn inside the canvas, each with the number of graphics that come before it.
+    /// </summary>
+    public static void Collect(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks,
+        List<(MeshRenderer r, int before, Mask[] masks)>? meshes = null)
     {
         Mask[]? shared = masks.Count == 0 ? Array.Empty<Mask>() : null;
-        Walk(t, into, masks, ref shared);
+        Walk(t, into, masks, meshes, ref shared);
     }
 
     // Graphics under the same masks share one array; it is made again only when the masks change.
-    static void Walk(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks, ref Mask[]? shared)
+    static void Walk(Transform t, List<(Graphic g, Mask[] masks)> into, List<Mask> masks,
+        List<(MeshRenderer r, int before, Mask[] masks)>? meshes, ref Mask[]? shared)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf || go.IsDestroyed) return;
@@ -39,9 +45,20 @@ internal static class UITree
         foreach (var c in go.Components)
             if (c is Mask m && m.IsActiveAndEnabled) mask = m;
         foreach (var c in go.Components)
+        {
             if (c is Graphic g && g.IsActiveAndEnabled) into.Add((g, shared ??= masks.ToArray()));
+            else if (meshes != null && c is MeshRenderer r && r.IsActiveAndEnabled && r.IsVisible) meshes.Add((r, into.Count, shared ??= masks.ToArray()));
+        }
         if (mask != null) { masks.Add(mask); shared = null; }
-        foreach (var child in t.Children) Walk(child, into, masks, ref shared);
+        foreach (var child in t.Children) Walk(child, into, masks, meshes, ref shared);
         if (mask != null) { masks.RemoveAt(masks.Count - 1); shared = null; }
+    }
+
+    /// <summary>Whether an object lies under an enabled canvas (whose drawing then includes its meshes).</summary>
+    public static bool UnderCanvas(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (p.GameObject.GetComponent<Canvas>() is { Enabled: true }) return true;
+        return false;
     }
 }

@@ -19,6 +19,6 @@ public sealed class WorldCanvasRenderer : Renderer
     public override void Draw(IRenderer target, Camera camera)
     {
         if (Canvas is not { } c) return;
-        CanvasDrawer.Draw(c, target, w => camera.WorldToPixel(w, target));
+        CanvasDrawer.Draw(c, target, w => camera.WorldToPixel(w, target), camera.WorldToPixelMatrix(target));
     }
 }

@@ -171,13 +171,24 @@ public sealed class AssetRegistryTests : IDisposable
     public void Registering_by_attribute_finds_builders_and_rejects_bad_shapes()
     {
         var (assets, resources, _) = AssetBuilderAttribute.RegisterAll(typeof(AssetRegistryTests).Assembly);
-        Assert.Equal(2, assets);
+        Assert.Equal(6, assets);
         Assert.Equal(1, resources);
         Assert.True(AssetRegistry.IsRegistered(AttributeBuilders.ClipKey));
         Assert.True(AssetRegistry.IsRegistered(AttributeBuilders.TemplateKey));
         Assert.True(Resources.Exists(AttributeBuilders.ResourceName));
         Assert.False(AssetRegistry.IsRegistered(AttributeBuilders.BadKey));
         Assert.Contains(Log.Errors, e => e.Message.Contains($"'{AttributeBuilders.BadKey}'"));
+    }
+
+    [Fact]
+    public void A_builder_of_a_key_family_is_told_which_key_it_builds()
+    {
+        AssetBuilderAttribute.RegisterAll(typeof(AssetRegistryTests).Assembly);
+        var texts = new[] { "Test/Family/a.txt", "Test/Family/b.txt" }.Select(k => (k, op: AssetRegistry.LoadAssetAsync<TextAsset>(k))).ToArray();
+        var made = new[] { "Test/Family/a.prefab", "Test/Family/b.prefab" }.Select(k => (k, op: AssetRegistry.InstantiateAsync(k, Vector3.Zero, Quaternion.Identity, null))).ToArray();
+        _driver.RunFrames(2);
+        foreach (var (k, op) in texts) Assert.Equal(k, op.Result?.Text);
+        foreach (var (k, op) in made) Assert.Equal(k, op.Result?.Name);
     }
 }
 
@@ -193,6 +204,12 @@ static class AttributeBuilders
 
     [AssetBuilder(BadKey)]
     static AudioClip Bad(int _) => new("bad", new float[1], 100);
+
+    [AssetBuilder("Test/Family/a.txt"), AssetBuilder("Test/Family/b.txt")]
+    static TextAsset Named(string key) => new(key, key);
+
+    [AssetBuilder("Test/Family/a.prefab"), AssetBuilder("Test/Family/b.prefab")]
+    static GameObject NamedTemplate(Transform holder, string key) => GameObject.Create(key, holder);
 
     [BuiltinResource(ResourceName)]
     static TextAsset Resource() => new("r", "hello");

@@ -147,9 +147,37 @@ public class TransformTests
         Near(new Vector3(1, 2, 0), copyChild.LocalPosition);
     }
 
+    [Fact]
+    public void A_copy_gets_its_own_records_of_references_pointing_into_the_copy()
+    {
+        using var _ = new TestDriver();
+        var root = new GameObject("proto");
+        var child = GameObject.Create("child", root.Transform);
+        var link = root.AddComponent<Linker>();
+        link.Parts = new LinkedParts { Target = child.Transform, Inner = new LinkedParts { Target = child.Transform }, Name = "parts" };
+
+        var copyLink = GameObject.Instantiate(root).GetComponent<Linker>()!;
+        var copyChild = copyLink.Transform.Find("child")!;
+        Assert.NotSame(link.Parts, copyLink.Parts);
+        Assert.Same(copyChild, copyLink.Parts!.Target);
+        Assert.Same(copyChild, copyLink.Parts.Inner!.Target);
+        Assert.Equal("parts", copyLink.Parts.Name);
+        Assert.Same(child.Transform, link.Parts.Target);
+        Assert.Same(child.Transform, link.Parts.Inner!.Target);
+    }
+
     sealed class Linker : Behaviour
     {
         public Transform? Target;
         public List<Transform>? List;
+        public LinkedParts? Parts;
+    }
+
+    [Serializable]
+    sealed class LinkedParts
+    {
+        public Transform? Target;
+        public LinkedParts? Inner;
+        public string Name = "";
     }
 }

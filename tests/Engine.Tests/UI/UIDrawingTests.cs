@@ -88,6 +88,42 @@ public class UIDrawingTests
         Assert.Equal(new PixelRect?[] { new PixelRect(220, 430, 100, 100), null }, clips);
     }
 
+    [Fact]
+    public void A_mesh_inside_a_camera_canvas_draws_in_its_place_among_the_pictures_clipped_by_its_mask_and_not_by_the_camera()
+    {
+        using var driver = new TestDriver();
+        var cam = WorldCamera();
+        var canvas = UIFixture.Overlay();
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = cam;
+        var bar = UIFixture.Rect(canvas.Transform, "Bar", 0, 0, 200, 100);
+        bar.GameObject.AddComponent<Mask>();
+        bar.GameObject.AddComponent<Image>();
+        var cell = UIFixture.Rect(bar, "Cell", 0, 0, 100, 100);
+        var part = new GameObject("Part");
+        part.Transform.SetParent(cell, false);
+        part.Transform.LocalScale = new Vector3(40);
+        part.AddComponent<MeshFilter>().SharedMesh = MeshShapes.Ellipsoid(Vector3.One, 6, 8);
+        part.AddComponent<MeshRenderer>();
+        UIFixture.Rect(canvas.Transform, "Over", 0, 0, 50, 50).GameObject.AddComponent<Image>();
+        driver.RunFrames(2);
+
+        // The world pass leaves it to the canvas.
+        var recorder = new ClipRecorder(driver.Renderer, new List<PixelRect?>());
+        RenderPipeline.DrawCamera(cam, recorder);
+        Assert.DoesNotContain("Part", recorder.Labels);
+        var clips = new List<PixelRect?>();
+        recorder = new ClipRecorder(driver.Renderer, clips);
+        new UIDrawPass().Draw(recorder);
+        Assert.Equal(new[] { "Bar", "Part", "Over" }, recorder.Labels);
+        Assert.Equal(new PixelRect?[] { new PixelRect(170, 430, 200, 100), null }, clips);
+
+        // The centre of the cell, in pixels, is where the mesh's centre lands.
+        var drawn = driver.Renderer.LastMeshes.Single(m => m.Label == "Part");
+        Assert.Equal(270f, drawn.PixelCenter.X, 0);
+        Assert.Equal(480f, drawn.PixelCenter.Y, 0);
+    }
+
     sealed class ClipRecorder : IRenderer
     {
         readonly IRenderer _inner;
@@ -100,6 +136,8 @@ public class UIDrawingTests
         public void EndFrame() { }
         public void Clear(Color color, PixelRect? area = null) { }
         public void DrawQuad(in QuadDraw quad) => Labels.Add(quad.Label);
+        public void DrawMesh(in MeshDraw mesh) => Labels.Add(mesh.Label);
+        public void ClearDepth() { }
         public void SetClip(PixelRect? clip) => _clips.Add(clip);
         public void BeginTarget(RenderTexture target) { }
         public void EndTarget() { }

@@ -78,7 +78,7 @@ public class RugFlowTests
         var point = tool._adsorptionPoints.Position;
         // The piece lies in the pull's way: a press on the rug would take it.
         var inWay = Engine.Physics2D.Physics.RaycastAll(new Vector2(point.X, point.Y), Vector2.UnitY, QingLiRubbishTool_Z.PullLength,
-            Engine.Physics2D.LayerMask.GetMask(QingLiRubbishTool_Z.RubbishLayer));
+            Engine.Core.LayerMask.GetMask(QingLiRubbishTool_Z.RubbishLayer));
         Assert.Contains(inWay, h => h.Collider?.GameObject == piece);
         var home = UIMgr.Ins!.GetUI<GameUI>()!.btnBackHome!;
         d.Press(Engine.UI.UIProjection.UIToScreen(home.Transform));

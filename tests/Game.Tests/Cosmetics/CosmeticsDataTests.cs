@@ -152,6 +152,7 @@ public class CosmeticsDataTests
     static void Load(TestDriver d, string role)
     {
         var before = ModuleMgr.Ins.CurModule;
+        GlamoVisit.StandInContent(role);
         // another role of the game running reloads it, as the win screen's next role does
         if (before is GlamoModule) ModuleMgr.Ins.ReloadCurModule(ValueTuple.Create(role));
         else ModuleMgr.Ins.LoadModule<GlamoModule>(ValueTuple.Create(role));

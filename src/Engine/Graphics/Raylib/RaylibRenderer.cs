@@ -26,6 +26,7 @@ public sealed class RaylibRenderer : IRenderer
 
     readonly Stack<RenderTexture> _targets = new();
     readonly ShaderLibrary _shaders = new();
+    readonly RaylibMeshes _meshes = new();
     Raylib_cs.Texture2D _white;
     int _frame;
     byte[]? _captured;
@@ -41,6 +42,9 @@ public sealed class RaylibRenderer : IRenderer
 
     /// <summary>How many times texture pixels went to the GPU (for tests and benchmarks).</summary>
     public int Uploads { get; private set; }
+
+    /// <summary>How many times mesh arrays went to the GPU.</summary>
+    public int MeshUploads => _meshes.Uploads;
 
     /// <summary>Whether a shader name has a program that compiles here.</summary>
     public bool HasProgram(string shaderName) => _shaders.Has(shaderName);
@@ -220,6 +224,23 @@ public sealed class RaylibRenderer : IRenderer
         Rlgl.Vertex2f(pos.X, pos.Y);
     }
 
+    public void DrawMesh(in MeshDraw mesh)
+    {
+        _shaders.Unbind();
+        Rlgl.DrawRenderBatchActive();
+        _meshes.Draw(mesh);
+    }
+
+    public void ClearDepth()
+    {
+        _shaders.Unbind();
+        Rlgl.DrawRenderBatchActive();
+        // The buffers clear together, so the colour is masked off for a clear of the depth alone.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
     public void BeginTarget(RenderTexture target)
     {
         _shaders.Unbind();
@@ -332,6 +353,7 @@ public sealed class RaylibRenderer : IRenderer
         }
         foreach (var h in released)
         {
+            if (RaylibMeshes.Release(h)) continue;
             if (h is GpuCopy g) RL.UnloadTexture(g.Texture);
             else if (h is GpuTarget rt) RL.UnloadRenderTexture(rt.Target);
         }

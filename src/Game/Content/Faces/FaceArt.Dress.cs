@@ -20,11 +20,12 @@ public static partial class FaceArt
     const string BobBack = "M 500 250 C 704 250 814 392 814 600 C 814 770 800 900 772 990 Q 700 1010 660 960 L 340 960 Q 300 1010 228 990 C 200 900 186 770 186 600 C 186 392 296 250 500 250 Z";
     const string BobFront = "M 232 640 C 214 420 334 270 500 268 C 672 268 790 396 770 640 C 756 560 738 520 706 490 C 640 452 566 470 508 494 C 446 518 372 480 330 474 C 290 510 252 570 232 640 Z";
 
-    public static FacePart HairBack(Color hair, int design) => new(170, 220, 660, 800, HairFill(hair, design switch
+    public static FacePart HairBack(Color hair, int design) => new(design > 3 ? 110 : 170, 220, design > 3 ? 780 : 660, design > 3 ? 1060 : 800, HairFill(hair, design switch
     {
         0 => BobBack,
         1 => "M 500 250 C 720 250 830 400 830 620 C 836 820 860 1000 820 1150 Q 700 1190 650 1120 L 350 1120 Q 300 1190 180 1150 C 140 1000 164 820 170 620 C 170 400 280 250 500 250 Z",
         2 => "M 500 250 C 700 250 800 380 800 560 C 800 660 790 720 770 760 L 230 760 C 210 720 200 660 200 560 C 200 380 300 250 500 250 Z",
+        > 3 => FigureHairBack(design),
         _ => "M 500 236 C 690 236 790 372 790 540 L 786 700 L 214 700 L 210 540 C 210 372 310 236 500 236 Z",
     }), HairDefs(hair));
 
@@ -35,6 +36,7 @@ public static partial class FaceArt
             0 => (BobFront, "M 330 360 Q 420 300 520 300"),
             1 => ("M 226 700 C 200 430 330 270 500 268 C 676 268 806 430 774 700 C 760 600 742 540 700 500 C 660 470 620 440 560 430 C 520 470 460 492 400 484 C 350 500 300 560 280 640 Q 260 660 226 700 Z", "M 560 330 Q 650 350 700 420"),
             2 => ("M 236 600 C 224 410 340 272 500 270 C 664 270 780 400 766 600 C 740 520 700 480 650 470 Q 610 500 560 482 Q 520 506 470 486 Q 420 504 380 478 Q 320 488 280 530 Q 252 560 236 600 Z", "M 360 330 Q 460 292 560 300"),
+            > 3 => FigureHairFront(design),
             _ => ("M 240 560 C 230 380 350 258 500 256 C 654 256 772 380 762 560 C 700 470 600 446 500 450 C 400 446 300 470 240 560 Z", "M 360 320 Q 440 290 540 292"),
         };
         return new FacePart(190, 240, 620, 480, HairFill(hair, d) + Shine(shine, hair), HairDefs(hair));
@@ -44,13 +46,16 @@ public static partial class FaceArt
     public static FacePart HairBun(Color hair) => new(400, 150, 200, 150, HairFill(hair, "M 500 160 C 560 160 590 200 586 240 C 582 280 540 296 500 296 C 460 296 418 280 414 240 C 410 200 440 160 500 160 Z") + Shine("M 460 190 Q 500 176 540 190", hair), HairDefs(hair));
 
     /// <summary>The patient's own top: round neckline and shoulders.</summary>
-    public static FacePart Outfit(Color cloth, int design)
+    public static FacePart Outfit(Color cloth, int design, bool figure = false)
     {
         var line = Darker(cloth, 0.25f);
         var sb = new StringBuilder();
         var defs = Vertical("c", Lighter(cloth, 0.1f), 1, Darker(cloth, 0.06f), 1);
-        switch (design % (OutfitDesigns + 1))
+        switch (design > OutfitDesigns ? -1 : design)
         {
+            case -1:
+                sb.Append(FigureOutfit(design, cloth, line));
+                break;
             case 0: // a plain round-necked top
                 sb.Append(PathFill("M 240 1300 C 246 1170 320 1106 430 1084 Q 500 1130 570 1084 C 680 1106 754 1170 760 1300 Z", "url(#c)", $"stroke='{Hex(line)}' stroke-width='3.5'"));
                 sb.Append(Stroke("M 430 1084 Q 500 1130 570 1084", line, 5));
@@ -70,8 +75,16 @@ public static partial class FaceArt
                 for (var i = 0; i < 9; i++) sb.Append(Circle(336 + i * 41, 1150 + MathF.Sin(i * 0.4f) * 6 + (i is > 0 and < 8 ? 14 : 0), 20, Lighter(cloth, 0.25f), 1, $"stroke='{Hex(line)}' stroke-width='2'"));
                 break;
         }
-        return new FacePart(220, 1060, 560, 240, sb.ToString(), defs);
+        return figure ? new FacePart(210, 1000, 580, FigureBottom - 1000, Lengthen(sb.ToString()), defs) : new FacePart(220, 1060, 560, 240, sb.ToString(), defs);
     }
+
+    /// <summary>Head ornaments by design: the care levels' three, then the dressing game's.</summary>
+    public static FacePart OrnamentOf(int design) =>
+        design < OrnamentDesigns ? Ornament(design) : new FacePart(200, 200, 600, 300, FigureOrnament(design, Darker(Shade, 0.35f)));
+
+    /// <summary>Earrings by design: the care levels' three, then a star on a short chain.</summary>
+    public static FacePart EarringsOf(int design) => design < EarringDesigns ? Earrings(design)
+        : new FacePart(200, 690, 600, 100, FigureEarring(245, design, Darker(Shade, 0.35f)) + FigureEarring(755, design, Darker(Shade, 0.35f)));
 
     /// <summary>A head ornament: a bow, a flower band or a tiara.</summary>
     public static FacePart Ornament(int design)

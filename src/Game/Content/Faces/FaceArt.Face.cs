@@ -23,20 +23,23 @@ public static partial class FaceArt
     const string PlumpOutline = "M 500 318 C 668 318 790 420 792 610 C 794 790 690 930 500 982 C 310 930 206 790 208 610 C 210 420 332 318 500 318 Z";
 
     /// <summary>The skin: face, ears and neck with a soft shading towards the edges, the natural brows and the nose.</summary>
-    public static FacePart Face(Color skin, Color brows, bool plump = false)
+    public static FacePart Face(Color skin, Color brows, bool plump = false, int shape = 0, bool figure = false)
     {
         var edge = Darker(skin, 0.12f);
         var line = Darker(skin, 0.32f);
-        var defs = Radial("skin", Lighter(skin, 0.18f), 1, skin, 1, 0.5f, 0.42f) + Radial("neck", Darker(skin, 0.08f), 1, Darker(skin, 0.16f), 1, 0.5f, 0.1f) +
+        // A figure's neck runs into her chest, shaded alike (towards rose, so pale skin stays warm).
+        var neck = figure ? Radial("neck", Color.Lerp(skin, Palette.Contour, 0.3f), 1, Color.Lerp(skin, Palette.Contour, 0.2f), 1, 0.5f, 0.1f)
+            : Radial("neck", Darker(skin, 0.08f), 1, Darker(skin, 0.16f), 1, 0.5f, 0.1f);
+        var defs = Radial("skin", Lighter(skin, 0.18f), 1, skin, 1, 0.5f, 0.42f) + neck +
                    Radial("cheek", Palette.Blushes[0], 0.35f, Palette.Blushes[0], 0f);
-        var outline = plump ? PlumpOutline : FaceOutline;
+        var outline = plump ? PlumpOutline : FaceOutlineOf(shape);
         var sb = new StringBuilder();
         // Neck first, with the chin's shadow on it, then the ears behind the face.
         sb.Append(PathFill("M 438 880 L 438 1096 Q 500 1118 562 1096 L 562 880 Z", "url(#neck)", $"stroke='{Hex(line)}' stroke-width='3'"));
         sb.Append(Ellipse(500, 940, 70, 26, Darker(skin, 0.2f), 0.5f));
         foreach (var s in new[] { -1f, 1f })
         {
-            var x = CentreX + s * (plump ? 285 : 255);
+            var x = CentreX + s * EarOffset(shape, plump);
             sb.Append(Ellipse(x, 662, 34, 56, skin, 1, $"stroke='{Hex(line)}' stroke-width='3'"));
             sb.Append(Stroke(D("M", x - s * 6, 632, "Q", x + s * 14, 660, x - s * 4, 690), edge, 5));
         }

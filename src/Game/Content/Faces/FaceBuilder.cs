@@ -59,10 +59,12 @@ public static class FaceBuilder
         var n = m.initLayerName;
 
         // Skin and its care.
-        m.mianbuSR = Layer(b, "mianbu", Face(d.Skin, d.Hair), SkinOrder, active: true);
+        m.mianbuSR = Layer(b, "mianbu", Face(d.Skin, d.Hair, shape: d.FaceShape, figure: d.WholeFigure), SkinOrder, active: true);
+        // The chest lies over the neck's foot, so neck and shoulders meet without a seam.
+        if (d.WholeFigure) Layer(b, "shenti", Chest(d.Skin), SkinOrder + 1, active: true);
         m.weipanglianSR = Layer(b, n.weipanglian = "weipanglian", Face(d.Skin, d.Hair, plump: true), SkinOrder + 1);
         for (var i = 0; i < d.FaceTones.Length; i++)
-            Layer(b, ToneName(i), Face(d.FaceTones[i], d.Hair), SkinOrder + 2 + i, Color.White.WithAlpha(0), active: true);
+            Layer(b, ToneName(i), Face(d.FaceTones[i], d.Hair, shape: d.FaceShape), SkinOrder + 2 + i, Color.White.WithAlpha(0), active: true);
         m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder);
         m.liangaoguangSR = Layer(b, n.liangaoguang = "liangaoguang", Highlight(), SkinCareOrder + 1);
         m.biziyinyingSR = Layer(b, "biziyinying", NoseShadow(), SkinCareOrder + 2, Palette.Contour);
@@ -164,23 +166,25 @@ public static class FaceBuilder
         m.mianmoSR = Layer(b, n.mianmo.mianmo = "mianmo", FaceMask(Palette.Cream), MakeUpOrder + 6);
 
         // Hair, ornaments and clothes.
-        m.toufaoriginalSR = Layer(b, n.toufaoriginal = "toufaoriginal", HairFront(d.Hair, 0), HairOrder, active: true);
-        Child(b, m.toufaoriginalSR.Transform, "back", HairBack(d.Hair, 0), HairBackOrder);
-        m.toufaSR = Tinted(b, d.Hairstyles, i => "toufa_0" + (i + 1), i => HairFront(Color.White, i % HairDesigns + 1), HairOrder + 1, n.toufa = new string[d.Hairstyles.Length]);
+        m.toufaoriginalSR = Layer(b, n.toufaoriginal = "toufaoriginal", HairFront(d.Hair, d.OwnHair), HairOrder, active: true);
+        Child(b, m.toufaoriginalSR.Transform, "back", HairBack(d.Hair, d.OwnHair), HairBackOrder);
+        if (HairTop(d.Hair, d.OwnHair) is { } ownTop) Child(b, m.toufaoriginalSR.Transform, "bun", ownTop, HairOrder + 1);
+        int HairDesign(int i) => FaceDescription.DesignOf(d.HairstyleDesigns, i, i % HairDesigns + 1);
+        m.toufaSR = Tinted(b, d.Hairstyles, i => "toufa_0" + (i + 1), i => HairFront(Color.White, HairDesign(i)), HairOrder + 1, n.toufa = new string[d.Hairstyles.Length]);
         for (var i = 0; i < m.toufaSR.Length; i++)
         {
-            Child(b, m.toufaSR[i].Transform, "back", HairBack(Color.White, i % HairDesigns + 1), HairBackOrder, d.Hairstyles[i]);
-            if (i % HairDesigns + 1 == 2) Child(b, m.toufaSR[i].Transform, "bun", HairBun(Color.White), HairOrder + 1, d.Hairstyles[i]);
+            Child(b, m.toufaSR[i].Transform, "back", HairBack(Color.White, HairDesign(i)), HairBackOrder, d.Hairstyles[i]);
+            if (HairTop(Color.White, HairDesign(i)) is { } top) Child(b, m.toufaSR[i].Transform, "bun", top, HairOrder + 1, d.Hairstyles[i]);
         }
         m.zangtoufaSR = Layer(b, n.zangtoufa = "zangtoufa", DirtyHair(), HairOrder + 2);
         m.toufapaomoSR = Layer(b, n.toufapaomo = "toufapaomo", HairFoam(), HairOrder + 3);
         m.xifagao = Layer(b, n.xifagao = "xifagao", Shampoo(), HairOrder + 4);
-        m.toushiSR = Tinted(b, d.Ornaments, i => "toushi_0" + (i + 1), Ornament, OrnamentsOrder, n.toushi = new string[d.Ornaments.Length]);
-        m.erhuanSR = Tinted(b, d.Earrings, i => "erhuan_0" + (i + 1), Earrings, OrnamentsOrder + 1, n.erhuan = new string[d.Earrings.Length]);
-        m.yanjingSR = Tinted(b, d.Glasses, i => "yanjing_0" + (i + 1), _ => GlassesFrame(), OrnamentsOrder + 2, n.yanjing = new string[d.Glasses.Length]);
-        m.xianglianSR = Tinted(b, d.Necklaces, i => "xianglian_0" + (i + 1), _ => Necklace(), OrnamentsOrder + 3, n.xianglian = new string[d.Necklaces.Length]);
-        m.yifuoriginalSR = Layer(b, n.yifuoriginal = "yifuoriginal", Outfit(d.Clothes, 0), ClothesOrder, active: true);
-        m.yifuSR = Tinted(b, d.Outfits, i => "yifu_0" + (i + 1), i => Outfit(Color.White, i % OutfitDesigns + 1), ClothesOrder + 1, n.yifu = new string[d.Outfits.Length]);
+        m.toushiSR = Tinted(b, d.Ornaments, i => "toushi_0" + (i + 1), i => d.OrnamentDesigns == null ? Ornament(i) : OrnamentOf(d.OrnamentDesigns[i]), OrnamentsOrder, n.toushi = new string[d.Ornaments.Length]);
+        m.erhuanSR = Tinted(b, d.Earrings, i => "erhuan_0" + (i + 1), i => d.EarringDesigns == null ? Earrings(i) : EarringsOf(d.EarringDesigns[i]), OrnamentsOrder + 1, n.erhuan = new string[d.Earrings.Length]);
+        m.yanjingSR = Tinted(b, d.Glasses, i => "yanjing_0" + (i + 1), i => GlassesFrame(FaceDescription.DesignOf(d.GlassesDesigns, i, 0)), OrnamentsOrder + 2, n.yanjing = new string[d.Glasses.Length]);
+        m.xianglianSR = Tinted(b, d.Necklaces, i => "xianglian_0" + (i + 1), i => Necklace(FaceDescription.DesignOf(d.NecklaceDesigns, i, 0)), OrnamentsOrder + 3, n.xianglian = new string[d.Necklaces.Length]);
+        m.yifuoriginalSR = Layer(b, n.yifuoriginal = "yifuoriginal", Outfit(d.Clothes, d.OwnOutfit, d.WholeFigure), ClothesOrder, active: true);
+        m.yifuSR = Tinted(b, d.Outfits, i => "yifu_0" + (i + 1), i => Outfit(Color.White, FaceDescription.DesignOf(d.OutfitDesigns, i, i % OutfitDesigns + 1), d.WholeFigure), ClothesOrder + 1, n.yifu = new string[d.Outfits.Length]);
 
         // The eye-area masks for the painting of the open and the half-open eye.
         m.yanbumaskObjzd = MaskObject(b.Root, n.yanbumaskzd = "yanbumaskzd", EyeAreaMask(half: false));
@@ -277,7 +281,7 @@ public static class FaceBuilder
     /// <summary>Rasterises the face's distinct pictures side by side, then hands each layer its sprite.</summary>
     static void Rasterise(Build b)
     {
-        var docs = b.Pending.Select(p => p.part.Document(PixelsPerFrameUnit)).ToArray();
+        var docs = b.Pending.Select(p => p.part.Document(b.D.PixelsPerFrameUnit)).ToArray();
         var missing = docs.Distinct().Where(s => !Rasterised.TryGetValue(s, out var t) || t.IsDestroyed).ToArray();
         Parallel.ForEach(missing, svg => Texture(svg, "face-layer"));
         var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
@@ -285,7 +289,7 @@ public static class FaceBuilder
         {
             var (sr, _) = b.Pending[i];
             if (!sprites.TryGetValue(docs[i], out var sp))
-                sprites[docs[i]] = sp = Sprite.Create(Texture(docs[i], sr.GameObject.Name), FrameUnitsPerWorld * PixelsPerFrameUnit, sr.GameObject.Name);
+                sprites[docs[i]] = sp = Sprite.Create(Texture(docs[i], sr.GameObject.Name), FrameUnitsPerWorld * b.D.PixelsPerFrameUnit, sr.GameObject.Name);
             sr.Sprite = sp;
         }
     }

@@ -49,4 +49,22 @@ public sealed record FaceDescription
 
     /// <summary>The sorting order the face's stack starts from, so a scene can put things below or above it.</summary>
     public int SortingBase { get; init; }
+
+    // The dressing game's figures: her own face shape, hairstyle and outfit, each card's design, and the
+    // shoulders and chest below the care levels' frame. Left unset, a patient is built as before.
+    public int FaceShape { get; init; }
+    public int OwnHair { get; init; }
+    public int OwnOutfit { get; init; }
+    public bool WholeFigure { get; init; }
+    public int[]? HairstyleDesigns { get; init; }
+    public int[]? OutfitDesigns { get; init; }
+    public int[]? OrnamentDesigns { get; init; }
+    public int[]? EarringDesigns { get; init; }
+    public int[]? GlassesDesigns { get; init; }
+    public int[]? NecklaceDesigns { get; init; }
+
+    /// <summary>Pixels per frame unit of the face's pictures; a figure seen closer than the patients asks for more.</summary>
+    public float PixelsPerFrameUnit { get; init; } = FaceBuilder.PixelsPerFrameUnit;
+
+    internal static int DesignOf(int[]? designs, int card, int fallback) => designs != null && card < designs.Length ? designs[card] : fallback;
 }

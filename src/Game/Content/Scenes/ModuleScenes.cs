@@ -13,7 +13,6 @@ public static class ModuleScenes
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]
     [SceneBuilder("MaoZhan")]
-    [SceneBuilder("Glamo")]
     static void Build(Scene scene)
     {
         var root = new GameObject(scene.Name + "Root");

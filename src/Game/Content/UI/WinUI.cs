@@ -27,9 +27,12 @@ public static class WinUIPrefab
     };
 
     [AssetBuilder(Key)]
-    public static GameObject Build(Transform holder)
+    public static GameObject Build(Transform holder) => BuildScreen<WinUI>(holder, "WinUI").GameObject;
+
+    /// <summary>The win screen with its screen class <typeparamref name="T"/>: a game's own win screen adds its parts to this one.</summary>
+    internal static T BuildScreen<T>(Transform holder, string name) where T : WinUI, new()
     {
-        var root = Stretch(GameObject.CreateUI("WinUI", holder).RectTransform!);
+        var root = Stretch(GameObject.CreateUI(name, holder).RectTransform!);
         var dim = root.GameObject.AddComponent<Image>();
         dim.Color = Palette.Ink with { A = 0.55f };
         dim.RaycastTarget = true;
@@ -74,7 +77,7 @@ public static class WinUIPrefab
         var card = BuildCareCard(root);
         var (stars, tickets) = CounterViews(root);
 
-        var screen = root.GameObject.AddComponent<WinUI>();
+        var screen = root.GameObject.AddComponent<T>();
         screen.txtRewardStarCount = reward;
         screen.txtRewardAdMultiple = tripled;
         screen.btnBackHome = home;
@@ -89,7 +92,7 @@ public static class WinUIPrefab
         screen.rectBanner = banner;
         screen.rectPanel = panel;
         screen.burstStars = burst;
-        return root.GameObject;
+        return screen;
     }
 
     static Button RoundButton(string name, RectTransform parent, Vector2 at, string icon)

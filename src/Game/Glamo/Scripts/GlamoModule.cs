@@ -35,6 +35,17 @@ public class GlamoModule : MiniGameBaseModule
     {
         base.OnLoadFinished(tuple);
         TakeRole(tuple);
+        // After the level start, whose clean-up closes the display: opened before it, the display would
+        // be closed while still loading and the visit would have no way home.
+        UIMgr.Ins?.OnOpen<Logic.Global.UI.GameUI>();
+        StepMgr.Ins.OnInit(GlamoDataModel.GlamoRoleName);
+    }
+
+    public override void OnUnload()
+    {
+        base.OnUnload();
+        UIMgr.Ins?.OnClose<UI.TaskUI.TaskUI>();
+        UIMgr.Ins?.OnClose<UI.StepSelectUI>();
     }
 
     /// <summary>Takes the role from the load's payload and starts her level.</summary>

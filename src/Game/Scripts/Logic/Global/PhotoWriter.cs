@@ -7,19 +7,22 @@ using Engine.Routines;
 namespace Logic.Global;
 
 /// <summary>
-/// Writes a photo's pixels as a PNG file on a worker of the thread pool. Only the copy of the pixels
-/// happens on the main thread; nothing waits for the write, and a failure is logged on the main
-/// thread with the file's name.
+/// Writes a photo's pixels as a PNG (or JPEG) file on a worker of the thread pool. Only the copy of the
+/// pixels happens on the main thread; nothing waits for the write, and a failure is logged on the main
+/// thread with the file's name. The file is written beside its place and moved over it, so a reader
+/// never meets half a photo and a failed write leaves the previous photo as it was.
 /// </summary>
 public static class PhotoWriter
 {
     /// <summary>Starts the write; <paramref name="rgbaTopDown"/> belongs to the task from now on.</summary>
-    public static Task Start(byte[] rgbaTopDown, int width, int height, string path)
+    public static Task Start(byte[] rgbaTopDown, int width, int height, string path, ImageFormat format = ImageFormat.Png)
     {
         var task = Task.Run(() =>
         {
-            var png = ImageCodec.Encode(rgbaTopDown, width, height, ImageFormat.Png);
-            File.WriteAllBytes(path, png);
+            var data = ImageCodec.Encode(rgbaTopDown, width, height, format);
+            var part = path + ".part";
+            File.WriteAllBytes(part, data);
+            File.Move(part, path, true);
         });
         RoutineHost.Current.StartRoutine(ReportWhenDone(task, path));
         return task;

@@ -10,7 +10,7 @@ namespace Glamo.Scripts.UI.TaskUI;
 /// The task of a visit: which request the role makes, which background belongs to it, and the score of
 /// every step against the request (a matching card 1, any other 0.7, summed and divided by thirteen).
 /// </summary>
-public sealed class TaskDataModel
+public sealed partial class TaskDataModel
 {
     static TaskDataModel? _ins;
 

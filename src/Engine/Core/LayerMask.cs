@@ -1,6 +1,4 @@
-using Engine.Core;
-
-namespace Engine.Physics2D;
+namespace Engine.Core;
 
 /// <summary>
 /// Names of the 32 object layers, for queries that pick layers by name. Layer 0 is "Default"; the game names
