@@ -47,12 +47,51 @@ public class FigurePixelTests
             // Frame points of the face (x, y from the top of its 1000 by 1300 frame) to pixels of the home view, 32 per world unit.
             Color32 At(Texture2D t, float fx, float fy) =>
                 t.GetPixel32((int)(270 + (fx - 500) / 100 * GlamoFigure.Scale * 32), (int)(480 + (GlamoFigure.Lift + (650 - fy) / 100 * GlamoFigure.Scale - 6.5f) * 32));
-            static float Redness(Color32 c) => c.R - (c.G + c.B) / 2f;
             static int Distance(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
-            Assert.True(Redness(At(dressed, 500, 915)) > Redness(At(plain, 500, 915)) + 15, role + " lips");
-            Assert.True(Redness(At(dressed, 665, 778)) > Redness(At(plain, 665, 778)) + 6, role + " cheek");
+            Assert.True(Distance(At(dressed, 500, 915), At(plain, 500, 915)) > 40, role + " lips");
+            Assert.True(Distance(At(dressed, 665, 778), At(plain, 665, 778)) > 20, role + " cheek");
             Assert.True(Distance(At(dressed, 500, 1300), At(plain, 500, 1300)) > 30, role + " clothes");
-            Assert.True(Distance(At(dressed, 690, 340), At(plain, 690, 340)) > 30, role + " hair");
+            // Another hairstyle changes a good share of the head's frame (frame rows 160 to 700).
+            var changed = 0;
+            for (var fy = 160; fy < 700; fy += 10)
+            for (var fx = 150; fx < 850; fx += 10)
+                if (Distance(At(dressed, fx, fy), At(plain, fx, fy)) > 30) changed++;
+            Assert.True(changed > 54 * 70 / 20, $"{role} hair: {changed}");
         }
+    }
+}
+
+public class CosmeticsArtTests
+{
+    static int Colours(Texture2D t)
+    {
+        var seen = new HashSet<int>();
+        for (var y = 0; y < t.Height; y += 7)
+        for (var x = 0; x < t.Width; x += 7)
+        {
+            var c = t.GetPixel32(x, y);
+            seen.Add(c.R / 16 << 8 | c.G / 16 << 4 | c.B / 16);
+        }
+        return seen.Count;
+    }
+
+    /// <summary>Every room is a picture, not a flat ground, and every card icon shows its look on its swatch.</summary>
+    [Fact]
+    public void The_rooms_and_the_card_icons_are_drawn()
+    {
+        using var d = new Engine.Hosting.TestDriver(identity: GameSetup.Identity);
+        Engine.Assets.AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
+        var keys = Enumerable.Range(19, 14).Select(n => GlamoRooms.KeyPrefix + n + ".jpg")
+            .Concat([GlamoFigureAssets.TyIconKey, GlamoFigureAssets.SDIconKey, "juese_15/Icon_juese_15.spriteatlas", "GlamoJuese/juese_15.png", "juese_15/juese_15.png"]).ToArray();
+        var ops = keys.Select(k => (k, op: Engine.Assets.AssetRegistry.LoadAssetAsync<object>(k))).ToArray();
+        d.RunUntil(() => ops.All(o => o.op.IsDone), 600, "art");
+        foreach (var (key, op) in ops)
+        {
+            var tex = op.Result switch { Sprite s => s.Texture, SpriteAtlas a => a.Texture, _ => null };
+            Assert.True(tex != null, key);
+            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "glamo-art-" + key.Replace('/', '_') + ".png"), Engine.Art.ImageCodec.EncodePng(tex!));
+            Assert.True(Colours(tex!) > 12, key);
+        }
+        Assert.Empty(Engine.Core.Log.Errors);
     }
 }

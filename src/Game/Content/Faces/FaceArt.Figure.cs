@@ -38,8 +38,8 @@ public static partial class FaceArt
                    $"<stop offset='1' stop-color='{Hex(Color.Lerp(skin, Palette.Contour, 0.04f))}'/></linearGradient>";
         var bottom = F(FigureBottom);
         // Outlined down the sides only: its top edge lies across the neck and must not show.
-        var body = PathFill($"M 438 1000 L 438 1070 C 330 1090 236 1150 226 1260 L 218 {bottom} L 782 {bottom} L 774 1260 C 764 1150 670 1090 562 1070 L 562 1000 Z", "url(#ch)") +
-                   Stroke($"M 438 1000 L 438 1070 C 330 1090 236 1150 226 1260 L 218 {bottom} M 562 1000 L 562 1070 C 670 1090 764 1150 774 1260 L 782 {bottom}", line, 3.5f) +
+        var body = PathFill($"M 438 1000 L 438 1070 C 330 1090 250 1150 244 1260 L 244 {bottom} L 756 {bottom} L 756 1260 C 750 1150 670 1090 562 1070 L 562 1000 Z", "url(#ch)") +
+                   Stroke($"M 438 1000 L 438 1070 C 330 1090 250 1150 244 1260 L 244 {bottom} M 562 1000 L 562 1070 C 670 1090 750 1150 756 1260 L 756 {bottom}", line, 3.5f) +
                    Stroke("M 456 1112 Q 500 1128 544 1112", shade, 4, 0.6f);
         return new FacePart(200, 990, 600, FigureBottom - 990, body, defs);
     }

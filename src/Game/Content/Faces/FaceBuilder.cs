@@ -30,6 +30,9 @@ public static class FaceBuilder
         ShadowsOrder = 60, LinerOrder = 70, LashesOrder = 80, BrowsOrder = 90, LipsOrder = 100, MakeUpOrder = 110,
         HairOrder = 120, OrnamentsOrder = 125, ClothesOrder = 130;
 
+    /// <summary>A figure's necklace is worn over her clothes, high necklines included.</summary>
+    public const int NecklaceOverClothesOrder = ClothesOrder + 5;
+
     // One rasterised picture per distinct SVG, shared by every layer and every face that shows it.
     static readonly ConcurrentDictionary<string, Texture2D> Rasterised = new(StringComparer.Ordinal);
 
@@ -182,7 +185,7 @@ public static class FaceBuilder
         m.toushiSR = Tinted(b, d.Ornaments, i => "toushi_0" + (i + 1), i => d.OrnamentDesigns == null ? Ornament(i) : OrnamentOf(d.OrnamentDesigns[i]), OrnamentsOrder, n.toushi = new string[d.Ornaments.Length]);
         m.erhuanSR = Tinted(b, d.Earrings, i => "erhuan_0" + (i + 1), i => d.EarringDesigns == null ? Earrings(i) : EarringsOf(d.EarringDesigns[i]), OrnamentsOrder + 1, n.erhuan = new string[d.Earrings.Length]);
         m.yanjingSR = Tinted(b, d.Glasses, i => "yanjing_0" + (i + 1), i => GlassesFrame(FaceDescription.DesignOf(d.GlassesDesigns, i, 0)), OrnamentsOrder + 2, n.yanjing = new string[d.Glasses.Length]);
-        m.xianglianSR = Tinted(b, d.Necklaces, i => "xianglian_0" + (i + 1), i => Necklace(FaceDescription.DesignOf(d.NecklaceDesigns, i, 0)), OrnamentsOrder + 3, n.xianglian = new string[d.Necklaces.Length]);
+        m.xianglianSR = Tinted(b, d.Necklaces, i => "xianglian_0" + (i + 1), i => Necklace(FaceDescription.DesignOf(d.NecklaceDesigns, i, 0)), d.WholeFigure ? NecklaceOverClothesOrder : OrnamentsOrder + 3, n.xianglian = new string[d.Necklaces.Length]);
         m.yifuoriginalSR = Layer(b, n.yifuoriginal = "yifuoriginal", Outfit(d.Clothes, d.OwnOutfit, d.WholeFigure), ClothesOrder, active: true);
         m.yifuSR = Tinted(b, d.Outfits, i => "yifu_0" + (i + 1), i => Outfit(Color.White, FaceDescription.DesignOf(d.OutfitDesigns, i, i % OutfitDesigns + 1), d.WholeFigure), ClothesOrder + 1, n.yifu = new string[d.Outfits.Length]);
 

@@ -90,6 +90,15 @@ public static class GlamoIcons
         return new View(p.Centre.X - w / 2, p.Centre.Y - w / 2, w);
     }
 
+    /// <summary>Where each head ornament sits in the frame, so its icon shows it large.</summary>
+    static View OrnamentView(int design) => design switch
+    {
+        0 => new View(650 - 100, 300 - 100, 200),
+        2 => new View(500 - 130, 280 - 130, 260),
+        3 => new View(660 - 90, 298 - 90, 180),
+        _ => Around(FaceArt.OrnamentOf(design), 1.05f),
+    };
+
     // The left eye's box, where every eye look is shown on an open eye.
     static readonly View Eye = new(FaceArt.EyeLeftX - 125, FaceArt.EyeY - 140, 250);
 
@@ -122,9 +131,11 @@ public static class GlamoIcons
             case "YiFu":
                 return ([(FaceArt.Chest(r.Skin), w), (FaceArt.Outfit(w, l.Design, figure: true), c)], new View(190, 990, 620), Palette.Mint);
             case "TouShi":
-                return ([(FaceArt.OrnamentOf(l.Design), c)], Around(FaceArt.OrnamentOf(l.Design)), Palette.Blush);
+                return ([(FaceArt.OrnamentOf(l.Design), c)], OrnamentView(l.Design), Palette.Blush);
             case "ErHuan":
-                return ([(FaceArt.EarringsOf(l.Design), c)], new View(FaceArt.CentreX + 255 - 70, 670, 140), Palette.Sky);
+                // one ear's jewel, studs closer than hanging ones
+                var ear = l.Design == 2 ? new View(755 - 40, 716 - 40, 80) : new View(755 - 60, 690, 120);
+                return ([(FaceArt.EarringsOf(l.Design), c)], ear, Palette.Sky);
             case "XiangLian":
                 return ([(FaceArt.Necklace(l.Design), c)], Around(FaceArt.Necklace(l.Design), 1.05f), Palette.Peach);
             default:

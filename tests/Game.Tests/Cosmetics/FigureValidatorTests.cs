@@ -1,0 +1,114 @@
+using Engine.Assets;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Hosting;
+using Game.Content.Glamo.Figures;
+using Glamo.Scripts;
+using Glamo.Scripts.UI.TaskUI;
+using Xunit;
+
+namespace Game.Tests.Cosmetics;
+
+/// <summary>The ten shipped roles against the rules the cards, the tools and the tasks rely on.</summary>
+public class FigureValidatorTests
+{
+    static T? Load<T>(TestDriver d, string key) where T : class
+    {
+        var op = AssetRegistry.LoadAssetAsync<T>(key);
+        d.RunUntil(() => op.IsDone, 600, key);
+        return op.Result;
+    }
+
+    static GameObject? Make(TestDriver d, string key)
+    {
+        var op = AssetRegistry.InstantiateAsync(key, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity, null);
+        d.RunUntil(() => op.IsDone, 600, key);
+        return op.Result;
+    }
+
+    static HashSet<string> Names(SpriteAtlas? atlas) => atlas?.GetSprites().Select(s => s.Name.Replace("(Clone)", "")).ToHashSet() ?? [];
+
+    [Fact]
+    public void Every_shipped_role_has_full_paired_lists_named_for_their_icons_and_matches_only_her_own_cards()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot(loadStartScene: false);
+        TaskDataModel.Ins.OnInit();
+        var tasks = TaskDataModel.Ins.AllTaskData.taskInfoData.Select(t => t.taskIndex).ToHashSet();
+        var shared = Names(Load<SpriteAtlas>(d, GlamoFigureAssets.TyIconKey));
+        var seasonal = Names(Load<SpriteAtlas>(d, GlamoFigureAssets.SDIconKey));
+        Assert.NotEmpty(shared);
+        Assert.NotEmpty(seasonal);
+
+        foreach (var role in GlamoFigureAssets.Roles)
+        {
+            var n = RoleLooks.Number(role);
+            var figure = Make(d, role + "/" + role + ".prefab")?.GetComponent<RoleLayerMode>();
+            Assert.True(figure != null, role + " figure");
+            var own = Names(Load<SpriteAtlas>(d, role + "/Icon_" + role + ".spriteatlas"));
+            Assert.NotNull(Load<Sprite>(d, role + "/" + role + ".png"));
+            Assert.NotNull(Load<Sprite>(d, "GlamoJuese/" + role + ".png"));
+            var icons = new HashSet<string>(StringComparer.Ordinal);
+
+            foreach (var (step, lists) in GlamoFigure.StepLists)
+            {
+                var target = GlamoFigure.ListOf(figure!, lists[0].field);
+                var where = $"{role} {step}";
+                if (step == "YanJing" && GlamoFigure.WithoutGlasses.Contains(role)) Assert.Empty(target);
+                else Assert.InRange(target.Count, 4, 6);
+                foreach (var (field, _) in lists) Assert.True(GlamoFigure.ListOf(figure!, field).Count == target.Count, $"{where}: {field} pairs its list");
+
+                var seenSeasonal = false;
+                for (var i = 0; i < target.Count; i++)
+                {
+                    var s = target[i].GameObject.Name;
+                    if (s.Contains("ty") && !s.Contains("ty_nv") && !s.Contains("sd"))
+                    {
+                        Assert.False(seenSeasonal, $"{where}: shared '{s}' after a seasonal card");
+                        Assert.StartsWith("ty_" + n + "_", s);
+                        var icon = s.Replace("ty_" + n + "_", "ty_");
+                        Assert.True(shared.Contains(icon), $"{where}: no shared icon '{icon}'");
+                        icons.Add(icon);
+                    }
+                    else if (s.Contains("sd"))
+                    {
+                        seenSeasonal = true;
+                        var icon = s.Replace("ty_" + n + "_", "");
+                        Assert.True(seasonal.Contains(icon), $"{where}: no seasonal icon '{icon}'");
+                        icons.Add(icon);
+                    }
+                    else
+                    {
+                        Assert.False(seenSeasonal, $"{where}: own '{s}' after a seasonal card");
+                        var icon = step.ToLowerInvariant() + i;
+                        Assert.True(own.Contains(icon), $"{where}: no own icon '{icon}'");
+                        icons.Add(icon);
+                    }
+                }
+            }
+
+            var matches = TaskData.ParseMatches(Load<TextAsset>(d, role + "/RoleTaskConfig_" + role + ".json")?.Text ?? "", role);
+            Assert.NotEmpty(matches);
+            foreach (var m in matches)
+            {
+                Assert.True(tasks.Contains(m.taskIndex), $"{role}: task {m.taskIndex} has no chat");
+                Assert.NotEmpty(m.highMatchItems);
+                foreach (var item in m.highMatchItems) Assert.True(icons.Contains(item), $"{role} task {m.taskIndex}: '{item}' is none of her cards");
+            }
+            EngineObject.DestroyImmediate(figure!.GameObject);
+        }
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void A_damaged_description_is_logged_and_the_role_is_dressed_plain()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var catalogue = Catalogue.Parse("""{ "shared": { "saihong_peach": { "step": "SaiHong", "colour": "FFB199" } } }""");
+        Assert.ThrowsAny<Exception>(() => RoleLooks.Parse("juese_15", """{ "looks": { "SaiHong": [ { "shared": "nowhere" } ] } }""", catalogue));
+
+        var looks = RoleLooks.Load("juese_99");
+        Assert.Contains(Log.Errors, e => e.Message.Contains("juese_99"));
+        Assert.All(looks.Steps.Values.SelectMany(l => l), l => Assert.StartsWith("ty_99_", l.LayerName));
+    }
+}
