@@ -1,10 +1,4 @@
-using System.Numerics;
-using Core.Mgr;
-using Engine.Core;
-using Engine.Frames;
 using Engine.Graphics;
-using Engine.UI;
-using Glamo.Scripts.UI;
 using Game.Tests.Flows.Care;
 using Glamo.Scripts;
 using Glamo.Scripts.Tool;
@@ -16,46 +10,6 @@ namespace Game.Tests.Cosmetics;
 public static class EyePlay
 {
     static bool Shown(SpriteRenderer sr) => sr.GameObject.ActiveSelf;
-
-    /// <summary>Taps the step's card on the step strip, pulling the strip along while the card lies off the screen, and hands back the step's tool.</summary>
-    public static T ChooseStep<T>(CarePointer p, string step) where T : GlamoBaseTool
-    {
-        var d = p.Driver;
-        var strip = UIMgr.Ins!.GetUI<StepSelectUI>()!;
-        var card = strip._allCard.First(c => c.StepName.Replace("(Clone)", "") == step);
-        // The strip is a scrolling list: the card is pulled into its viewport before the tap.
-        var viewport = (RectTransform)strip.content!.Parent!;
-        for (var k = 0; k < 8; k++)
-        {
-            var at = Centre(card.btnBody!);
-            var (lo, hi) = Corners(viewport);
-            var margin = (hi - lo) * 0.08f;
-            if (at.X > lo.X && at.X < hi.X && at.Y > lo.Y + margin.Y && at.Y < hi.Y - margin.Y) break;
-            var mid = (lo + hi) / 2;
-            var from = new Vector2(mid.X, at.Y < mid.Y ? lo.Y + (hi.Y - lo.Y) * 0.3f : hi.Y - (hi.Y - lo.Y) * 0.3f);
-            var to = new Vector2(mid.X, at.Y < mid.Y ? hi.Y - (hi.Y - lo.Y) * 0.3f : lo.Y + (hi.Y - lo.Y) * 0.3f);
-            d.Press(from);
-            for (var s = 1; s <= 12; s++) d.Move(Vector2.Lerp(from, to, s / 12f));
-            d.Release();
-            d.RunSeconds(0.8f);
-        }
-        p.TapUI(card.btnBody!.Transform);
-        p.Until(() => StepMgr.Ins.CurTool is T && StepMgr.Ins.CurTool.Alive(), step + " tool");
-        return (T)StepMgr.Ins.CurTool!;
-    }
-
-    static (Vector2 lo, Vector2 hi) Corners(RectTransform rt)
-    {
-        var a = UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(rt.Rect.X, rt.Rect.Y, 0)));
-        var b = UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(rt.Rect.XMax, rt.Rect.YMax, 0)));
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    static Vector2 Centre(Component element)
-    {
-        var rt = element.GameObject.RectTransform!;
-        return UIProjection.UIToScreen(rt, rt.TransformPoint(new Vector3(rt.Rect.Center, 0)));
-    }
 
     /// <summary>Drags the tweezers and the brush onto the first <paramref name="count"/> of the four lashes of the card being applied.</summary>
     public static void Lashes(CarePointer p, JiaJieMaoTool tool, RoleLayerMode r, int count = 4)

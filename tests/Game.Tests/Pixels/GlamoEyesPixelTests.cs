@@ -65,8 +65,9 @@ public class GlamoEyesPixelTests
         {
             var found = new List<string>();
             using var v = new GlamoVisit();
-            v.StartDressing();
+            var steps = v.StartDressing();
             var d = v.D;
+            var play = new Game.Tests.Flows.GlamoPlay(d);
             var p = new CarePointer(d);
             MiniGameDataModel.CurTotalStarCount = 5000;
             var figure = StepMgr.Ins.RoleLayer!;
@@ -93,7 +94,8 @@ public class GlamoEyesPixelTests
 
             Step("1-lashes", () =>
             {
-                var tool = EyePlay.ChooseStep<JiaJieMaoTool>(p, "JiaJieMao");
+                play.ChooseStep(steps, "JiaJieMao");
+                var tool = play.WaitTool<JiaJieMaoTool>();
                 p.PickOnStrip(1);
                 p.Until(() => tool.Stage == "Right 0" && tool.IsCanDrag, "the tweezers");
                 Save("1a-tweezers", Shoot(r));
@@ -105,7 +107,8 @@ public class GlamoEyesPixelTests
             });
             Step("2-lenses", () =>
             {
-                var tool = EyePlay.ChooseStep<MeiTongTool>(p, "MeiTong");
+                play.ChooseStep(steps, "MeiTong");
+                var tool = play.WaitTool<MeiTongTool>();
                 p.PickOnStrip(2);
                 EyePlay.Offered(p, tool, EyeSide.Right);
                 Save("2a-lens-case", Shoot(r));
@@ -115,7 +118,8 @@ public class GlamoEyesPixelTests
             });
             Step("3-liner", () =>
             {
-                var tool = EyePlay.ChooseStep<YanXianTool>(p, "YanXian");
+                play.ChooseStep(steps, "YanXian");
+                var tool = play.WaitTool<YanXianTool>();
                 p.PickOnStrip(1);
                 p.Until(() => tool.Stage == "Right 0" && tool.IsCanDrag, "the pen");
                 Save("3a-pen", Shoot(r));
@@ -123,7 +127,8 @@ public class GlamoEyesPixelTests
             });
             Step("4-shadow", () =>
             {
-                var tool = EyePlay.ChooseStep<YanYingTool>(p, "YanYing");
+                play.ChooseStep(steps, "YanYing");
+                var tool = play.WaitTool<YanYingTool>();
                 p.PickOnStrip(1);
                 p.Until(() => tool.Stage == "Right 0" && tool.IsCanDrag, "the shadow brush");
                 Save("4a-brush", Shoot(r));
