@@ -135,23 +135,25 @@ public static class FaceBuilder
         m.zhengdayanyingRightSR = Tinted(b, d.EyeShadows, i => "ty_y_zd_yanying_0" + (i + 1), _ => ShadowOpen(-1), ShadowsOrder, ys.zhengdayanyingRight = new string[d.EyeShadows.Length]);
         m.zhengdayanyingLeftSR = Tinted(b, d.EyeShadows, i => "ty_z_zd_yanying_0" + (i + 1), _ => ShadowOpen(1), ShadowsOrder, ys.zhengdayanyingLeft = new string[d.EyeShadows.Length]);
 
+        int LinerDesign(int i) => FaceDescription.DesignOf(d.LinerDesigns, i, 0);
+        int LashDesign(int i) => FaceDescription.DesignOf(d.LashDesigns, i, 0);
         var yx = n.yanxian;
-        m.banzhengyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bz_yanxian_0" + (i + 1), _ => LinerHalf(-1), LinerOrder, yx.banzhengyanxianRight = new string[d.Liners.Length]);
-        m.banzhengyanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_bz_yanxian_0" + (i + 1), _ => LinerHalf(1), LinerOrder, yx.banzhengyanxianLeft = new string[d.Liners.Length]);
-        m.zhengdayanxianRightSR = Tinted(b, d.Liners, i => "ty_y_zd_yanxian_0" + (i + 1), _ => LinerOpen(-1), LinerOrder, yx.zhengdayanxianRight = new string[d.Liners.Length]);
-        m.zhengdayanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_zd_yanxian_0" + (i + 1), _ => LinerOpen(1), LinerOrder, yx.zhengdayanxianLeft = new string[d.Liners.Length]);
+        m.banzhengyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bz_yanxian_0" + (i + 1), i => LinerHalf(-1, LinerDesign(i)), LinerOrder, yx.banzhengyanxianRight = new string[d.Liners.Length]);
+        m.banzhengyanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_bz_yanxian_0" + (i + 1), i => LinerHalf(1, LinerDesign(i)), LinerOrder, yx.banzhengyanxianLeft = new string[d.Liners.Length]);
+        m.zhengdayanxianRightSR = Tinted(b, d.Liners, i => "ty_y_zd_yanxian_0" + (i + 1), i => LinerOpen(-1, LinerDesign(i)), LinerOrder, yx.zhengdayanxianRight = new string[d.Liners.Length]);
+        m.zhengdayanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_zd_yanxian_0" + (i + 1), i => LinerOpen(1, LinerDesign(i)), LinerOrder, yx.zhengdayanxianLeft = new string[d.Liners.Length]);
         if (care) m.biyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bi_yanxian_0" + (i + 1), _ => LinerClosed(-1), LinerOrder, yx.biyanxianRight = new string[d.Liners.Length]);
         if (care) m.biyanxianleftSR = Tinted(b, d.Liners, i => "ty_z_bi_yanxian_0" + (i + 1), _ => LinerClosed(1), LinerOrder, yx.biyanxianLeft = new string[d.Liners.Length]);
 
         var jm = n.jiajiemao;
-        m.shangbanzhengjmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbz_jiemiao_0" + (i + 1), _ => LashesHalf(-1), LashesOrder, jm.shangbanzhengRight = new string[d.Lashes.Length]);
-        m.shangbanzhengjmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbz_jiemiao_0" + (i + 1), _ => LashesHalf(1), LashesOrder, jm.shangbanzhengLeft = new string[d.Lashes.Length]);
-        m.shangzhengdajmRightSR = Tinted(b, d.Lashes, i => "ty_y_szd_jiemiao_0" + (i + 1), _ => LashesOpen(-1), LashesOrder, jm.shangzhengRight = new string[d.Lashes.Length]);
-        m.shangzhengdajmLeftSR = Tinted(b, d.Lashes, i => "ty_z_szd_jiemiao_0" + (i + 1), _ => LashesOpen(1), LashesOrder, jm.shangzhengLeft = new string[d.Lashes.Length]);
+        m.shangbanzhengjmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbz_jiemiao_0" + (i + 1), i => LashesHalf(-1, LashDesign(i)), LashesOrder, jm.shangbanzhengRight = new string[d.Lashes.Length]);
+        m.shangbanzhengjmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbz_jiemiao_0" + (i + 1), i => LashesHalf(1, LashDesign(i)), LashesOrder, jm.shangbanzhengLeft = new string[d.Lashes.Length]);
+        m.shangzhengdajmRightSR = Tinted(b, d.Lashes, i => "ty_y_szd_jiemiao_0" + (i + 1), i => LashesOpen(-1, LashDesign(i)), LashesOrder, jm.shangzhengRight = new string[d.Lashes.Length]);
+        m.shangzhengdajmLeftSR = Tinted(b, d.Lashes, i => "ty_z_szd_jiemiao_0" + (i + 1), i => LashesOpen(1, LashDesign(i)), LashesOrder, jm.shangzhengLeft = new string[d.Lashes.Length]);
         if (care) m.sbijmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(-1), LashesOrder, jm.sbiRight = new string[d.Lashes.Length]);
         if (care) m.sbijmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(1), LashesOrder, jm.sbiLeft = new string[d.Lashes.Length]);
-        m.xiajmRightSR = Tinted(b, d.Lashes, i => "ty_xy_jiemiao_0" + (i + 1), _ => LashesLower(-1), LashesOrder + 1, jm.xiaRight = new string[d.Lashes.Length]);
-        m.xiajmLeftSR = Tinted(b, d.Lashes, i => "ty_xz_jiemiao_0" + (i + 1), _ => LashesLower(1), LashesOrder + 1, jm.xiaLeft = new string[d.Lashes.Length]);
+        m.xiajmRightSR = Tinted(b, d.Lashes, i => "ty_xy_jiemiao_0" + (i + 1), i => LashesLower(-1, LashDesign(i)), LashesOrder + 1, jm.xiaRight = new string[d.Lashes.Length]);
+        m.xiajmLeftSR = Tinted(b, d.Lashes, i => "ty_xz_jiemiao_0" + (i + 1), i => LashesLower(1, LashDesign(i)), LashesOrder + 1, jm.xiaLeft = new string[d.Lashes.Length]);
 
         // Brows.
         m.xiumeiSR = TintedShapes(b, d.TrimmedBrows, i => "xiumei_0" + (i + 1), _ => TrimmedBrows(), BrowsOrder - 1, d.Hair, n.yanbu.xiumei = new string[d.TrimmedBrows]);
