@@ -52,6 +52,8 @@ public static class GameSetup
         TuvoSDK.SDKManager.Create();
         Logic.Global.GameLayers.Name();
         var levels = Content.MiniGameLevels.LevelFiles.RegisterAll();
+        Content.MaoZhan.FeltDataFiles.RegisterAll();
+        Content.MaoZhan.FeltModelPrefabs.RegisterAll();
         Log.Info($"Content: {assets} assets, {levels} mini-game levels, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
         if (loadStartScene) SceneManager.LoadScene(StartScene);
     }

@@ -33,6 +33,9 @@ public static class AssetRegistry
     }
 
     public static void Register(string key, Func<Transform, object?> builder) => Builders[key] = builder;
+
+    /// <summary>Takes a key's builder away (a test's stand-in, once the test is over); false when it had none.</summary>
+    public static bool Unregister(string key) => Builders.Remove(key);
     public static void Register(string key, Func<object?> builder) => Builders[key] = _ => builder();
     public static bool IsRegistered(string key) => Builders.ContainsKey(key);
     public static IEnumerable<string> Keys => Builders.Keys;

@@ -138,13 +138,16 @@ internal static class Shapes
                 }
             }
         }
-        foreach (var corner in new[] { p, q })
-            if (RaySphere(o, d, corner, r, out var tc) && tc < best)
-            {
-                best = tc;
-                contact = corner;
-                normal = Vector3.Normalize(o + d * tc - corner);
-                found = true;
-            }
+        Corner(o, d, r, p, ref best, ref contact, ref normal, ref found);
+        Corner(o, d, r, q, ref best, ref contact, ref normal, ref found);
+    }
+
+    static void Corner(Vector3 o, Vector3 d, float r, Vector3 corner, ref float best, ref Vector3 contact, ref Vector3 normal, ref bool found)
+    {
+        if (!RaySphere(o, d, corner, r, out var t) || t >= best) return;
+        best = t;
+        contact = corner;
+        normal = Vector3.Normalize(o + d * t - corner);
+        found = true;
     }
 }

@@ -42,6 +42,27 @@ public class MeshPixelTests
     }
 
     [PixelFact]
+    public void On_the_window_itself_the_nearer_mesh_covers_the_farther_one_too()
+    {
+        var (rgba, w, h) = PixelWindow.Run(r =>
+        {
+            var cam = GraphicsScene.Camera(0.5f, Color.Black);
+            var far = Ball("far", new Vector3(0.15f, 0, 0.5f), new Color(1, 0, 0));
+            Ball("near", new Vector3(-0.15f, 0, -0.5f), new Color(0, 0, 1));
+            far.SortingOrder = 5;
+            r.CaptureNextFrame = true;
+            cam.Render(r);
+            r.EndFrame();
+            var shot = r.Captured!.Value;
+            r.BeginFrame();
+            return shot;
+        });
+        // Rows top-down; the middle of the window is where the two balls overlap.
+        var i = ((h / 2) * w + w / 2) * 4;
+        Assert.True(rgba[i + 2] > 100 && rgba[i] < 40, $"overlap {rgba[i]} {rgba[i + 1]} {rgba[i + 2]}");
+    }
+
+    [PixelFact]
     public void A_ghost_shows_what_is_behind_it_and_its_vertices_follow_rewrites()
     {
         var (ghostOver, moved) = PixelWindow.Run(r =>

@@ -152,6 +152,7 @@ public class CosmeticsDataTests
     static void Load(TestDriver d, string role)
     {
         var before = ModuleMgr.Ins.CurModule;
+        GlamoVisit.PlainFigure(role);
         GlamoVisit.StandInContent(role);
         // another role of the game running reloads it, as the win screen's next role does
         if (before is GlamoModule) ModuleMgr.Ins.ReloadCurModule(ValueTuple.Create(role));
@@ -162,6 +163,7 @@ public class CosmeticsDataTests
     [Fact]
     public void FinishingARoleOpensTheNextOnceAndTheLastOpensNone()
     {
+        using var standIns = new GlamoVisit.StandInScope();
         using var d = Game();
         Load(d, "juese_20");
         var module = (GlamoModule)ModuleMgr.Ins.CurModule!;

@@ -28,7 +28,8 @@ public sealed class GlamoToolFixture : IDisposable
     public readonly CarePointer P;
     public readonly RoleLayerMode Figure;
 
-    public GlamoToolFixture()
+    /// <summary>With <paramref name="realRole"/>, that role's own figure and icon atlases stand in for the small one.</summary>
+    public GlamoToolFixture(string? realRole = null)
     {
         D = new TestDriver(identity: GameSetup.Identity);
         File.WriteAllText(Path.Combine(D.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
@@ -37,14 +38,38 @@ public sealed class GlamoToolFixture : IDisposable
         D.RunFrames(5);
         P = new CarePointer(D);
         MiniGameDataModel.CurTotalStarCount = 5000;
-        GlamoDataModel.GlamoRoleName = Role;
-        Figure = BuildFigure();
+        var role = realRole ?? Role;
+        GlamoDataModel.GlamoRoleName = role;
         var mgr = StepMgr.Ins;
-        mgr.RoleName = Role;
+        mgr.RoleName = role;
+        if (realRole != null)
+        {
+            Figure = Load<GameObject>(role + "/" + role + ".prefab", true)!.GetComponent<RoleLayerMode>()!;
+            mgr.NativeIconSa = Load<SpriteAtlas>(role + "/Icon_" + role + ".spriteatlas");
+            mgr.TyIconSa = Load<SpriteAtlas>("GlamoSpriteAtlas/TyIcon.spriteatlas");
+            mgr.SDIconSa = Load<SpriteAtlas>("SD_Icon");
+            var cam = GameCamera.Ins!;
+            cam.FocusTo(GlamoBaseTool.HomeView, 0);
+            cam.ResizeCamera(GlamoBaseTool.HomeSize, 0);
+        }
+        else
+        {
+            Figure = BuildFigure();
+            mgr.NativeIconSa = Atlas("Icon_" + Role, GlamoSteps.All.SelectMany(s => Enumerable.Range(0, Looks).Select(i => s.ToLowerInvariant() + i)));
+            mgr.TyIconSa = Atlas("TyIcon", Array.Empty<string>());
+            mgr.SDIconSa = Atlas("SD_Icon", Array.Empty<string>());
+        }
         mgr.RoleLayer = Figure;
-        mgr.NativeIconSa = Atlas("Icon_" + Role, GlamoSteps.All.SelectMany(s => Enumerable.Range(0, Looks).Select(i => s.ToLowerInvariant() + i)));
-        mgr.TyIconSa = Atlas("TyIcon", Array.Empty<string>());
-        mgr.SDIconSa = Atlas("SD_Icon", Array.Empty<string>());
+    }
+
+    T? Load<T>(string key, bool instantiate = false) where T : class
+    {
+        T? got = null;
+        var done = false;
+        if (instantiate) ResMgr.InstantiateAsync(key, null, go => { got = go as T; done = true; });
+        else ResMgr.LoadAssetAsync<T>(key, a => { got = a; done = true; });
+        D.RunUntil(() => done, 600, key);
+        return got ?? throw new InvalidOperationException("missing asset " + key);
     }
 
     static Sprite Square(string name, Color c) => Sprite.Create(Texture2D.Solid(64, 64, c, name), 100, name);
@@ -116,30 +141,33 @@ public sealed class GlamoToolFixture : IDisposable
     public ToolSelectUI? Strip => UIMgr.Ins?.GetUI<ToolSelectUI>();
 
     /// <summary>Waits until the strip is open with its cards and nothing blocks input, and a moment for a delayed unfold.</summary>
-    public ToolSelectUI OpenStrip()
+    public ToolSelectUI OpenStrip() => OpenStrip(D, P);
+
+    public static ToolSelectUI OpenStrip(TestDriver d, CarePointer p)
     {
-        P.Until(() => Strip is { activeSelf: true } s && s.allSelectCard.Count > 0 && !RayMask.IsOpen, "the card strip");
-        D.RunSeconds(ToolSelectUI.SlideTime + 0.2f);
-        return Strip!;
+        p.Until(() => UIMgr.Ins?.GetUI<ToolSelectUI>() is { activeSelf: true } s && s.allSelectCard.Count > 0 && !RayMask.IsOpen, "the card strip");
+        d.RunSeconds(ToolSelectUI.SlideTime + 0.2f);
+        return UIMgr.Ins!.GetUI<ToolSelectUI>()!;
     }
 
+    public void Pick(int card) => Pick(D, P, card);
+
     /// <summary>Taps card <paramref name="card"/>, first pulling the strip along when the card lies off the screen's edge.</summary>
-    public void Pick(int card)
+    public static void Pick(TestDriver d, CarePointer p, int card)
     {
-        var strip = OpenStrip();
+        var strip = OpenStrip(d, p);
         for (var k = 0; k < 6; k++)
         {
-            var x = CardScreen(strip.allSelectCard[card]).X;
+            var at = CardScreen(strip.allSelectCard[card]);
             var w = Engine.Frames.Screen.Width;
-            if (x > w * 0.1f && x < w * 0.9f) break;
-            var y = CardScreen(strip.allSelectCard[card]).Y;
-            var (from, to) = x >= w * 0.9f ? (0.7f, 0.4f) : (0.3f, 0.6f);
-            D.Press(new Vector2(w * from, y));
-            for (var s = 1; s <= 12; s++) D.Move(new Vector2(w * (from + (to - from) * s / 12), y));
-            D.Release();
-            D.RunSeconds(0.8f);
+            if (at.X > w * 0.1f && at.X < w * 0.9f) break;
+            var (from, to) = at.X >= w * 0.9f ? (0.7f, 0.4f) : (0.3f, 0.6f);
+            d.Press(new Vector2(w * from, at.Y));
+            for (var s = 1; s <= 12; s++) d.Move(new Vector2(w * (from + (to - from) * s / 12), at.Y));
+            d.Release();
+            d.RunSeconds(0.8f);
         }
-        P.PickOnStrip(card);
+        p.PickOnStrip(card);
     }
 
     static Vector2 CardScreen(SelectCard card)

@@ -170,7 +170,7 @@ public class GlamoToolTests
         f.P.Until(() => tool.Side == "right", "the right brow");
         Assert.Equal(r.huameiRightSR[1].Transform.Position.Y - 2.5f, cam.CameraPos.Y, 3);
         Assert.False(Shown(r.huameiLeftSR[1]));
-        f.P.Sweep(tool, r.huameiRightSR[1], () => tool.Side != "right");
+        f.P.Sweep(tool, r.huameiRightSR[1], () => !tool.IsPainting(tool._drawableExt!));
         f.P.Until(() => tool.Side == "left", "the left brow");
         Assert.Equal(r.huameiLeftSR[1].Transform.Position.X, cam.CameraPos.X, 3);
         f.P.Sweep(tool, r.huameiLeftSR[1], () => tool.GlamoIndex == 1);

@@ -21,7 +21,7 @@ public sealed class GlamoVisit : IDisposable
     public readonly TestDriver D;
     public readonly string Role;
 
-    public GlamoVisit(string role = "juese_15", string matches = OneMatch, Action? beforeEntering = null)
+    public GlamoVisit(string role = "juese_15", string matches = OneMatch, Action? beforeEntering = null, TaskData? tasks = null)
     {
         Role = role;
         D = Flows.HomeJourneyTests.BootReturning();
@@ -31,6 +31,8 @@ public sealed class GlamoVisit : IDisposable
         UIMgr.Ins!.OnClose<HomeNewUI>();
         UIMgr.Ins.OnClose<TopCommonUI>();
         ModuleMgr.Ins.LoadModule<GlamoModule>(ValueTuple.Create(role));
+        // The module reads the shipped chat texts as it loads; a test's own take their place before any chat opens.
+        if (tasks != null) TaskDataModel.Ins.AllTaskData = tasks;
         D.RunUntil(() => ModuleMgr.Ins.CurModule is GlamoModule && SceneManager.ActiveScene.Name == "Glamo", 300, "the cosmetics scene");
     }
 
@@ -39,12 +41,7 @@ public sealed class GlamoVisit : IDisposable
     /// <summary>Stands in, where the game has none yet, the content a visit of the role loads before her first step.</summary>
     public static void StandInContent(string role, string matches = OneMatch)
     {
-        StandIn(StepMgr.FigureKey(role), () =>
-        {
-            var go = GameObject.Create("figure", AssetRegistry.Holder);
-            go.AddComponent<RoleLayerMode>();
-            return go;
-        });
+        StandIn(StepMgr.FigureKey(role), BareFigure);
         foreach (var atlas in new[] { StepMgr.SeasonalIconAtlas, StepMgr.RoleIconAtlas(role), StepMgr.SharedIconAtlas })
             StandIn(atlas, () => new SpriteAtlas(atlas));
         StandIn(TaskDataModel.MatchFileKey(role), () => new TextAsset(TaskDataModel.MatchFileKey(role), matches));
@@ -52,11 +49,46 @@ public sealed class GlamoVisit : IDisposable
         for (var n = 19; n <= 32; n++) StandIn(ViewChatPhoto.PhotoKey(n), Picture);
     }
 
+    static GameObject BareFigure()
+    {
+        var go = GameObject.Create("figure", AssetRegistry.Holder);
+        go.AddComponent<RoleLayerMode>();
+        return go;
+    }
+
+    /// <summary>A figure without looks in place of the role's own, for tests of her saved data rather than of her art.</summary>
+    public static void PlainFigure(string role) => Replace(StepMgr.FigureKey(role), BareFigure);
+
     static Sprite Picture() => Sprite.Create(Texture2D.Solid(8, 8, Color.White, "stand-in"), 8, "stand-in");
+
+    // Registrations outlive a test; a stand-in must not hide a missing key from the tests that follow.
+    static readonly List<string> StoodIn = new();
 
     static void StandIn(string key, Func<object?> build)
     {
-        if (!AssetRegistry.IsRegistered(key)) AssetRegistry.Register(key, build);
+        if (AssetRegistry.IsRegistered(key)) return;
+        AssetRegistry.Register(key, build);
+        StoodIn.Add(key);
+    }
+
+    /// <summary>Takes the stand-ins made while it lived away when it goes.</summary>
+    public sealed class StandInScope : IDisposable
+    {
+        public void Dispose() => WithdrawStandIns();
+    }
+
+    /// <summary>Takes every stand-in away again.</summary>
+    public static void WithdrawStandIns()
+    {
+        foreach (var key in StoodIn) AssetRegistry.Unregister(key);
+        StoodIn.Clear();
+    }
+
+    /// <summary>A test's own content under a key, taken away with the stand-ins; the game's own builder, if any, comes back at the next boot.</summary>
+    public static void Replace(string key, Func<object?> build)
+    {
+        AssetRegistry.Register(key, build);
+        StoodIn.Add(key);
     }
 
     public T? Screen<T>() where T : global::Core.Base.UI.BaseUI => UIMgr.Ins!.GetUI<T>();
@@ -77,5 +109,9 @@ public sealed class GlamoVisit : IDisposable
         return WaitFor<StepSelectUI>("the step selection");
     }
 
-    public void Dispose() => D.Dispose();
+    public void Dispose()
+    {
+        WithdrawStandIns();
+        D.Dispose();
+    }
 }

@@ -63,3 +63,39 @@ public class GlamoScreensPixelTests
         Assert.Empty(blank);
     }
 }
+
+public class GlamoJourneyPixelTests
+{
+    static bool Same(Texture2D a, Texture2D b) => a.GetPixels32().AsSpan().SequenceEqual(b.GetPixels32());
+
+    [PixelFact]
+    public void Every_stage_of_the_cosmetics_game_changes_the_picture()
+    {
+        var faults = PixelWindow.Run(r =>
+        {
+            using var d = Flows.HomeJourneyTests.BootReturning();
+            var found = new List<string>();
+            Texture2D? last = null;
+            var play = new Flows.GlamoPlay(d, name =>
+            {
+                var shot = WindowShot.Take(r, 360, 640, "glamo-journey-shot", true);
+                // Kept beside the test run, to be looked at.
+                File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-glamo-journey-{name}.png"), ImageCodec.EncodePng(shot));
+                if (Golden.IsUniform(shot)) found.Add(name + " is blank");
+                if (last != null && Same(last, shot)) found.Add(name + " looks as the stage before");
+                last = new Texture2D(shot.Width, shot.Height, name);
+                last.SetPixels32(shot.GetPixels32());
+            });
+            var roles = play.RoleSelection();
+            var chat = play.EnterAndReadChat(roles, global::Logic.Global.UI._PackMasterGameUI.MiniGameDataModel.roleList[0]);
+            var steps = play.StartDressing(chat);
+            play.PaintBlush(0);
+            play.ChooseHair(steps, 1);
+            var win = play.PhotoAndWin(steps);
+            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "murmel-glamo-journey-win-photo.png"), ImageCodec.EncodePng(win.glamoUI.roleImg!.Texture!));
+            play.BackToRoles(win);
+            return found;
+        });
+        Assert.Empty(faults);
+    }
+}

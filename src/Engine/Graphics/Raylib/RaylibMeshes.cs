@@ -87,14 +87,15 @@ internal sealed unsafe class RaylibMeshes
             Rlgl.DisableDepthMask();
             RL.DrawMesh(gpu.Mesh, _material, Matrix4x4.Transpose(toEye));
             Rlgl.EnableDepthMask();
-            Rlgl.SetCullFace(1);
         }
         else
         {
             Rlgl.DisableBackfaceCulling();
             RL.DrawMesh(gpu.Mesh, _material, Matrix4x4.Transpose(toEye));
         }
-        Rlgl.DisableBackfaceCulling();
+        // Back to what the quads are drawn with: the window's own culling of back faces, no depth.
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 

@@ -4,6 +4,7 @@ using Engine.Art;
 using Engine.Core;
 using Engine.Graphics;
 using Glamo.Scripts;
+using Glamo.Scripts.Tool;
 
 namespace Game.Content.Scenes;
 
@@ -23,11 +24,13 @@ public static class GlamoScene
     static void Build(Scene scene)
     {
         var root = new GameObject(RootName);
-        var bg = SceneKit.Picture(root.Transform, BackgroundName, Wall(), StepMgr.HomeView, 0, true);
+        var bg = SceneKit.Picture(root.Transform, BackgroundName, Wall(), GlamoBaseTool.HomeView, 0, true);
         bg.SortingLayerName = "Background";
-        SceneKit.Point(bg.Transform, "CapPos", StepMgr.HomeView);
-        var cap = SceneKit.Picture(bg.Transform, "BGCap", Wall(), StepMgr.HomeView, -1, false);
+        var cap = SceneKit.Picture(bg.Transform, "BGCap", Wall(), GlamoBaseTool.HomeView, -1, false);
         cap.SortingLayerName = "Background";
+        var load = bg.GameObject.AddComponent<GlamoBGLoad>();
+        load.obj = SceneKit.Point(bg.Transform, "CapPos", GlamoBaseTool.HomeView);
+        load.BGCap = cap;
     }
 
     /// <summary>A warm blush wall fading to cream, with a few soft round lights.</summary>

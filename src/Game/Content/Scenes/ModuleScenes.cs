@@ -12,7 +12,6 @@ public static class ModuleScenes
     [SceneBuilder("PackMaster")]
     [SceneBuilder("StorageStory")]
     [SceneBuilder("BaleGame")]
-    [SceneBuilder("MaoZhan")]
     static void Build(Scene scene)
     {
         var root = new GameObject(scene.Name + "Root");

@@ -19,7 +19,8 @@ public static class MakeUpToolArt
     const float PixelsPerUnit = 100;
     static readonly Color White = Color.White;
 
-    static Sprite Part(string name, float w, float h, string body, string defs = "")
+    /// <summary>A tool part drawn from an SVG body of <paramref name="w"/> by <paramref name="h"/> design pixels, 100 to a unit.</summary>
+    public static Sprite Part(string name, float w, float h, string body, string defs = "")
     {
         var svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='{F(w)}' height='{F(h)}' viewBox='0 0 {F(w)} {F(h)}'>" +
                   (defs.Length > 0 ? "<defs>" + defs + "</defs>" : "") + body + "</svg>";
@@ -27,7 +28,8 @@ public static class MakeUpToolArt
         return Sprite.Create(tex, PixelsPerUnit, name);
     }
 
-    static Sprite Shadow(string name) => Part(name, 120, 60, Group(Ellipse(60, 30, 48, 16, Palette.Ink, 0.25f), "filter='url(#s)'"), Blur("s", 6));
+    /// <summary>The soft shadow a held tool casts.</summary>
+    public static Sprite Shadow(string name) => Part(name, 120, 60, Group(Ellipse(60, 30, 48, 16, Palette.Ink, 0.25f), "filter='url(#s)'"), Blur("s", 6));
 
     /// <summary>A lipstick in a golden case with a bullet of the given colour, tip at the root.</summary>
     public static SkeletonDataAsset Lipstick(Color bullet)

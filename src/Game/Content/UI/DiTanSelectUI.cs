@@ -21,13 +21,7 @@ public static class DiTanSelectUIPrefab
     public static GameObject Build(Transform holder)
     {
         var root = Stretch(GameObject.CreateUI("DiTanSelectUI", holder).RectTransform!);
-        Picture(Stretch(Rect("Ground", root, Vector2.Zero)), "UI/GameListUI/ground", 960, raycast: true);
-        var title = PanelKit.Card("Title", root, new Vector2(520, 120), new Vector2(0, 700), Palette.Blush, Palette.PinkDeep);
-        PanelKit.Label("Text", title.Transform, "Carpets", 58, Palette.Ink, new Vector2(500, 110), Vector2.Zero, bold: true);
-        var back = Rect("btnBack", root, new Vector2(130, 130), new Vector2(-430, 700));
-        var backButton = Pressable(Picture(back, "UI/GameListUI/back", 128, raycast: true));
-
-        var content = ScrollGrid(root, new Vector2(1000, 1400), new Vector2(0, -130), CardSize, new Vector2(30, 30), 3);
+        var (content, backButton, _) = CardChoice(root, "Carpets", new Vector2(520, 120), 58, CardSize);
 
         var screen = root.GameObject.AddComponent<DiTanSelectUI>();
         screen.prefabDiTanCard = Card(content);
@@ -44,10 +38,7 @@ public static class DiTanSelectUIPrefab
         Picture(openBg, Art + "open_bg", 192, border: 56);
         var lockedBg = Rect("notGanJingDiTanBG", rt, CardSize);
         Picture(lockedBg, Art + "locked_bg", 192, border: 56);
-        var body = Rect("btnCardBody", rt, CardSize);
-        var bodyImage = body.GameObject.AddComponent<Image>();
-        bodyImage.Color = Palette.White with { A = 0 };
-        bodyImage.RaycastTarget = true;
+        var body = TapArea(rt, "btnCardBody");
         var picture = Rect("diTanImage", rt, new Vector2(250, 330), new Vector2(0, 25)).GameObject.AddComponent<Image>();
         picture.RaycastTarget = false;
         var mask = Rect("mask_black", rt, CardSize - new Vector2(12, 12)).GameObject.AddComponent<Image>();
@@ -60,7 +51,7 @@ public static class DiTanSelectUIPrefab
 
         card.ganJingDiTanBG = openBg.GameObject;
         card.notGanJingDiTanBG = lockedBg.GameObject;
-        card.btnCardBody = PanelKit.Pressable(bodyImage, null);
+        card.btnCardBody = body;
         card.diTanImage = picture;
         card.mask_black = mask.GameObject;
         card.wenHao = question;

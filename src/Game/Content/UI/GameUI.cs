@@ -121,23 +121,30 @@ public static class GameUIPrefab
     static SkeletonGraphic Hand(RectTransform root)
     {
         var rt = Pin(Rect("spineWuXianShou", root, new Vector2(160, 200)), new Vector2(0.5f, 0.5f), new Vector2(60, -260));
+        var graphic = HandSkeleton(rt.GameObject, "GameUI_hand", HandAnimation, k => k
+            .Translate("hand", 0f, 0, 0).Translate("hand", 0.35f, -0.5f, 0.15f).Translate("hand", 0.7f, 0.5f, 0.15f)
+            .Translate("hand", 1.05f, -0.5f, 0.15f).Translate("hand", 1.4f, 0, 0).Translate("hand", 1.9f, 0, -1.2f).Translate("hand", 2.4f, 0, 0)
+            .Rotate("hand", 0f, 0).Rotate("hand", 0.35f, 8).Rotate("hand", 0.7f, -8).Rotate("hand", 1.05f, 8).Rotate("hand", 1.4f, 0)
+            .Scale("hand", 1.4f, 1, 1).Scale("hand", 1.55f, 0.9f, 0.9f).Scale("hand", 2.4f, 1, 1));
+        rt.GameObject.SetActive(false);
+        return graphic;
+    }
+
+    /// <summary>The cartoon hand as a skeleton on <paramref name="go"/>, looping the one animation <paramref name="keys"/> describes.</summary>
+    public static SkeletonGraphic HandSkeleton(GameObject go, string skeletonName, string animation, Action<AnimationBuilder> keys)
+    {
         var sprite = GameArt.Sprite(Art + "hand", 200);
-        var atlas = Atlas.FromSprites("GameUI_hand", new[] { sprite });
-        var data = new SkeletonBuilder("GameUI_hand", atlas)
+        var atlas = Atlas.FromSprites(skeletonName, new[] { sprite });
+        var data = new SkeletonBuilder(skeletonName, atlas)
             .Bone("root")
             .Bone("hand", "root")
             .Slot("hand", "hand", "hand")
             .Region("hand", "hand", sprite.Name, x: 0.2f, y: -0.6f)
-            .Animation(HandAnimation, k => k
-                .Translate("hand", 0f, 0, 0).Translate("hand", 0.35f, -0.5f, 0.15f).Translate("hand", 0.7f, 0.5f, 0.15f)
-                .Translate("hand", 1.05f, -0.5f, 0.15f).Translate("hand", 1.4f, 0, 0).Translate("hand", 1.9f, 0, -1.2f).Translate("hand", 2.4f, 0, 0)
-                .Rotate("hand", 0f, 0).Rotate("hand", 0.35f, 8).Rotate("hand", 0.7f, -8).Rotate("hand", 1.05f, 8).Rotate("hand", 1.4f, 0)
-                .Scale("hand", 1.4f, 1, 1).Scale("hand", 1.55f, 0.9f, 0.9f).Scale("hand", 2.4f, 1, 1))
+            .Animation(animation, keys)
             .Build();
-        var graphic = rt.GameObject.AddComponent<SkeletonGraphic>();
+        var graphic = go.AddComponent<SkeletonGraphic>();
         graphic.SkeletonDataAsset = SkeletonDataAsset.FromData(data, atlas);
-        graphic.AnimationState.SetAnimation(0, HandAnimation, true);
-        rt.GameObject.SetActive(false);
+        graphic.AnimationState.SetAnimation(0, animation, true);
         return graphic;
     }
 }

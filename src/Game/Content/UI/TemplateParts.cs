@@ -65,6 +65,31 @@ internal static class TemplateParts
         return content;
     }
 
+    /// <summary>
+    /// A screen choosing one of a grid of cards: the warm ground, a blush title pill beside a round back
+    /// button across the top, and a three-column scrolling grid below; the cards go into the returned content.
+    /// </summary>
+    public static (RectTransform content, Button back, Text title) CardChoice(RectTransform root, string title, Vector2 titleSize, int titleFont, Vector2 cardSize)
+    {
+        Picture(Stretch(Rect("Ground", root, Vector2.Zero)), "UI/GameListUI/ground", 960, raycast: true);
+        var pill = PanelKit.Card("Title", root, titleSize, new Vector2(0, 700), Palette.Blush, Palette.PinkDeep);
+        var text = PanelKit.Label("Text", pill.Transform, title, titleFont, Palette.Ink, titleSize - new Vector2(20, 10), Vector2.Zero, bold: true);
+        var back = Rect("btnBack", root, new Vector2(130, 130), new Vector2(-430, 700));
+        var backButton = Pressable(Picture(back, "UI/GameListUI/back", 128, raycast: true));
+        var content = ScrollGrid(root, new Vector2(1000, 1400), new Vector2(0, -130), cardSize, new Vector2(30, 30), 3);
+        return (content, backButton, text);
+    }
+
+    /// <summary>An invisible image over the whole card that takes its taps, above everything the card shows.</summary>
+    public static Button TapArea(RectTransform card, string name)
+    {
+        var body = Rect(name, card, card.SizeDelta);
+        var image = body.GameObject.AddComponent<Image>();
+        image.Color = Palette.White with { A = 0 };
+        image.RaycastTarget = true;
+        return PanelKit.Pressable(image, null);
+    }
+
     /// <summary>Makes a picture a button that darkens and sinks a little while held.</summary>
     public static Button Pressable(Image image) => PanelKit.Pressable(image, null);
 

@@ -61,7 +61,7 @@ public sealed partial class StepMgr
             module.RegHandler(EGlamo.EventOnDestry, _ => DropToolRequest());
             module._OnUnload.Add(DropToolRequest);
         }
-        GameCamera.Ins?.Set(HomeViewSize, HomeView, 0);
+        GameCamera.Ins?.Set(GlamoBaseTool.HomeSize, GlamoBaseTool.HomeView, 0);
         ResMgr.InstantiateAsync(FigureKey(role), null, figure =>
         {
             if (Gone(module))
@@ -78,10 +78,6 @@ public sealed partial class StepMgr
             LoadAtlases(role, module, figure);
         });
     }
-
-    /// <summary>The cosmetics game's home view: the whole role, from the hair to the necklace.</summary>
-    public static readonly System.Numerics.Vector2 HomeView = new(0, 6.5f);
-    public const float HomeViewSize = 15;
 
     void LoadAtlases(string role, BaseModule? module, GameObject figure)
     {
@@ -101,7 +97,7 @@ public sealed partial class StepMgr
             figure.Name = role;
             RoleLayer = figure.GetComponent<RoleLayerMode>();
             if (RoleLayer == null) Log.Error($"Cosmetics: the figure of '{role}' carries no layer set");
-            //MERGE else RoleLayer.LoadHistory();
+            else RoleLayer.LoadHistory();
         });
     }
 

@@ -1,6 +1,6 @@
 #version 330
 // A soft lit surface: a key light from the upper left in front, a broad fill so that no side goes
-// dark, and a faint rim that rounds the silhouette. Colour is _Color times the vertex colour, or with
+// dark, and a thin darker band along the silhouette, like the outline the flat pictures have. Colour is _Color times the vertex colour, or with
 // _VertexBlend the vertex colour's blue channel blending _Color into _Color2.
 in vec3 fragNormal;
 in vec4 fragColor;
@@ -19,8 +19,8 @@ void main()
     // The world is y up and z away from the viewer, so the light in front has a negative z.
     vec3 key = normalize(vec3(-0.45, 0.6, -0.65));
     float diffuse = max(dot(n, key), 0.0);
-    float rim = pow(1.0 - abs(n.z), 3.0);
-    float light = 0.62 + 0.38 * diffuse + 0.08 * rim;
+    float rim = 1.0 - abs(n.z);
+    float light = (0.64 + 0.36 * diffuse) * (1.0 - 0.28 * smoothstep(0.72, 0.97, rim));
     vec4 base = _Color;
     if (_VertexBlend > 0.5) base = mix(_Color, _Color2, clamp(fragColor.b, 0.0, 1.0));
     else if (hasVertexColors > 0.5) base *= fragColor;

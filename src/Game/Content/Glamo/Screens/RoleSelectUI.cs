@@ -26,14 +26,8 @@ public static class RoleSelectUIPrefab
     public static GameObject Build(Transform holder)
     {
         var root = Stretch(GameObject.CreateUI("RoleSelectUI", holder).RectTransform!);
-        Picture(Stretch(Rect("Ground", root, Vector2.Zero)), "UI/GameListUI/ground", 960, raycast: true);
-        var title = PanelKit.Card("Title", root, new Vector2(560, 120), new Vector2(0, 700), Palette.Blush, Palette.PinkDeep);
-        var text = PanelKit.Label("Text", title.Transform, "Glamour Studio", 54, Palette.InkDeep, new Vector2(540, 110), Vector2.Zero, bold: true);
-        text.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "ID_165";
-        var back = Rect("btnBack", root, new Vector2(130, 130), new Vector2(-430, 700));
-        var backButton = Pressable(Picture(back, "UI/GameListUI/back", 128, raycast: true));
-
-        var content = ScrollGrid(root, new Vector2(1000, 1400), new Vector2(0, -130), CardSize, new Vector2(30, 30), 3);
+        var (content, backButton, title) = CardChoice(root, "Glamour Studio", new Vector2(560, 120), 54, CardSize);
+        title.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "ID_165";
 
         var screen = root.GameObject.AddComponent<RoleSelectUI>();
         screen.prefabRoleCard = Card(content);
@@ -70,18 +64,14 @@ public static class RoleSelectUIPrefab
         Picture(Rect("Lock", locked, new Vector2(96, 96), new Vector2(0, -140)), "UI/DiTanSelectUI/lock", 128);
         locked.GameObject.SetActive(false);
 
-        // The whole card takes the tap, on top of everything it shows.
-        var body = Rect("btnCardBody", rt, CardSize);
-        var bodyImage = body.GameObject.AddComponent<Image>();
-        bodyImage.Color = Palette.White with { A = 0 };
-        bodyImage.RaycastTarget = true;
+        var body = TapArea(rt, "btnCardBody");
 
         card.objUnLock = open.GameObject;
         card.objLock = locked.GameObject;
         card.imgIcon = icon;
         card.imgBackground = photo;
         card.txtProgress = progress;
-        card.btnCardBody = PanelKit.Pressable(bodyImage, null);
+        card.btnCardBody = body;
         return card;
     }
 }

@@ -40,7 +40,7 @@ public static class StepSelectUIPrefab
         screen.sliderGameScore = ScoreBar(root);
 
         var camera = HubKit.RoundButton("btnCapture", root, BarArt + "btn_camera", 170, Vector2.Zero, Palette.Pink, Palette.PinkDeep, 0.8f);
-        HubKit.Pin(camera.GameObject.RectTransform!, new Vector2(1, 0), new Vector2(0.5f, 0.5f), new Vector2(-120, 470));
+        HubKit.Pin(camera.GameObject.RectTransform!, new Vector2(1, 0), new Vector2(0.5f, 0.5f), new Vector2(-120, 590));
         screen.btnCapture = camera;
         return root.GameObject;
     }

@@ -1,7 +1,7 @@
-using Engine.Art;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
+using Game.Content.Tools;
 using static Game.Content.Faces.Svg;
 
 namespace Game.Content.Cosmetics.Tools;
@@ -12,31 +12,23 @@ namespace Game.Content.Cosmetics.Tools;
 /// </summary>
 public static class BrowPencilArt
 {
-    static Sprite Part(string name, float w, float h, string body, string defs = "")
-    {
-        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='{F(w)}' height='{F(h)}' viewBox='0 0 {F(w)} {F(h)}'>" +
-                  (defs.Length > 0 ? "<defs>" + defs + "</defs>" : "") + body + "</svg>";
-        var tex = SvgRasterizer.Rasterize(svg, name: name) ?? Texture2D.Solid(1, 1, Color.Clear, name);
-        return Sprite.Create(tex, Sprite.DefaultPixelsPerUnit, name);
-    }
-
     public static SkeletonDataAsset Pencil()
     {
         var barrel = Palette.GlamoPencil;
         var wood = Palette.Wood;
         var lead = Palette.GlamoBrowLead;
-        var body = Part("glamo_pencil_body", 50, 250,
+        var body = MakeUpToolArt.Part("glamo_pencil_body", 50, 250,
             Path("M 25 4 L 38 58 L 12 58 Z", wood, 1, $"stroke='{Hex(Darker(wood, 0.3f))}' stroke-width='2'") +
             Path("M 25 4 L 30 24 L 20 24 Z", lead) +
             PathFill("M 12 58 L 38 58 L 38 240 Q 25 246 12 240 Z", "url(#b)", $"stroke='{Hex(Darker(barrel, 0.3f))}' stroke-width='2'") +
             Stroke("M 18 70 L 18 228", Color.White, 4, 0.55f) +
             Path("M 12 200 L 38 200 L 38 210 L 12 210 Z", Palette.Gold, 1),
             Vertical("b", Lighter(barrel, 0.35f), 1, barrel, 1));
-        var cap = Part("glamo_pencil_cap", 50, 90,
+        var cap = MakeUpToolArt.Part("glamo_pencil_cap", 50, 90,
             PathFill("M 10 86 L 10 16 Q 25 2 40 16 L 40 86 Z", "url(#c)", $"stroke='{Hex(Darker(barrel, 0.3f))}' stroke-width='2'") +
             Stroke("M 17 24 L 17 78", Color.White, 4, 0.5f),
             Vertical("c", Lighter(barrel, 0.2f), 1, Darker(barrel, 0.08f), 1));
-        var shadow = Part("glamo_pencil_shadow", 120, 60, Group(Ellipse(60, 30, 48, 14, Palette.Ink, 0.22f), "filter='url(#s)'"), Blur("s", 6));
+        var shadow = MakeUpToolArt.Shadow("glamo_pencil_shadow");
         var atlas = Atlas.FromSprites("glamo_pencil", [shadow, body, cap]);
         var data = new SkeletonBuilder("glamo_pencil", atlas)
             .Bone("root").Bone("body", "root", rotation: 16).Bone("cap", "body", y: -0.05f)

@@ -23,11 +23,16 @@ public static class GlamoToolPrefabs
     // Off to the right until a card brings the tool in.
     static readonly Vector3 Waiting = new(40, 0, 0);
 
-    static T Painter<T>(Transform holder, string name, SkeletonDataAsset art, float brush) where T : GlamoBaseTool, new()
+    // The care levels' tool art is drawn for a close face; the cosmetics camera stands further back
+    // (size 9 on the mouth and brows, 15 on the whole face), so the held tools are drawn larger.
+    const float CloseUp = 1.4f, WholeFace = 2.2f;
+
+    static T Painter<T>(Transform holder, string name, SkeletonDataAsset art, float brush, float scale) where T : GlamoBaseTool, new()
     {
         var tool = K.Root<T>(holder, name);
         tool.Transform.Position = Waiting;
         tool.mainSpine = K.Spine(tool.Transform, "spine", art, Vector2.Zero, ToolOrder + 2);
+        tool.mainSpine.Transform.LocalScale = new Vector3(scale, scale, 1);
         tool.mainSpine.GameObject.SetActive(false);
         // The brush is about a third of what it paints (a cheek, the lips, a brow), so it takes a few strokes.
         var mask = tool.GameObject.AddComponent<DrawableExt>();
@@ -40,7 +45,7 @@ public static class GlamoToolPrefabs
     [AssetBuilder(Key + "KouHongTool.prefab")]
     static GameObject KouHong(Transform holder)
     {
-        var tool = Painter<KouHongTool>(holder, "KouHongTool", MakeUpToolArt.Lipstick(Palette.GlamoLipstick), 0.5f);
+        var tool = Painter<KouHongTool>(holder, "KouHongTool", MakeUpToolArt.Lipstick(Palette.GlamoLipstick), 0.5f, CloseUp);
         tool.soundKaiGai = ToolSounds.Get(ToolSounds.Pop);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;
@@ -49,10 +54,11 @@ public static class GlamoToolPrefabs
     [AssetBuilder(Key + "SaiHongTool.prefab")]
     static GameObject SaiHong(Transform holder)
     {
-        var tool = Painter<SaiHongTool>(holder, "SaiHongTool", MakeUpToolArt.BlushBrush(), 1f);
+        var tool = Painter<SaiHongTool>(holder, "SaiHongTool", MakeUpToolArt.BlushBrush(), 1.4f, WholeFace);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Brush);
         // Under the brush, so the brush dips into it; it leaves the tool when it opens.
         tool.spineSaiHongHe = K.Spine(tool.Transform, "compact", MakeUpToolArt.Compact(Palette.Blush), Vector2.Zero, ToolOrder);
+        tool.spineSaiHongHe.Transform.LocalScale = new Vector3(WholeFace, WholeFace, 1);
         tool.spineSaiHongHe.GameObject.SetActive(false);
         return tool.GameObject;
     }
@@ -60,7 +66,7 @@ public static class GlamoToolPrefabs
     [AssetBuilder(Key + "HuaMeiTool.prefab")]
     static GameObject HuaMei(Transform holder)
     {
-        var tool = Painter<HuaMeiTool>(holder, "HuaMeiTool", BrowPencilArt.Pencil(), 0.35f);
+        var tool = Painter<HuaMeiTool>(holder, "HuaMeiTool", BrowPencilArt.Pencil(), 0.35f, CloseUp);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;
     }

@@ -63,6 +63,8 @@ public partial class GlamoBaseTool
         GetAllIcon(icons => ToolCards.Open(this, icons, onSelected, onCancel, ToolSelectModule.InStep, strip =>
         {
             if (!this.Alive()) return;
+            // Nothing follows a cosmetics step: the strip's next-step tick would only take the cards away.
+            strip.btnNextStep?.GameObject.SetActive(false);
             if (onCancel != null) strip.isCanCancel = true;
             ShowTaskMatchCard(strip.allSelectCard);
             var role = GlamoDataModel.GlamoRoleName;

@@ -95,18 +95,12 @@ public partial class GlamoBaseTool : BaseTool
     public virtual void OnStepFinish()
     {
         GlamoIndex = TempSelectIndex;
-        OpenEyes();
+        _roleLayer?.ZhengDaYan();
         DotLine.Unload();
         var cam = GameCamera.Ins;
         cam?.FocusTo(HomeView, HomeSeconds);
         cam?.ResizeCamera(HomeSize, HomeSeconds, null, CameraEase.OutQuad);
         if ((uint)TempSelectIndex < (uint)_allIcon.Count) Score(_allIcon[TempSelectIndex]);
-    }
-
-    // Until the figure's eye switch is on main, it is found by name; a figure without one keeps her eyes as they are.
-    void OpenEyes()
-    {
-        if (_roleLayer is { } r) typeof(RoleLayerMode).GetMethod("ZhengDaYan", Type.EmptyTypes)?.Invoke(r, null);
     }
 
     /// <summary>Scores the step by the chosen card's icon.</summary>

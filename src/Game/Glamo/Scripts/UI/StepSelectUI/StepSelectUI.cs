@@ -105,7 +105,7 @@ public sealed class StepSelectUI : BaseUI
         ui?.OnClose<StepSelectUI>();
         ui?.OnClose<ToolSelectUI>();
         ui?.OnClose<GameUI>();
-        //MERGE GlamoBGLoad.ChangeBGDefLayer();
+        GlamoBGLoad.ChangeBGDefLayer();
         EventMgr.Notify(EGlamo.EventOnDestry);
     }
 }

@@ -1,3 +1,4 @@
+using Core.Mgr;
 using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
@@ -32,25 +33,24 @@ public sealed partial class TaskDataModel
                 cb(new List<string>(), "", state);
                 return;
             }
-            //MERGE if (state == 1) RebuildScores(role, IconOfLook);
+            if (state == 1) RebuildScores(role, IconOfLook);
             ResMgr.LoadAssetAsync<Sprite>(BackgroundKey(TaskBG[TaskCapBG(CurTaskIndex)]), bg =>
             {
-                //MERGE if (bg != null) GlamoBGLoad.ChangeBG(bg);
+                if (bg != null) GlamoBGLoad.ChangeBG(bg);
             });
             cb(task.Value.script, task.Value.time, state);
         });
     }
 
-/*MERGE
     /// <summary>The card icon a saved look stands for, named as the step's cards name it; null when the figure has no such look.</summary>
     static string? IconOfLook(string step, int index)
     {
         var layers = StepMgr.Ins.RoleLayer;
         if (layers == null) return null;
-        var list = Tool.GlamoBaseTool.TargetsOf(layers, step);
+        // A tool of the step, never placed, knows which of the figure's layers the step's cards stand for.
+        var list = new Tool.GlamoBaseTool { stepName = step }.GetTargetSr();
         if (index < 0 || index >= list.Count) return null;
-        var icon = Tool.GlamoCardRules.Icon(list[index].GameObject.Name, step, index, Tool.GlamoCardRules.RoleNumber(StepMgr.Ins.RoleName), true);
+        var icon = Tool.GlamoCardRules.Icon(list[index].GameObject.Name, step, index, Tool.GlamoCardRules.RoleNumber(StepMgr.Ins.RoleName), ConfigMgr.Ins.ConfigModel.SDSwitch != 0);
         return icon?.sprite;
     }
-MERGE*/
 }

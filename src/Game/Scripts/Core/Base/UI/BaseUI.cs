@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Core.Mgr;
 using Engine.Core;
+using Engine.Tweens;
 
 namespace Core.Base.UI;
 
@@ -23,6 +24,15 @@ public abstract class BaseUI : Logic.Global.StrConst
 
     /// <param name="tuple">the screen's open argument: a value tuple of any shape, or null</param>
     public virtual void OnOpen(ITuple? tuple = null) => GameObject.SetActive(true);
+
+    /// <summary>Brings the screen in from beyond the canvas's right edge to its place, a slide the choice screens open with.</summary>
+    protected void SlideInFromRight(RectTransform? rt, float seconds)
+    {
+        if (rt == null) return;
+        rt.KillTweens();
+        rt.AnchoredPosition = new System.Numerics.Vector2(UIMgr.Ins?.CanvasSize.X ?? 0, 0);
+        rt.AnchorPosXTo(0, seconds).SetLink(GameObject);
+    }
 
     public virtual void OnInit(UIAttribute uiAttribute)
     {

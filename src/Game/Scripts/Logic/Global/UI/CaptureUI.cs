@@ -19,7 +19,7 @@ namespace Logic.Global.UI;
 /// screen. In the carpet level the photo can also be sold for stars after a rewarded video.
 /// </summary>
 [UI("CaptureUI", EUIType.BaseCanvas, false, EScreenMatchMode.Height)]
-public sealed class CaptureUI : BaseUI
+public sealed partial class CaptureUI : BaseUI
 {
     public const int PhotoWidth = 1300, PhotoHeight = 2100, ThumbWidth = 260, ThumbHeight = 420;
     public const int SaleStars = 100;
@@ -147,12 +147,19 @@ public sealed class CaptureUI : BaseUI
             imgFlash.GameObject.SetActive(true);
             imgFlash.Color = imgFlash.Color.WithAlpha(0);
             seq.Insert(0.1f, imgFlash.FadeTo(1, 0.15f));
-            seq.InsertCallback(0.25f, () => AudioMgr.Ins.PlaySound("photograph", EAudioSuffix.mp3));
+            seq.InsertCallback(0.25f, OnShutter);
             seq.Insert(0.25f, imgFlash.FadeTo(0, 0.6f));
         }
-        else seq.InsertCallback(0.25f, () => AudioMgr.Ins.PlaySound("photograph", EAudioSuffix.mp3));
+        else seq.InsertCallback(0.25f, OnShutter);
         seq.AppendInterval(Math.Max(0, 1.4f - seq.Duration));
         seq.OnComplete(ShutterDone);
+    }
+
+    /// <summary>At the flash's peak: the shutter's sound, and in the cosmetics game its two photos.</summary>
+    void OnShutter()
+    {
+        AudioMgr.Ins.PlaySound("photograph", EAudioSuffix.mp3);
+        if (MiniGameId == CosmeticsGameId) ShootGlamo();
     }
 
     /// <summary>The blur works on a still of the game view made at the tap.</summary>
@@ -223,12 +230,6 @@ public sealed class CaptureUI : BaseUI
         });
     }
 
-    void OnclickBtnBackRole()
-    {
-        OnClose();
-        UIMgr.Ins?.OnOpen<GameUI>();
-        EventMgr.Notify(EGlamo.OnStartGlamo);
-    }
 
     protected override void OnDestroy()
     {

@@ -43,10 +43,7 @@ public sealed class DiTanSelectUI : BaseUI
     public override void OnOpen(ITuple? tuple = null)
     {
         base.OnOpen(tuple);
-        if (_rectTransform == null) return;
-        _rectTransform.KillTweens();
-        _rectTransform.AnchoredPosition = new Vector2(UIMgr.Ins?.CanvasSize.X ?? 0, 0);
-        _rectTransform.AnchorPosXTo(0, SlideSeconds).SetLink(GameObject);
+        SlideInFromRight(_rectTransform, SlideSeconds);
     }
 
     public void ClickBackBtn() => UIMgr.Ins?.OnClose<DiTanSelectUI>();

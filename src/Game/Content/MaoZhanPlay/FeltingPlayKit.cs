@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Graphics;
+using Logic.LittleGame.MaoZhan;
+using Logic.LittleGame.MaoZhan.Assemble;
+using Logic.LittleGame.MaoZhan.Needle;
+using Logic.LittleGame.MaoZhan.Poke;
+
+namespace Game.Content.MaoZhanPlay;
+
+/// <summary>
+/// What the felting scene needs for playing a level: the poking input and its needle, the skip logic,
+/// the prick sounds, the swipe that turns the body, and the needle and gold panels.
+/// </summary>
+public static class FeltingPlayKit
+{
+    /// <summary>The needle leans back toward the player so that, seen head-on, it reads as a needle and not a dot.</summary>
+    public const float NeedleLean = 50f;
+    public static readonly Vector3 RestingNeedle = new(0.95f, -0.6f, -2f);
+
+    public static void AddTo(PrickMakerMain main, Transform sceneRoot, Camera? camera, Transform uiHolder)
+    {
+        var input = main.GameObject.GetOrAddComponent<MeshDeformerInput>();
+        input.gameCamera = camera;
+        input.pnTools = NeedleTool(sceneRoot, Palette.Wood, Palette.WoodDeep);
+        // Until the first poke the needle waits beside the wool, in front of it.
+        input.pnTools.Position = RestingNeedle;
+        input.pnTools.GameObject.SetActive(false);
+
+        GameObject.Create("GamingUI", sceneRoot).AddComponent<GamingUI>();
+        var sounds = GameObject.Create("SoundManager", sceneRoot).AddComponent<SoundManager>();
+        sounds.audioSourcePrick = sounds.GameObject.AddComponent<AudioSource>();
+        sounds.audioSourcePrick.PlayOnAwake = false;
+        sounds.audioClips = PrickSounds.MakeAll();
+
+        var finger = GameObject.Create("FingerController", sceneRoot).AddComponent<FingerController>();
+        finger.Enabled = false;
+        main.fingerController = finger;
+
+        if (main.inputClickGo != null) main.inputClickGo.GetOrAddComponent<InputClick>();
+
+        if (!PokingNeddleTool.Ins.Alive()) GameObject.Create("PokingNeddleTool", null).AddComponent<PokingNeddleTool>();
+        GameObject.Create("PokingNeedleData", sceneRoot).AddComponent<PokingNeedleData>();
+        var (_, _, open) = NeedlePanel.Build(uiHolder);
+        main.needleButton = open.GameObject;
+    }
+
+    /// <summary>A felting needle: a thin steel shaft with its tip at the tool's +z, and a painted wooden handle behind it.</summary>
+    public static Transform NeedleTool(Transform parent, Color handle, Color handleDeep)
+    {
+        var tool = GameObject.Create("pnTools", parent);
+        var lean = GameObject.Create("Lean", tool.Transform);
+        lean.Transform.LocalRotation = Rotations.AngleAxis(NeedleLean, Vector3.UnitX);
+        // The tip sits half a unit ahead of the tool's origin: the bob (0.3 to 0.7 in front of the wool) dips it in and out.
+        Part(lean.Transform, "Steel", MeshShapes.Ellipsoid(new Vector3(0.025f, 0.025f, 0.75f), 6, 10, "NeedleSteel"), new Vector3(0, 0, -0.25f), Palette.Hex("DDE3EA"));
+        Part(lean.Transform, "Collar", MeshShapes.Ellipsoid(new Vector3(0.06f, 0.06f, 0.08f), 6, 12, "NeedleCollar"), new Vector3(0, 0, -0.98f), Palette.Hex("B9C1CB"));
+        Part(lean.Transform, "Handle", MeshShapes.Ellipsoid(new Vector3(0.11f, 0.11f, 0.45f), 8, 14, "NeedleHandle"), new Vector3(0, 0, -1.45f), handle);
+        Part(lean.Transform, "Band", MeshShapes.Ellipsoid(new Vector3(0.118f, 0.118f, 0.06f), 6, 14, "NeedleBand"), new Vector3(0, 0, -1.3f), handleDeep);
+        return tool.Transform;
+    }
+
+    static void Part(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
+    {
+        var go = GameObject.Create(name, parent);
+        go.Transform.LocalPosition = at;
+        go.AddComponent<MeshFilter>().SharedMesh = mesh;
+        var material = new Material(BuiltinMaterials.Get(BuiltinMaterials.MeshLit)!);
+        material.SetColor("_Color", color);
+        go.AddComponent<MeshRenderer>().Material = material;
+    }
+}

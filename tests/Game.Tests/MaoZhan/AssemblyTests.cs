@@ -1,0 +1,94 @@
+using System.Numerics;
+using Core.Mgr;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Hosting;
+using Game.Tests.Flows;
+using Logic.Global;
+using Logic.LittleGame.MaoZhan;
+using Logic.LittleGame.MaoZhan.Assemble;
+using Xunit;
+
+namespace Game.Tests.MaoZhan;
+
+/// <summary>The assembly stage in the real felting scene: the hint's flights, the swipe that turns the body.</summary>
+public class AssemblyTests
+{
+    static (TestDriver, PrickMakerMain) Assembly()
+    {
+        var d = HomeJourneyTests.BootReturning();
+        var main = FeltingFlowTests.Enter(d);
+        while (!main.finish) FeltingFlowTests.FinishPart(d, main);
+        d.RunSeconds(PrickMakerMain.SpinInSeconds + 0.2f);
+        return (d, main);
+    }
+
+    static bool Masked => UIMgr.Ins!.objRayMask!.ActiveSelf;
+
+    [Fact]
+    public void The_hint_flies_the_parts_in_one_by_one_and_holds_input_until_the_last_wait_ends()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        // One part placed first (a destroyed copy is passed over without a wait), three left.
+        main._dragComList[0].FlyToMesh();
+        d.RunSeconds(DragComponent.FlySeconds + 0.1f);
+        var drags = main._dragComList.Where(c => c.Alive()).ToList();
+        Assert.Equal(3, drags.Count);
+        var starts = drags.Select(c => c.Transform.Position).ToArray();
+        var left = new List<float>();
+        var t0 = Time.TimeF;
+        var costs = 0;
+        EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => costs++));
+        while (Time.TimeF - t0 < 1.5f)
+        {
+            for (var i = 0; i < drags.Count; i++)
+                if (left.Count == i && drags[i].Transform.Position != starts[i]) left.Add(Time.TimeF - t0);
+            if (Time.TimeF - t0 < 1.15f) Assert.True(Masked, $"input is free at {Time.TimeF - t0:0.00} s");
+            d.RunFrame();
+        }
+        Assert.False(Masked, "input free again after the last wait");
+        Assert.Equal(3, left.Count);
+        for (var i = 0; i < 3; i++) Assert.InRange(left[i], 0.4f * i - 0.01f, 0.4f * i + 0.05f);
+        Assert.Equal(1, costs);
+        d.RunSeconds(0.3f);
+        Assert.All(drags, c => Assert.False(c.Alive()));
+        Assert.True(main.Won);
+        Assert.Empty(Log.Errors);
+
+        // Nothing is left for a second hint to fly; it still costs what a hint costs in assembly.
+        EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => costs++));
+        d.RunFrames(2);
+        Assert.False(Masked);
+        Assert.Equal(2, costs);
+    }
+
+    [Fact]
+    public void A_swipe_turns_the_body_but_not_while_a_part_is_dragged()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var body = main.mainInfo.mainModel!.Transform;
+        float Yaw() { var f = body.Forward; return MathF.Atan2(f.X, f.Z) * 180f / MathF.PI; }
+        var before = Yaw();
+        // One inch to the right over open ground, in small steps.
+        var from = new Vector2(150, 600);
+        d.Drag(new[] { from, from + new Vector2(Screen.Dpi, 0) }, 12);
+        var turned = (Yaw() - before + 540f) % 360f - 180f;
+        Assert.True(MathF.Abs(turned + 140f) < 0.5f, $"turned {turned}°");
+
+        // A press over the bar (a cell) starts no swipe, and a part pulled out of it keeps the swipe off.
+        var drag = main._dragComList[0];
+        var cell = AssemblyPlay.OnScreen(drag.Transform.Parent!);
+        d.Press(cell);
+        d.Move(cell + new Vector2(0, 14));
+        d.Move(cell + new Vector2(0, 18));
+        Assert.True(DragComponent.IsDraggingObj);
+        for (var f = 1; f <= 10; f++) d.Move(cell + new Vector2(f * 10, 18));
+        Assert.False(main.fingerController!.isStarted);
+        d.Release();
+        d.RunSeconds(DragComponent.BackSeconds + 0.1f);
+        Assert.False(DragComponent.IsDraggingObj);
+        Assert.Empty(Log.Errors);
+    }
+}

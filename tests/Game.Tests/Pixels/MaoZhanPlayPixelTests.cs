@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Art;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Graphics.Raylib;
+using Engine.Tests.Pixels;
+using Game.Tests.Flows;
+using Game.Tests.MaoZhan;
+using Xunit;
+using static Game.Tests.MaoZhan.FeltingPlay;
+
+namespace Game.Tests.Pixels;
+
+public class MaoZhanPlayPixelTests
+{
+    static Texture2D Shoot(RaylibRenderer r, string name)
+    {
+        var shot = WindowShot.Take(r, 540, 960, "maozhan-play-shot", true);
+        File.WriteAllBytes(Path.Combine(Path.GetTempPath(), $"murmel-maozhan-play-{name}.png"), ImageCodec.EncodePng(shot));
+        return shot;
+    }
+
+    /// <summary>How many pixels (on a grid of every 4th) in a screen box (origin bottom-left) differ between two shots.</summary>
+    static int Changed(Texture2D a, Texture2D b, Vector2 min, Vector2 max)
+    {
+        var n = 0;
+        for (var y = (int)min.Y; y < (int)max.Y; y += 4)
+        for (var x = (int)min.X; x < (int)max.X; x += 4)
+        {
+            Color32 p = a.GetPixel32(x, 960 - y), q = b.GetPixel32(x, 960 - y);
+            if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 18) n++;
+        }
+        return n;
+    }
+
+    [PixelFact]
+    public void Felted_wool_takes_the_part_colour_where_the_needle_worked()
+    {
+        var (changed, all) = PixelWindow.Run(r =>
+        {
+            using var d = HomeJourneyTests.BootReturning();
+            var main = FeltingFlowTests.Enter(d);
+            d.RunSeconds(0.3f);
+            var (min, max) = ShellOnScreen(main);
+            var centre = (min + max) / 2;
+            // The wool keeps turning while it is felted: the same moment of its turn is compared.
+            var spin = main.curPaintGo!.Transform.Parent!;
+            var turn = spin.LocalRotation;
+            var fluffy = Shoot(r, "1-fluffy");
+            HoldOnShell(d, main, () => Progress > 0.6f, 2000);
+            d.Release();
+            spin.LocalRotation = turn;
+            d.RunFrame();
+            spin.LocalRotation = turn;
+            var felted = Shoot(r, "2-mid-felting");
+            var box = ((max - min).X / 4) * ((max - min).Y / 4);
+            return (Changed(fluffy, felted, min, max), (int)box);
+        });
+        Assert.True(changed > all / 4, $"only {changed} of {all} points of the wool look different once it is mostly felted");
+    }
+}
