@@ -18,14 +18,16 @@ public static class MaoZhanScenes
 {
     public const string ModuleScene = "MaoZhan", GameScene = LevelHolder.GameSceneName, EmptyScene = MaoZhanModule.EmptySceneName;
     /// <summary>The bars' cells: the top bar's small, the bottom bar's large enough to pick a part up by.</summary>
-    public static readonly Vector2 TopCell = new(220, 220), BottomCell = new(340, 340);
-    public const float TopBarY = -520, TopBarHeight = 250, BottomBarHeight = 380;
+    public static readonly Vector2 TopCell = new(240, 240), BottomCell = new(340, 340);
+    public const float TopBarY = -530, TopBarHeight = 270, BottomBarHeight = 380;
 
     [SceneBuilder(ModuleScene)]
     static void BuildModule(Scene scene)
     {
         GameObject.Create("Config", null).AddComponent<Config>();
-        GameObject.Create("RoomHallManager", null).AddComponent<RoomHallManager>();
+        var hall = GameObject.Create("RoomHallManager", null);
+        // From the second visit on, the kept manager is already there and this copy removes itself.
+        if (!hall.AddComponent<RoomHallManager>().IsDuplicate) hall.AddComponent<RoomHallData>();
         GameObject.Create("LevelHolder", null).AddComponent<LevelHolder>();
     }
 
