@@ -114,4 +114,18 @@ public class TaskChatTests
         tasks.StartTask("juese_16", new List<TaskMatchItemConfigData> { new() { taskIndex = 3 } }, 0);
         Assert.Empty(tasks.StepScores);
     }
+
+    [Fact]
+    public void The_chats_texts_read_on_their_grounds()
+    {
+        var pairs = new (string what, Engine.Core.Color text, Engine.Core.Color ground)[]
+        {
+            ("message", global::Game.Content.Palette.InkDeep, global::Game.Content.Palette.ChatBubble),
+            ("notice", global::Game.Content.Palette.Grape, global::Game.Content.Palette.ChatNotice),
+            ("title", global::Game.Content.Palette.InkDeep, global::Game.Content.Palette.Blush),
+            ("time", global::Game.Content.Palette.Ink, global::Game.Content.Palette.ChatScreen),
+            ("start", global::Game.Content.Palette.TextOn(global::Game.Content.Palette.Berry), global::Game.Content.Palette.Berry),
+        };
+        Assert.All(pairs, p => Assert.True(global::Game.Content.Palette.Contrast(p.text, p.ground) >= 4.5f, p.what));
+    }
 }
