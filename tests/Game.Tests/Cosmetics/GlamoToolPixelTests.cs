@@ -16,19 +16,24 @@ public class GlamoToolPixelTests
     static void Save(Texture2D t, string name) => File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "glamo-tools-" + name + ".png"), ImageCodec.EncodePng(t));
 
     /// <summary>What the player sees now, tools and cards included.</summary>
+    static string _role = "";
+
     static Texture2D Look(RaylibRenderer r, string name)
     {
         var shot = WindowShot.Take(r, 360, 640, "glamo-tools-shot", true);
-        Save(shot, name);
+        Save(shot, _role + "-" + name);
         return shot;
     }
 
-    [PixelFact]
-    public void Every_chosen_look_shows_on_her()
+    [PixelTheory]
+    [InlineData("juese_15")]
+    [InlineData("juese_02")]
+    public void Every_chosen_look_shows_on_her(string role)
     {
         var unchanged = PixelWindow.Run(r =>
         {
-            using var v = new GlamoVisit("juese_15");
+            _role = role;
+            using var v = new GlamoVisit(role);
             var d = v.D;
             var p = new CarePointer(d);
             global::Logic.Global.UI._PackMasterGameUI.MiniGameDataModel.CurTotalStarCount = 5000;
@@ -80,7 +85,9 @@ public class GlamoToolPixelTests
             Paint(brows, m.huameiLeftSR[2], () => brows.GlamoIndex == 2, "brow-left");
             Done("3-brows");
 
-            foreach (var step in new[] { "TouFa", "YiFu", "TouShi", "ErHuan", "XiangLian" })
+            var ornaments = new List<string> { "TouFa", "YiFu", "TouShi", "ErHuan", "XiangLian" };
+            if (m.yanjingSR.Count > 0) ornaments.Add("YanJing");
+            foreach (var step in ornaments)
             {
                 Tool<GlamoBaseTool>(step);
                 GlamoToolFixture.Pick(d, p, 1);

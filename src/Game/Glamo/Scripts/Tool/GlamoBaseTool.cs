@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Core.Extension;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Graphics;
@@ -110,6 +111,15 @@ public partial class GlamoBaseTool : BaseTool
         tasks.CurStepName = StepName;
         tasks.SaveScore(icon.Name);
     }
+
+    /// <summary>
+    /// Paints <paramref name="layer"/> with the tool's tip: the tool rubs while the finger is down and rests
+    /// when it is lifted, the sound plays at full volume, and <paramref name="done"/> runs once enough shows.
+    /// </summary>
+    protected void PaintWithTool(DrawableExt surface, SpriteRenderer layer, Engine.Audio.AudioClip? sound, Action done) =>
+        StartDrawable(surface, layer, Transform, sound, done,
+            mouseDownCb: () => mainSpine?.SetAnimation("action1", true),
+            mouseUpCb: () => mainSpine?.SetAnimation("idle", true), soundNum: 1f);
 
     /// <summary>Moves the camera to look <paramref name="yOffset"/> above the target; the callback only runs if the tool is still there and active.</summary>
     public void FocusTo(Vector2 target, float yOffset, float duration, Action? finishCb)

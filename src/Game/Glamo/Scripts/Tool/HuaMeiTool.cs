@@ -88,14 +88,12 @@ public sealed class HuaMeiTool : GlamoBaseTool
                 Block(false);
                 Side = side;
                 DotLine.LoadDotLineRect(brow.Transform, false, 1);
-                StartDrawable(_drawableExt, brow, Transform, soundShuaFen, () =>
-                    {
-                        if (pick != _pick) return;
-                        DotLine.Unload();
-                        painted();
-                    },
-                    mouseDownCb: () => mainSpine?.SetAnimation("action1", true),
-                    mouseUpCb: () => mainSpine?.SetAnimation("idle", true), soundNum: 1f);
+                PaintWithTool(_drawableExt, brow, soundShuaFen, () =>
+                {
+                    if (pick != _pick) return;
+                    DotLine.Unload();
+                    painted();
+                });
             }, SlideSeconds, 0f, 0f, true);
         });
     }

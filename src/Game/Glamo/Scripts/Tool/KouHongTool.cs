@@ -55,9 +55,7 @@ public sealed class KouHongTool : GlamoBaseTool
             if (pick != _pick) return;
             AudioMgr.Ins.PlaySound(soundKaiGai, 1f);
             mainSpine?.SetAnimation("open");
-            StartDrawable(_drawableExt, lips, Transform, soundShuaFen, () => Painted(pick, i),
-                mouseDownCb: () => mainSpine?.SetAnimation("action1", true),
-                mouseUpCb: () => mainSpine?.SetAnimation("idle", true), soundNum: 1f);
+            PaintWithTool(_drawableExt, lips, soundShuaFen, () => Painted(pick, i));
         }, SlideSeconds, 0.25f, 0f, true);
     }
 

@@ -89,9 +89,7 @@ public sealed class SaiHongTool : GlamoBaseTool
         {
             if (pick != _pick || At(r.saihongSR, i) is not { } cheeks || drawableExt == null) return;
             IsCanDrag = true;
-            StartDrawable(drawableExt, cheeks, Transform, soundShuaFen, () => Painted(pick),
-                mouseDownCb: () => mainSpine?.SetAnimation("action1", true),
-                mouseUpCb: () => mainSpine?.SetAnimation("idle", true), soundNum: 1f);
+            PaintWithTool(drawableExt, cheeks, soundShuaFen, () => Painted(pick));
         });
     }
 
