@@ -95,3 +95,31 @@ public class CosmeticsArtTests
         Assert.Empty(Engine.Core.Log.Errors);
     }
 }
+
+public class FigureInRoomPixelTests
+{
+    /// <summary>A visit of juese_15: her chat, then her figure in the task's room with the step strip over it.</summary>
+    [PixelFact]
+    public void The_visited_role_stands_dressed_in_her_room()
+    {
+        var shots = PixelWindow.Run(r =>
+        {
+            using var visit = new GlamoVisit("juese_15");
+            var list = new List<(string, Texture2D)>();
+            visit.WaitFor<global::Glamo.Scripts.UI.TaskUI.TaskUI>("the chat");
+            visit.D.RunSeconds(3);
+            list.Add(("chat", WindowShot.Take(r, 540, 960, "chat", true)));
+            visit.StartDressing();
+            visit.D.RunSeconds(2);
+            list.Add(("steps", WindowShot.Take(r, 540, 960, "steps", true)));
+            Assert.NotNull(StepMgr.Ins.RoleLayer?.toufaoriginalSR);
+            Assert.Empty(Log.Errors);
+            return list;
+        });
+        foreach (var (name, shot) in shots)
+        {
+            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "glamo-figure-visit-" + name + ".png"), Engine.Art.ImageCodec.EncodePng(shot));
+            Assert.False(Golden.IsUniform(shot), name);
+        }
+    }
+}

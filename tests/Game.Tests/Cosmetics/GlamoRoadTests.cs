@@ -4,6 +4,7 @@ using Engine.Storage;
 using Glamo.Scripts;
 using Glamo.Scripts.UI;
 using Glamo.Scripts.UI.TaskUI;
+using Logic.Global;
 using Logic.Global.UI;
 using Xunit;
 
@@ -26,5 +27,29 @@ public class GlamoRoadTests
         Assert.Equal(1, GlamoDataModel.GetRoleTask(v.Role));
         Assert.Equal("juese_15", StepMgr.Ins.Figure!.Name);
         Assert.DoesNotContain(Log.Errors, e => !e.Message.Contains("GlamoPrefabs/Tool/"));
+    }
+
+    [Fact]
+    public void Leaving_for_home_in_the_middle_of_a_task_takes_the_dressing_screens_and_the_tool_away_and_keeps_the_task()
+    {
+        using var v = new GlamoVisit();
+        v.StartDressing();
+        v.D.RunUntil(() => StepMgr.Ins.CurTool.Alive(), 120, "the blush tool");
+        var tool = StepMgr.Ins.CurTool!;
+        v.D.RunSeconds(1);
+        v.D.RunUntil(() => !RayMask.IsOpen, 120, "the blush tool in place");
+        Flows.HomeJourneyTests.Tap(v.D, v.WaitFor<GameUI>("the display").btnBackHome);
+        var question = v.WaitFor<DoubleBtnPopupUI>("the leave question");
+        v.D.RunSeconds(0.6f);
+        Flows.HomeJourneyTests.Tap(v.D, question.btnConfirm);
+        v.D.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 900, "home");
+        v.WaitFor<HomeNewUI>("the hub");
+        Assert.Null(v.Screen<StepSelectUI>());
+        Assert.Null(v.Screen<DIYUI>());
+        Assert.Null(v.Screen<global::Logic.Global.UI._ToolSelectUI.ToolSelectUI>());
+        Assert.False(tool.Alive());
+        Assert.False(RayMask.IsOpen);
+        Assert.Equal(1, GlamoDataModel.GetRoleTask(v.Role));
+        Assert.Empty(Log.Errors);
     }
 }

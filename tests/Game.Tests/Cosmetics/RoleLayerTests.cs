@@ -1,7 +1,10 @@
+using System.Numerics;
+using Core.Mgr;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
 using Glamo.Scripts;
+using Logic.Global;
 using Xunit;
 
 namespace Game.Tests.Cosmetics;
@@ -99,5 +102,46 @@ public class RoleLayerTests
         Assert.Equal(0, m.kouhongSR[0].GameObject.Layer);
         m.RefreshRoleLayer(null);
         Assert.Equal(0, m.zuibaSR.GameObject.Layer);
+    }
+
+    static Engine.Graphics.Camera Camera(Vector3 at, float size)
+    {
+        var go = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var cam = go.AddComponent<Engine.Graphics.Camera>();
+        cam.OrthographicSize = size;
+        go.AddComponent<GameCamera>();
+        go.Transform.Position = at;
+        return cam;
+    }
+
+    [Fact]
+    public void The_photo_frames_the_mouth_in_half_a_second_and_the_background_anchor_at_once()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var cam = Camera(new Vector3(0, 6.5f, -10), 15);
+        var m = Figure();
+        m.zuibaSR!.Transform.Position = new Vector3(0.5f, 4f, 0);
+        var bg = new GameObject("GameBG");
+        var bgSprite = bg.AddComponent<SpriteRenderer>();
+        var anchor = GameObject.Create("CapPos", bg.Transform);
+        anchor.Transform.Position = new Vector3(0, 2, 0);
+        bg.AddComponent<GlamoBGLoad>().obj = anchor.Transform;
+        d.RunFrame();
+
+        EventMgr.Notify(EGlamo.OnChangeCap);
+        d.RunSeconds(0.25f);
+        Assert.True(cam.OrthographicSize is > 15 and < RoleLayerMode.CapSize);
+        d.RunSeconds(0.3f);
+        Assert.Equal((0.5f, 4f, RoleLayerMode.CapSize), (cam.Transform.Position.X, cam.Transform.Position.Y, cam.OrthographicSize));
+
+        EventMgr.Notify(EGlamo.ChangeCapPos);
+        Assert.Equal((0f, 2f, GlamoBGLoad.CapPosSize), (cam.Transform.Position.X, cam.Transform.Position.Y, cam.OrthographicSize));
+
+        var room = Sprite.Create(Texture2D.Solid(4, 4, Color.White, "room"), 4, "room");
+        GlamoBGLoad.ChangeBG(room);
+        GlamoBGLoad.ChangeBGCapLayer();
+        Assert.Equal((room, RoleLayerMode.CaptureLayer), (bgSprite.Sprite, bg.Layer));
+        GlamoBGLoad.ChangeBGDefLayer();
+        Assert.Equal(0, bg.Layer);
     }
 }

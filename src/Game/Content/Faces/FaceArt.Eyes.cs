@@ -159,17 +159,30 @@ public static partial class FaceArt
 
     // ---- liners: a line along the lash line with a small wing at the outer corner ----
 
-    public static FacePart LinerOpen(float s)
+    /// <summary>Liner styles: the care levels' winged line, a fine line, a long wing, a bold line.</summary>
+    public const int LinerDesigns = 4;
+
+    static (float line, float wing, float reach, float rise) LinerStyle(int design) => (design % LinerDesigns) switch
+    {
+        1 => (5, 4.5f, 14, 6),
+        2 => (8, 7, 46, 30),
+        3 => (14, 10, 32, 16),
+        _ => (9, 7, 26, 18),
+    };
+
+    public static FacePart LinerOpen(float s, int design = 0)
     {
         var ex = EyeX(s);
-        return EyeBox(ex, Stroke(UpperLidPath(ex), White, 9) + Stroke(D("M", ex + s * (EW - 2), EyeY + 2, "Q", ex + s * (EW + 14), EyeY - 4, ex + s * (EW + 26), EyeY - 18), White, 7));
+        var (line, wing, reach, rise) = LinerStyle(design);
+        return EyeBox(ex, Stroke(UpperLidPath(ex), White, line) + Stroke(D("M", ex + s * (EW - 2), EyeY + 2, "Q", ex + s * (EW + reach * 0.55f), EyeY - 4, ex + s * (EW + reach), EyeY - rise), White, wing));
     }
 
-    public static FacePart LinerHalf(float s)
+    public static FacePart LinerHalf(float s, int design = 0)
     {
         var ex = EyeX(s);
         var (a, b, c) = HalfLidEdge(ex);
-        return EyeBox(ex, Stroke(D("M", a, "Q", b, c), White, 9) + Stroke(D("M", ex + s * EW, EyeY + 4, "Q", ex + s * (EW + 16), EyeY, ex + s * (EW + 28), EyeY - 12), White, 7));
+        var (line, wing, reach, rise) = LinerStyle(design);
+        return EyeBox(ex, Stroke(D("M", a, "Q", b, c), White, line) + Stroke(D("M", ex + s * EW, EyeY + 4, "Q", ex + s * (EW + reach * 0.57f), EyeY, ex + s * (EW + reach + 2), EyeY - rise * 0.67f), White, wing));
     }
 
     public static FacePart LinerClosed(float s)
@@ -181,56 +194,70 @@ public static partial class FaceArt
 
     // ---- lashes: curved strokes out of the lash line, longest at the outer corner ----
 
-    static string Lash(Vector2 root, Vector2 dir, float length, float s)
+    /// <summary>Lash styles: the care levels' natural lashes, long ones, full ones, doll lashes.</summary>
+    public const int LashDesigns = 4;
+
+    static (float[] roots, float length, float width) LashStyle(int design, float[] natural) => (design % LashDesigns) switch
+    {
+        1 => (natural, 1.45f, 4.2f),
+        2 => (natural.Concat(natural.Zip(natural.Skip(1), (x, y) => (x + y) / 2)).Order().ToArray(), 1.15f, 3.6f),
+        3 => (natural, 1.3f, 5.4f),
+        _ => (natural, 1f, 4.2f),
+    };
+
+    static string Lash(Vector2 root, Vector2 dir, float length, float s, float width = 4.2f)
     {
         var tip = root + dir * length;
         var bend = root + dir * (length * 0.55f) + new Vector2(s * length * 0.3f, 0);
-        return Stroke(D("M", root, "Q", bend, tip), White, 4.2f);
+        return Stroke(D("M", root, "Q", bend, tip), White, width);
     }
 
-    public static FacePart LashesOpen(float s)
+    public static FacePart LashesOpen(float s, int design = 0)
     {
         var ex = EyeX(s);
         var (a, b, c, d) = UpperLid(ex);
+        var (roots, length, width) = LashStyle(design, [0.25f, 0.42f, 0.58f, 0.72f, 0.84f, 0.95f]);
         var sb = new StringBuilder(Stroke(UpperLidPath(ex), White, 5));
-        foreach (var t in new[] { 0.25f, 0.42f, 0.58f, 0.72f, 0.84f, 0.95f })
+        foreach (var t in roots)
         {
             var u = s > 0 ? t : 1 - t;
             var p = Cubic(a, b, c, d, u);
             var tan = CubicTangent(a, b, c, d, u);
             var normal = new Vector2(tan.Y, -tan.X);
             if (normal.Y > 0) normal = -normal;
-            sb.Append(Lash(p, Vector2.Normalize(normal + new Vector2(s * 0.5f, 0)), 18 + t * 16, s));
+            sb.Append(Lash(p, Vector2.Normalize(normal + new Vector2(s * 0.5f, 0)), (18 + t * 16) * length, s, width));
         }
         return EyeBox(ex, sb.ToString());
     }
 
-    static FacePart LashesOnLine((Vector2 a, Vector2 b, Vector2 c) line, float s, float down)
+    static FacePart LashesOnLine((Vector2 a, Vector2 b, Vector2 c) line, float s, float down, int design = 0)
     {
         var ex = (line.a.X + line.c.X) / 2;
+        var (roots, length, width) = LashStyle(design, [0.3f, 0.5f, 0.66f, 0.8f, 0.93f]);
         var sb = new StringBuilder(Stroke(D("M", line.a, "Q", line.b, line.c), White, 5));
-        foreach (var t in new[] { 0.3f, 0.5f, 0.66f, 0.8f, 0.93f })
+        foreach (var t in roots)
         {
             var p = Quad(line.a, line.b, line.c, s > 0 ? t : 1 - t);
-            sb.Append(Lash(p, Vector2.Normalize(new Vector2(s * 0.7f, down)), 16 + t * 12, s));
+            sb.Append(Lash(p, Vector2.Normalize(new Vector2(s * 0.7f, down)), (16 + t * 12) * length, s, width));
         }
         return EyeBox(ex, sb.ToString());
     }
 
-    public static FacePart LashesHalf(float s) => LashesOnLine(HalfLidEdge(EyeX(s)), s, 0.5f);
+    public static FacePart LashesHalf(float s, int design = 0) => LashesOnLine(HalfLidEdge(EyeX(s)), s, 0.5f, design);
 
     public static FacePart LashesClosed(float s) => LashesOnLine(ClosedLine(EyeX(s)), s, 1f);
 
-    public static FacePart LashesLower(float s)
+    public static FacePart LashesLower(float s, int design = 0)
     {
         var ex = EyeX(s);
         var sb = new StringBuilder();
+        var (roots, length, width) = LashStyle(design, [0.55f, 0.68f, 0.8f, 0.9f]);
         // Roots on the lower lid's curve, from the middle towards the outer corner.
         Vector2 a = new(ex - s * EW, EyeY + 4), b = new(ex - s * EBX, EyeY + EB), c = new(ex + s * EBX, EyeY + EB), d = new(ex + s * EW, EyeY + 4);
-        foreach (var t in new[] { 0.55f, 0.68f, 0.8f, 0.9f })
+        foreach (var t in roots)
         {
             var p = Cubic(a, b, c, d, t);
-            sb.Append(Stroke(D("M", p, "q", s * 3, 5, s * 7, 10), White, 3));
+            sb.Append(Stroke(D("M", p, "q", s * 3 * length, 5 * length, s * 7 * length, 10 * length), White, width * 0.72f));
         }
         return EyeBox(ex, sb.ToString());
     }

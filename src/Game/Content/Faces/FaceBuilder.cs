@@ -50,6 +50,12 @@ public static class FaceBuilder
         public Build(FaceDescription d, Transform root) { D = d; Root = root; }
     }
 
+    /// <summary>
+    /// A figure's large pieces below the face (hair falling behind her, her clothes) are seen only in the
+    /// wide views, so their pictures are drawn at half the face's detail.
+    /// </summary>
+    static FacePart Coarse(Build b, FacePart part) => b.D.WholeFigure ? part with { Detail = 0.5f } : part;
+
     /// <summary>The layer name of further face tone <paramref name="i"/> (her own face is tone 0, so these count from 2).</summary>
     public static string ToneName(int i) => "renlian_0" + (i + 2);
 
@@ -60,15 +66,18 @@ public static class FaceBuilder
         var m = go.AddComponent<CharacteLayerMode>();
         var b = new Build(d, go.Transform);
         var n = m.initLayerName;
+        // The dressing game's figure wears looks and is treated for nothing: the marks, dirt, care products
+        // and closed eyes of the care levels are left out, and with them their pictures' memory.
+        var care = !d.WholeFigure;
 
         // Skin and its care.
         m.mianbuSR = Layer(b, "mianbu", Face(d.Skin, d.Hair, shape: d.FaceShape, figure: d.WholeFigure), SkinOrder, active: true);
         // The chest lies over the neck's foot, so neck and shoulders meet without a seam.
-        if (d.WholeFigure) Layer(b, "shenti", Chest(d.Skin), SkinOrder + 1, active: true);
-        m.weipanglianSR = Layer(b, n.weipanglian = "weipanglian", Face(d.Skin, d.Hair, plump: true), SkinOrder + 1);
+        if (d.WholeFigure) Layer(b, "shenti", Coarse(b, Chest(d.Skin)), SkinOrder + 1, active: true);
+        if (care) m.weipanglianSR = Layer(b, n.weipanglian = "weipanglian", Face(d.Skin, d.Hair, plump: true), SkinOrder + 1);
         for (var i = 0; i < d.FaceTones.Length; i++)
             Layer(b, ToneName(i), Face(d.FaceTones[i], d.Hair, shape: d.FaceShape), SkinOrder + 2 + i, Color.White.WithAlpha(0), active: true);
-        m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder);
+        if (care) m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder);
         m.liangaoguangSR = Layer(b, n.liangaoguang = "liangaoguang", Highlight(), SkinCareOrder + 1);
         m.biziyinyingSR = Layer(b, "biziyinying", NoseShadow(), SkinCareOrder + 2, Palette.Contour);
         n.biziyinying = ["biziyinying"];
@@ -77,24 +86,27 @@ public static class FaceBuilder
 
         // Marks and dirt.
         m.doukengSR = Many(b, d.Scars, i => "doukeng_0" + (i + 1), Scar, MarksOrder, n.mianmo.doukeng = new string[d.Scars]);
-        m.heitoumkSR = Layer(b, n.heitoumk = "heitoumk", Pores(), MarksOrder + 1);
-        m.heitouSR = Layer(b, n.heitou = "heitou", Blackheads(), MarksOrder + 2);
+        if (care) m.heitoumkSR = Layer(b, n.heitoumk = "heitoumk", Pores(), MarksOrder + 1);
+        if (care) m.heitouSR = Layer(b, n.heitou = "heitou", Blackheads(), MarksOrder + 2);
         m.doudouSR = Many(b, d.Pimples, i => "doudou_0" + (i + 1), Pimple, MarksOrder + 3, n.mianbu.doudou = new string[d.Pimples]);
-        m.shenghuchaSR = Layer(b, n.shenghucha = "shenghucha", Stubble(true), MarksOrder + 4);
-        m.qianhuchaSR = Layer(b, n.qianhucha = "qianhucha", Stubble(false), MarksOrder + 4);
-        m.heiyanquanRightSR = Layer(b, n.heiyanquanRight = "heiyanquanRight", DarkCircle(-1), MarksOrder + 5);
-        m.heiyanquanLeftSR = Layer(b, n.heiyanquanLeft = "heiyanquanLeft", DarkCircle(1), MarksOrder + 5);
-        m.youguanglianSR = Layer(b, n.youguanglian = "youguanglian", OilyShine(), MarksOrder + 6);
-        for (var i = 0; i < ShinePoints.Length; i++) Point(b, m.youguanglianSR.Transform, "point_" + (i + 1), ShinePoints[i]);
+        if (care) m.shenghuchaSR = Layer(b, n.shenghucha = "shenghucha", Stubble(true), MarksOrder + 4);
+        if (care) m.qianhuchaSR = Layer(b, n.qianhucha = "qianhucha", Stubble(false), MarksOrder + 4);
+        if (care) m.heiyanquanRightSR = Layer(b, n.heiyanquanRight = "heiyanquanRight", DarkCircle(-1), MarksOrder + 5);
+        if (care) m.heiyanquanLeftSR = Layer(b, n.heiyanquanLeft = "heiyanquanLeft", DarkCircle(1), MarksOrder + 5);
+        if (care)
+        {
+            m.youguanglianSR = Layer(b, n.youguanglian = "youguanglian", OilyShine(), MarksOrder + 6);
+            for (var i = 0; i < ShinePoints.Length; i++) Point(b, m.youguanglianSR.Transform, "point_" + (i + 1), ShinePoints[i]);
+        }
         m.wugouSR = Many(b, d.GrimeSpots, i => "wugou_0" + (i + 1), GrimeSpot, MarksOrder + 7, n.mianmo.wugou = new string[d.GrimeSpots]);
-        m.mianBuNiSR = Layer(b, "mianBuNi", Mud(), MarksOrder + 8);
-        m.paomoSR = Layer(b, n.paomo = "paomo", Foam(), MarksOrder + 9);
-        m.bimaozzSR = Layer(b, n.bimaozz = "bimaozz", NoseHairs(d.Hair), MarksOrder + 10);
+        if (care) m.mianBuNiSR = Layer(b, "mianBuNi", Mud(), MarksOrder + 8);
+        if (care) m.paomoSR = Layer(b, n.paomo = "paomo", Foam(), MarksOrder + 9);
+        if (care) m.bimaozzSR = Layer(b, n.bimaozz = "bimaozz", NoseHairs(d.Hair), MarksOrder + 10);
         n.bimao = new string[d.NoseHairs];
         m.bimaoSR = new GameObject[d.NoseHairs];
         for (var i = 0; i < d.NoseHairs; i++)
             m.bimaoSR[i] = Layer(b, n.bimao[i] = "bimao_0" + (i + 1), NoseHair(i, Svg.Darker(d.Hair, 0.3f)), MarksOrder + 11).GameObject;
-        m.heitoutieSR = Point(b, b.Root, n.heitoutie = "heitoutie", new Vector2(500, 748));
+        if (care) m.heitoutieSR = Point(b, b.Root, n.heitoutie = "heitoutie", new Vector2(500, 748));
 
         // Eyes, lids, shadows, liner and lashes.
         m.yanBaiRightSR = Layer(b, n.yanBaiRight = "yanBaiRight", EyeWhite(-1), EyesOrder, active: true);
@@ -104,59 +116,61 @@ public static class FaceBuilder
         m.meitongLeftSR = Tinted(b, d.Lenses, i => "ty_z_zs_meitong_0" + (i + 1), _ => Lens(1), EyesOrder + 2, n.yanbu.meitongLeft = new string[d.Lenses.Length]);
         m.yanQiuRightSR = Layer(b, n.yanQiuRight = "yanQiuRight", Eyeball(-1), EyesOrder + 3, active: true);
         m.yanQiuLeftSR = Layer(b, n.yanQiuLeft = "yanQiuLeft", Eyeball(1), EyesOrder + 3, active: true);
-        m.heiyanquanTPRightSR = Layer(b, n.heiyanquanTPRight = "heiyanquanTPRight", EyePatch(-1), MakeUpOrder + 7).GameObject;
-        m.heiyanquanTPLeftSR = Layer(b, n.heiyanquanTPLeft = "heiyanquanTPLeft", EyePatch(1), MakeUpOrder + 7).GameObject;
+        if (care) m.heiyanquanTPRightSR = Layer(b, n.heiyanquanTPRight = "heiyanquanTPRight", EyePatch(-1), MakeUpOrder + 7).GameObject;
+        if (care) m.heiyanquanTPLeftSR = Layer(b, n.heiyanquanTPLeft = "heiyanquanTPLeft", EyePatch(1), MakeUpOrder + 7).GameObject;
 
         m.yanpiRightSR = Layer(b, n.yanpiRight = "yanpiRight", HalfLid(-1, d.Skin), LidsOrder);
         m.yanpiLeftSR = Layer(b, n.yanpiLeft = "yanpiLeft", HalfLid(1, d.Skin), LidsOrder);
-        m.biyanRightSR = Layer(b, n.biyanRight = "biyanRight", ClosedEye(-1, d.Skin), LidsOrder + 1);
-        m.biyanLeftSR = Layer(b, n.biyanLeft = "biyanLeft", ClosedEye(1, d.Skin), LidsOrder + 1);
+        if (care) m.biyanRightSR = Layer(b, n.biyanRight = "biyanRight", ClosedEye(-1, d.Skin), LidsOrder + 1);
+        if (care) m.biyanLeftSR = Layer(b, n.biyanLeft = "biyanLeft", ClosedEye(1, d.Skin), LidsOrder + 1);
         m.shuangyanpiRightSR = Layer(b, n.shuangyanpiRight = "shuangyanpiRight", DoubleLid(-1, 0), LidsOrder + 2);
         m.shuangyanpiLeftSR = Layer(b, n.shuangyanpiLeft = "shuangyanpiLeft", DoubleLid(1, 0), LidsOrder + 2);
         m.shuangyanpiSR = Many(b, d.DoubleLids, i => "shuangyanpi_0" + (i + 1), DoubleLids, LidsOrder + 2, n.yanbu.shuangyanpi = new string[d.DoubleLids]);
 
         var ys = n.yanying;
-        m.biyanyingRightSR = Tinted(b, d.EyeShadows, i => "ty_y_bi_yanying_0" + (i + 1), _ => ShadowClosed(-1), ShadowsOrder, ys.biyanyingRight = new string[d.EyeShadows.Length]);
-        m.biyanyingLeftSR = Tinted(b, d.EyeShadows, i => "ty_z_bi_yanying_0" + (i + 1), _ => ShadowClosed(1), ShadowsOrder, ys.biyanyingLeft = new string[d.EyeShadows.Length]);
+        if (care) m.biyanyingRightSR = Tinted(b, d.EyeShadows, i => "ty_y_bi_yanying_0" + (i + 1), _ => ShadowClosed(-1), ShadowsOrder, ys.biyanyingRight = new string[d.EyeShadows.Length]);
+        if (care) m.biyanyingLeftSR = Tinted(b, d.EyeShadows, i => "ty_z_bi_yanying_0" + (i + 1), _ => ShadowClosed(1), ShadowsOrder, ys.biyanyingLeft = new string[d.EyeShadows.Length]);
         m.banzhengyanyingRightSR = Tinted(b, d.EyeShadows, i => "ty_y_bz_yanying_0" + (i + 1), _ => ShadowHalf(-1), ShadowsOrder, ys.banzhengyanyingRight = new string[d.EyeShadows.Length]);
         m.banzhengyanyingLeftSR = Tinted(b, d.EyeShadows, i => "ty_z_bz_yanying_0" + (i + 1), _ => ShadowHalf(1), ShadowsOrder, ys.banzhengyanyingLeft = new string[d.EyeShadows.Length]);
         m.zhengdayanyingRightSR = Tinted(b, d.EyeShadows, i => "ty_y_zd_yanying_0" + (i + 1), _ => ShadowOpen(-1), ShadowsOrder, ys.zhengdayanyingRight = new string[d.EyeShadows.Length]);
         m.zhengdayanyingLeftSR = Tinted(b, d.EyeShadows, i => "ty_z_zd_yanying_0" + (i + 1), _ => ShadowOpen(1), ShadowsOrder, ys.zhengdayanyingLeft = new string[d.EyeShadows.Length]);
 
+        int LinerDesign(int i) => FaceDescription.DesignOf(d.LinerDesigns, i, 0);
+        int LashDesign(int i) => FaceDescription.DesignOf(d.LashDesigns, i, 0);
         var yx = n.yanxian;
-        m.banzhengyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bz_yanxian_0" + (i + 1), _ => LinerHalf(-1), LinerOrder, yx.banzhengyanxianRight = new string[d.Liners.Length]);
-        m.banzhengyanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_bz_yanxian_0" + (i + 1), _ => LinerHalf(1), LinerOrder, yx.banzhengyanxianLeft = new string[d.Liners.Length]);
-        m.zhengdayanxianRightSR = Tinted(b, d.Liners, i => "ty_y_zd_yanxian_0" + (i + 1), _ => LinerOpen(-1), LinerOrder, yx.zhengdayanxianRight = new string[d.Liners.Length]);
-        m.zhengdayanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_zd_yanxian_0" + (i + 1), _ => LinerOpen(1), LinerOrder, yx.zhengdayanxianLeft = new string[d.Liners.Length]);
-        m.biyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bi_yanxian_0" + (i + 1), _ => LinerClosed(-1), LinerOrder, yx.biyanxianRight = new string[d.Liners.Length]);
-        m.biyanxianleftSR = Tinted(b, d.Liners, i => "ty_z_bi_yanxian_0" + (i + 1), _ => LinerClosed(1), LinerOrder, yx.biyanxianLeft = new string[d.Liners.Length]);
+        m.banzhengyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bz_yanxian_0" + (i + 1), i => LinerHalf(-1, LinerDesign(i)), LinerOrder, yx.banzhengyanxianRight = new string[d.Liners.Length]);
+        m.banzhengyanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_bz_yanxian_0" + (i + 1), i => LinerHalf(1, LinerDesign(i)), LinerOrder, yx.banzhengyanxianLeft = new string[d.Liners.Length]);
+        m.zhengdayanxianRightSR = Tinted(b, d.Liners, i => "ty_y_zd_yanxian_0" + (i + 1), i => LinerOpen(-1, LinerDesign(i)), LinerOrder, yx.zhengdayanxianRight = new string[d.Liners.Length]);
+        m.zhengdayanxianLeftSR = Tinted(b, d.Liners, i => "ty_z_zd_yanxian_0" + (i + 1), i => LinerOpen(1, LinerDesign(i)), LinerOrder, yx.zhengdayanxianLeft = new string[d.Liners.Length]);
+        if (care) m.biyanxianRightSR = Tinted(b, d.Liners, i => "ty_y_bi_yanxian_0" + (i + 1), _ => LinerClosed(-1), LinerOrder, yx.biyanxianRight = new string[d.Liners.Length]);
+        if (care) m.biyanxianleftSR = Tinted(b, d.Liners, i => "ty_z_bi_yanxian_0" + (i + 1), _ => LinerClosed(1), LinerOrder, yx.biyanxianLeft = new string[d.Liners.Length]);
 
         var jm = n.jiajiemao;
-        m.shangbanzhengjmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbz_jiemiao_0" + (i + 1), _ => LashesHalf(-1), LashesOrder, jm.shangbanzhengRight = new string[d.Lashes.Length]);
-        m.shangbanzhengjmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbz_jiemiao_0" + (i + 1), _ => LashesHalf(1), LashesOrder, jm.shangbanzhengLeft = new string[d.Lashes.Length]);
-        m.shangzhengdajmRightSR = Tinted(b, d.Lashes, i => "ty_y_szd_jiemiao_0" + (i + 1), _ => LashesOpen(-1), LashesOrder, jm.shangzhengRight = new string[d.Lashes.Length]);
-        m.shangzhengdajmLeftSR = Tinted(b, d.Lashes, i => "ty_z_szd_jiemiao_0" + (i + 1), _ => LashesOpen(1), LashesOrder, jm.shangzhengLeft = new string[d.Lashes.Length]);
-        m.sbijmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(-1), LashesOrder, jm.sbiRight = new string[d.Lashes.Length]);
-        m.sbijmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(1), LashesOrder, jm.sbiLeft = new string[d.Lashes.Length]);
-        m.xiajmRightSR = Tinted(b, d.Lashes, i => "ty_xy_jiemiao_0" + (i + 1), _ => LashesLower(-1), LashesOrder + 1, jm.xiaRight = new string[d.Lashes.Length]);
-        m.xiajmLeftSR = Tinted(b, d.Lashes, i => "ty_xz_jiemiao_0" + (i + 1), _ => LashesLower(1), LashesOrder + 1, jm.xiaLeft = new string[d.Lashes.Length]);
+        m.shangbanzhengjmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbz_jiemiao_0" + (i + 1), i => LashesHalf(-1, LashDesign(i)), LashesOrder, jm.shangbanzhengRight = new string[d.Lashes.Length]);
+        m.shangbanzhengjmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbz_jiemiao_0" + (i + 1), i => LashesHalf(1, LashDesign(i)), LashesOrder, jm.shangbanzhengLeft = new string[d.Lashes.Length]);
+        m.shangzhengdajmRightSR = Tinted(b, d.Lashes, i => "ty_y_szd_jiemiao_0" + (i + 1), i => LashesOpen(-1, LashDesign(i)), LashesOrder, jm.shangzhengRight = new string[d.Lashes.Length]);
+        m.shangzhengdajmLeftSR = Tinted(b, d.Lashes, i => "ty_z_szd_jiemiao_0" + (i + 1), i => LashesOpen(1, LashDesign(i)), LashesOrder, jm.shangzhengLeft = new string[d.Lashes.Length]);
+        if (care) m.sbijmRightSR = Tinted(b, d.Lashes, i => "ty_y_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(-1), LashesOrder, jm.sbiRight = new string[d.Lashes.Length]);
+        if (care) m.sbijmLeftSR = Tinted(b, d.Lashes, i => "ty_z_sbi_jiemiao_0" + (i + 1), _ => LashesClosed(1), LashesOrder, jm.sbiLeft = new string[d.Lashes.Length]);
+        m.xiajmRightSR = Tinted(b, d.Lashes, i => "ty_xy_jiemiao_0" + (i + 1), i => LashesLower(-1, LashDesign(i)), LashesOrder + 1, jm.xiaRight = new string[d.Lashes.Length]);
+        m.xiajmLeftSR = Tinted(b, d.Lashes, i => "ty_xz_jiemiao_0" + (i + 1), i => LashesLower(1, LashDesign(i)), LashesOrder + 1, jm.xiaLeft = new string[d.Lashes.Length]);
 
         // Brows.
         m.xiumeiSR = TintedShapes(b, d.TrimmedBrows, i => "xiumei_0" + (i + 1), _ => TrimmedBrows(), BrowsOrder - 1, d.Hair, n.yanbu.xiumei = new string[d.TrimmedBrows]);
         m.huameiRightSR = Tinted(b, d.Brows, i => "ty_y_huamei_0" + (i + 1), _ => FaceArt.Brows(-1, drawn: true), BrowsOrder, n.huameiRight = new string[d.Brows.Length]);
         m.huameiLeftSR = Tinted(b, d.Brows, i => "ty_z_huamei_0" + (i + 1), _ => FaceArt.Brows(1, drawn: true), BrowsOrder, n.huameiLeft = new string[d.Brows.Length]);
-        m.srZaLuanMeiMao_RightSR = Layer(b, n.srZaLuanMeiMao_Right = "srZaLuanMeiMao_Right", StrayBrowHairs(-1, d.Hair), BrowsOrder + 1);
-        m.srZaLuanMeiMao_LeftSR = Layer(b, n.srZaLuanMeiMao_Left = "srZaLuanMeiMao_Left", StrayBrowHairs(1, d.Hair), BrowsOrder + 1);
+        if (care) m.srZaLuanMeiMao_RightSR = Layer(b, n.srZaLuanMeiMao_Right = "srZaLuanMeiMao_Right", StrayBrowHairs(-1, d.Hair), BrowsOrder + 1);
+        if (care) m.srZaLuanMeiMao_LeftSR = Layer(b, n.srZaLuanMeiMao_Left = "srZaLuanMeiMao_Left", StrayBrowHairs(1, d.Hair), BrowsOrder + 1);
 
         // Lips.
         m.zuibaSR = Layer(b, n.zuiba = "zuiba", Mouth(d.Lips), LipsOrder, active: true);
-        m.zuibuxiaciSR = Layer(b, n.zuibuxiaci = "zuibuxiaci", ChappedLips(d.Lips), LipsOrder + 1);
-        m.zuibuchungaoSR = Layer(b, n.zuibuchungao = "zuibuchungao", LipBalm(), LipsOrder + 2);
+        if (care) m.zuibuxiaciSR = Layer(b, n.zuibuxiaci = "zuibuxiaci", ChappedLips(d.Lips), LipsOrder + 1);
+        if (care) m.zuibuchungaoSR = Layer(b, n.zuibuchungao = "zuibuchungao", LipBalm(), LipsOrder + 2);
         m.kouhongSR = Tinted(b, d.Lipsticks, i => "ty_bi_kouhong_0" + (i + 1), _ => LipsClosed(), LipsOrder + 3, n.kouhong = new string[d.Lipsticks.Length]);
         m.kouhongzhangSR = Tinted(b, d.Lipsticks, i => "ty_zhang_kouhong_0" + (i + 1), _ => LipsOpen(), LipsOrder + 5, n.kouhongzhang = new string[d.Lipsticks.Length]);
         foreach (var lips in m.kouhongzhangSR) Child(b, lips.Transform, "kouqiang", MouthInside(), LipsOrder + 4);
-        m.mouthzhangmaskSR = Picture(MouthMask(open: true), "mouthzhangmask");
-        m.moutnbimaskSR = Picture(MouthMask(open: false), "moutnbimask");
+        if (care) m.mouthzhangmaskSR = Picture(MouthMask(open: true), "mouthzhangmask");
+        if (care) m.moutnbimaskSR = Picture(MouthMask(open: false), "moutnbimask");
 
         // Make-up and what goes on the face.
         m.saihongSR = Tinted(b, d.Blushes, i => "ty_saihong_0" + (i + 1), _ => Blush(), MakeUpOrder, n.saihong = new string[d.Blushes.Length]);
@@ -166,32 +180,36 @@ public static class FaceBuilder
         m.zhexiablenderSR = Tinted(b, blends, i => "zhexiablender_0" + (i + 1), i => ConcealerBlend(i % 2 == 0 ? -1 : 1), MakeUpOrder + 2, n.mianbu.zhexiablender = new string[blends.Length]);
         m.mianbuzhuangshiSR = Tinted(b, d.Decorations, i => "mianbuzhuangshi_0" + (i + 1), Decoration, MakeUpOrder + 3, n.mianbuzhuangshi = new string[d.Decorations.Length]);
         m.mianWenList = Tinted(b, d.Patterns, i => "mianwen_0" + (i + 1), Pattern, MakeUpOrder + 4, n.mianwen = new string[d.Patterns.Length]).ToList();
-        m.mianmoSR = Layer(b, n.mianmo.mianmo = "mianmo", FaceMask(Palette.Cream), MakeUpOrder + 6);
+        if (care) m.mianmoSR = Layer(b, n.mianmo.mianmo = "mianmo", FaceMask(Palette.Cream), MakeUpOrder + 6);
 
         // Hair, ornaments and clothes.
-        m.toufaoriginalSR = Layer(b, n.toufaoriginal = "toufaoriginal", HairFront(d.Hair, d.OwnHair), HairOrder, active: true);
-        Child(b, m.toufaoriginalSR.Transform, "back", HairBack(d.Hair, d.OwnHair), HairBackOrder);
-        if (HairTop(d.Hair, d.OwnHair) is { } ownTop) Child(b, m.toufaoriginalSR.Transform, "bun", ownTop, HairOrder + 1);
+        // A figure's own hair and clothes are the cards' shapes in her colours, so every role shares their pictures.
+        var (ownHair, hairTint) = d.WholeFigure ? (Color.White, (Color?)d.Hair) : (d.Hair, null);
+        m.toufaoriginalSR = Layer(b, n.toufaoriginal = "toufaoriginal", HairFront(ownHair, d.OwnHair), HairOrder, hairTint, active: true);
+        Child(b, m.toufaoriginalSR.Transform, "back", Coarse(b, HairBack(ownHair, d.OwnHair)), HairBackOrder, hairTint);
+        if (HairTop(ownHair, d.OwnHair) is { } ownTop) Child(b, m.toufaoriginalSR.Transform, "bun", ownTop, HairOrder + 1, hairTint);
         int HairDesign(int i) => FaceDescription.DesignOf(d.HairstyleDesigns, i, i % HairDesigns + 1);
         m.toufaSR = Tinted(b, d.Hairstyles, i => "toufa_0" + (i + 1), i => HairFront(Color.White, HairDesign(i)), HairOrder + 1, n.toufa = new string[d.Hairstyles.Length]);
         for (var i = 0; i < m.toufaSR.Length; i++)
         {
-            Child(b, m.toufaSR[i].Transform, "back", HairBack(Color.White, HairDesign(i)), HairBackOrder, d.Hairstyles[i]);
+            Child(b, m.toufaSR[i].Transform, "back", Coarse(b, HairBack(Color.White, HairDesign(i))), HairBackOrder, d.Hairstyles[i]);
             if (HairTop(Color.White, HairDesign(i)) is { } top) Child(b, m.toufaSR[i].Transform, "bun", top, HairOrder + 1, d.Hairstyles[i]);
         }
-        m.zangtoufaSR = Layer(b, n.zangtoufa = "zangtoufa", DirtyHair(), HairOrder + 2);
-        m.toufapaomoSR = Layer(b, n.toufapaomo = "toufapaomo", HairFoam(), HairOrder + 3);
-        m.xifagao = Layer(b, n.xifagao = "xifagao", Shampoo(), HairOrder + 4);
+        if (care) m.zangtoufaSR = Layer(b, n.zangtoufa = "zangtoufa", DirtyHair(), HairOrder + 2);
+        if (care) m.toufapaomoSR = Layer(b, n.toufapaomo = "toufapaomo", HairFoam(), HairOrder + 3);
+        if (care) m.xifagao = Layer(b, n.xifagao = "xifagao", Shampoo(), HairOrder + 4);
         m.toushiSR = Tinted(b, d.Ornaments, i => "toushi_0" + (i + 1), i => d.OrnamentDesigns == null ? Ornament(i) : OrnamentOf(d.OrnamentDesigns[i]), OrnamentsOrder, n.toushi = new string[d.Ornaments.Length]);
         m.erhuanSR = Tinted(b, d.Earrings, i => "erhuan_0" + (i + 1), i => d.EarringDesigns == null ? Earrings(i) : EarringsOf(d.EarringDesigns[i]), OrnamentsOrder + 1, n.erhuan = new string[d.Earrings.Length]);
         m.yanjingSR = Tinted(b, d.Glasses, i => "yanjing_0" + (i + 1), i => GlassesFrame(FaceDescription.DesignOf(d.GlassesDesigns, i, 0)), OrnamentsOrder + 2, n.yanjing = new string[d.Glasses.Length]);
         m.xianglianSR = Tinted(b, d.Necklaces, i => "xianglian_0" + (i + 1), i => Necklace(FaceDescription.DesignOf(d.NecklaceDesigns, i, 0)), d.WholeFigure ? NecklaceOverClothesOrder : OrnamentsOrder + 3, n.xianglian = new string[d.Necklaces.Length]);
-        m.yifuoriginalSR = Layer(b, n.yifuoriginal = "yifuoriginal", Outfit(d.Clothes, d.OwnOutfit, d.WholeFigure), ClothesOrder, active: true);
-        m.yifuSR = Tinted(b, d.Outfits, i => "yifu_0" + (i + 1), i => Outfit(Color.White, FaceDescription.DesignOf(d.OutfitDesigns, i, i % OutfitDesigns + 1), d.WholeFigure), ClothesOrder + 1, n.yifu = new string[d.Outfits.Length]);
+        m.yifuoriginalSR = d.WholeFigure
+            ? Layer(b, n.yifuoriginal = "yifuoriginal", Coarse(b, Outfit(Color.White, d.OwnOutfit, true)), ClothesOrder, d.Clothes, active: true)
+            : Layer(b, n.yifuoriginal = "yifuoriginal", Outfit(d.Clothes, d.OwnOutfit), ClothesOrder, active: true);
+        m.yifuSR = Tinted(b, d.Outfits, i => "yifu_0" + (i + 1), i => Coarse(b, Outfit(Color.White, FaceDescription.DesignOf(d.OutfitDesigns, i, i % OutfitDesigns + 1), d.WholeFigure)), ClothesOrder + 1, n.yifu = new string[d.Outfits.Length]);
 
         // The eye-area masks for the painting of the open and the half-open eye.
-        m.yanbumaskObjzd = MaskObject(b.Root, n.yanbumaskzd = "yanbumaskzd", EyeAreaMask(half: false));
-        m.yanbumaskObjbz = MaskObject(b.Root, n.yanbumaskbz = "yanbumaskbz", EyeAreaMask(half: true));
+        if (care) m.yanbumaskObjzd = MaskObject(b.Root, n.yanbumaskzd = "yanbumaskzd", EyeAreaMask(half: false));
+        if (care) m.yanbumaskObjbz = MaskObject(b.Root, n.yanbumaskbz = "yanbumaskbz", EyeAreaMask(half: true));
 
         var z = n.zhuangshi;
         (z.mianbuzhuangshi, z.toufa, z.toushi, z.erhuan, z.yanjing, z.xianglian, z.yifu, z.mianwen) =
@@ -284,7 +302,8 @@ public static class FaceBuilder
     /// <summary>Rasterises the face's distinct pictures side by side, then hands each layer its sprite.</summary>
     static void Rasterise(Build b)
     {
-        var docs = b.Pending.Select(p => p.part.Document(b.D.PixelsPerFrameUnit)).ToArray();
+        var density = b.Pending.Select(p => b.D.PixelsPerFrameUnit * p.part.Detail).ToArray();
+        var docs = b.Pending.Select((p, i) => p.part.Document(density[i])).ToArray();
         var missing = docs.Distinct().Where(s => !Rasterised.TryGetValue(s, out var t) || t.IsDestroyed).ToArray();
         Parallel.ForEach(missing, svg => Texture(svg, "face-layer"));
         var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
@@ -292,7 +311,7 @@ public static class FaceBuilder
         {
             var (sr, _) = b.Pending[i];
             if (!sprites.TryGetValue(docs[i], out var sp))
-                sprites[docs[i]] = sp = Sprite.Create(Texture(docs[i], sr.GameObject.Name), FrameUnitsPerWorld * b.D.PixelsPerFrameUnit, sr.GameObject.Name);
+                sprites[docs[i]] = sp = Sprite.Create(Texture(docs[i], sr.GameObject.Name), FrameUnitsPerWorld * density[i], sr.GameObject.Name);
             sr.Sprite = sp;
         }
     }

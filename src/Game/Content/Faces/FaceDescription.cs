@@ -62,6 +62,8 @@ public sealed record FaceDescription
     public int[]? EarringDesigns { get; init; }
     public int[]? GlassesDesigns { get; init; }
     public int[]? NecklaceDesigns { get; init; }
+    public int[]? LinerDesigns { get; init; }
+    public int[]? LashDesigns { get; init; }
 
     /// <summary>Pixels per frame unit of the face's pictures; a figure seen closer than the patients asks for more.</summary>
     public float PixelsPerFrameUnit { get; init; } = FaceBuilder.PixelsPerFrameUnit;

@@ -17,6 +17,9 @@ public sealed record FacePart(float X, float Y, float W, float H, string Body, s
         $"<svg xmlns='http://www.w3.org/2000/svg' width='{F(W * pixelsPerUnit)}' height='{F(H * pixelsPerUnit)}' viewBox='{F(X)} {F(Y)} {F(W)} {F(H)}'>" +
         (Defs.Length > 0 ? "<defs>" + Defs + "</defs>" : "") + Body + "</svg>";
 
+    /// <summary>A share of the face's picture detail for this part: large pieces seen only from afar need less.</summary>
+    public float Detail { get; init; } = 1f;
+
     /// <summary>The crop's centre in frame units.</summary>
     public Vector2 Centre => new(X + W / 2, Y + H / 2);
 

@@ -46,6 +46,8 @@ public class GlamoModule : MiniGameBaseModule
         base.OnUnload();
         UIMgr.Ins?.OnClose<UI.TaskUI.TaskUI>();
         UIMgr.Ins?.OnClose<UI.StepSelectUI>();
+        // The dressing room's frame opens with the step strip; a visit left for home must not leave it over the hub.
+        UIMgr.Ins?.OnClose<UI.DIYUI>();
     }
 
     /// <summary>Takes the role from the load's payload and starts her level.</summary>

@@ -83,26 +83,21 @@ public static class GlamoFigureAssets
         new Dictionary<string, IReadOnlyList<Look>>());
 
     [AssetBuilder(TyIconKey)]
-    static SpriteAtlas SharedIcons()
-    {
-        var c = Catalogue.Load();
-        var n = Neutral(c);
-        return Pack("TyIcon", c.SharedNames.Select(s =>
-        {
-            var (colour, design) = c.Shared(s.name);
-            return ("ty_" + s.name, new Look(s.step, LookKind.Shared, s.name, "ty_" + s.name, colour, design), n);
-        }));
-    }
+    static SpriteAtlas SharedIcons() => CatalogueIcons("TyIcon", LookKind.Shared, "ty_");
 
     [AssetBuilder(SDIconKey)]
-    static SpriteAtlas SeasonalIcons()
+    static SpriteAtlas SeasonalIcons() => CatalogueIcons("SD_Icon", LookKind.Seasonal, "sd_");
+
+    /// <summary>The icons of the catalogue's shared or seasonal looks, named as the card walk asks for them.</summary>
+    static SpriteAtlas CatalogueIcons(string atlas, LookKind kind, string prefix)
     {
         var c = Catalogue.Load();
         var n = Neutral(c);
-        return Pack("SD_Icon", c.SeasonalNames.Select(s =>
+        var names = kind == LookKind.Shared ? c.SharedNames : c.SeasonalNames;
+        return Pack(atlas, names.Select(s =>
         {
-            var (colour, design) = c.Seasonal(s.name);
-            return ("sd_" + s.name, new Look(s.step, LookKind.Seasonal, s.name, "sd_" + s.name, colour, design), n);
+            var (colour, design) = kind == LookKind.Shared ? c.Shared(s.name) : c.Seasonal(s.name);
+            return (prefix + s.name, new Look(s.step, kind, s.name, prefix + s.name, colour, design), n);
         }));
     }
 

@@ -107,17 +107,18 @@ public static class GlamoIcons
         var c = l.Colour;
         var w = Color.White;
         (FacePart, Color)[] OnEye(params (FacePart, Color)[] looks) =>
-            new[] { (FaceArt.EyeWhite(1), w), (FaceArt.NaturalIrises(r.Eyes), w) }.Concat(looks.Where(x => x.Item1 != null)).Append((FaceArt.Eyeball(1), w)).ToArray();
+            // as on the figure: the look lies over the eye's own outline
+            new[] { (FaceArt.EyeWhite(1), w), (FaceArt.NaturalIrises(r.Eyes), w), (FaceArt.Eyeball(1), w) }.Concat(looks).ToArray();
         switch (l.Step)
         {
             case "SaiHong":
                 return ([(FaceArt.Blush(), c)], new View(650 - 110, FaceArt.CheekY - 110, 220), r.Skin);
             case "YanYing":
-                return ([(FaceArt.EyeWhite(1), w), (FaceArt.NaturalIrises(r.Eyes), w), (FaceArt.Eyeball(1), w), (FaceArt.ShadowOpen(1), c)], Eye, r.Skin);
+                return (OnEye((FaceArt.ShadowOpen(1), c)), Eye, r.Skin);
             case "YanXian":
-                return (OnEye((FaceArt.LinerOpen(1), c)), Eye, r.Skin);
+                return (OnEye((FaceArt.LinerOpen(1, l.Design), c)), Eye, r.Skin);
             case "JiaJieMao":
-                return (OnEye((FaceArt.LashesOpen(1), c), (FaceArt.LashesLower(1), c)), Eye, r.Skin);
+                return (OnEye((FaceArt.LashesOpen(1, l.Design), c), (FaceArt.LashesLower(1, l.Design), c)), Eye, r.Skin);
             case "MeiTong":
                 return ([(FaceArt.EyeWhite(1), w), (FaceArt.Lens(1), c), (FaceArt.Eyeball(1), w)], Eye, r.Skin);
             case "HuaMei":

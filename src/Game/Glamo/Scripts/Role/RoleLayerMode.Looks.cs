@@ -30,63 +30,32 @@ public sealed partial class RoleLayerMode
     }
 
     /// <summary>Eyes open: the lids go, and the saved eye looks switch to their open-eye layers.</summary>
-    public void ZhengDaYan()
+    public void ZhengDaYan() => SwitchEyes(half: false);
+
+    /// <summary>Eyes half-open, the mirror of <see cref="ZhengDaYan"/>; a step without a saved look is left as it is.</summary>
+    public void BanZhengYan() => SwitchEyes(half: true);
+
+    void SwitchEyes(bool half)
     {
-        Show(yanpiRightSR, false);
-        Show(yanpiLeftSR, false);
-        if (YanYingIndex is var ys and >= 0)
-        {
-            Show(zhengdayanyingRightSR, ys, true);
-            Show(zhengdayanyingLeftSR, ys, true);
-            Show(banzhengyanyingRightSR, ys, false);
-            Show(banzhengyanyingLeftSR, ys, false);
-        }
-        if (YanXianIndex is var yx and >= 0)
-        {
-            Show(zhengdayanxianRightSR, yx, true);
-            Show(zhengdayanxianLeftSR, yx, true);
-            Show(banzhengyanxianRightSR, yx, false);
-            Show(banzhengyanxianLeftSR, yx, false);
-        }
+        Show(yanpiRightSR, half);
+        Show(yanpiLeftSR, half);
+        if (YanYingIndex is var ys and >= 0) Switch(ys, half, zhengdayanyingRightSR, zhengdayanyingLeftSR, banzhengyanyingRightSR, banzhengyanyingLeftSR);
+        if (YanXianIndex is var yx and >= 0) Switch(yx, half, zhengdayanxianRightSR, zhengdayanxianLeftSR, banzhengyanxianRightSR, banzhengyanxianLeftSR);
         if (JieMaoIndex is var jm and >= 0)
         {
-            Show(shangbanzhengjmRightSR, jm, false);
-            Show(shangbanzhengjmLeftSR, jm, false);
-            Show(shangzhengdajmRightSR, jm, true);
-            Show(shangzhengdajmLeftSR, jm, true);
+            Switch(jm, half, shangzhengdajmRightSR, shangzhengdajmLeftSR, shangbanzhengjmRightSR, shangbanzhengjmLeftSR);
+            // the lower lashes show in both states
             Show(xiajmRightSR, jm, true);
             Show(xiajmLeftSR, jm, true);
         }
     }
 
-    /// <summary>Eyes half-open, the mirror of <see cref="ZhengDaYan"/>; a step without a saved look is left as it is.</summary>
-    public void BanZhengYan()
+    static void Switch(int i, bool half, List<SpriteRenderer> openRight, List<SpriteRenderer> openLeft, List<SpriteRenderer> halfRight, List<SpriteRenderer> halfLeft)
     {
-        Show(yanpiRightSR, true);
-        Show(yanpiLeftSR, true);
-        if (YanYingIndex is var ys and >= 0)
-        {
-            Show(banzhengyanyingRightSR, ys, true);
-            Show(banzhengyanyingLeftSR, ys, true);
-            Show(zhengdayanyingRightSR, ys, false);
-            Show(zhengdayanyingLeftSR, ys, false);
-        }
-        if (YanXianIndex is var yx and >= 0)
-        {
-            Show(banzhengyanxianRightSR, yx, true);
-            Show(banzhengyanxianLeftSR, yx, true);
-            Show(zhengdayanxianRightSR, yx, false);
-            Show(zhengdayanxianLeftSR, yx, false);
-        }
-        if (JieMaoIndex is var jm and >= 0)
-        {
-            Show(shangbanzhengjmRightSR, jm, true);
-            Show(shangbanzhengjmLeftSR, jm, true);
-            Show(shangzhengdajmRightSR, jm, false);
-            Show(shangzhengdajmLeftSR, jm, false);
-            Show(xiajmRightSR, jm, true);
-            Show(xiajmLeftSR, jm, true);
-        }
+        Show(openRight, i, !half);
+        Show(openLeft, i, !half);
+        Show(halfRight, i, half);
+        Show(halfLeft, i, half);
     }
 
     /// <summary>Puts back every look saved for the task under way, eyes open.</summary>
