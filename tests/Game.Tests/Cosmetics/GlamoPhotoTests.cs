@@ -36,9 +36,9 @@ public class GlamoPhotoTests
             prepare?.Invoke();
         });
         var steps = v.WaitFor<StepSelectUI>("the step strip");
-        // The room of the scene, as the background the photo moves between its layers.
-        var bg = GlamoBGLoad.BGObj ?? GameObject.Find(GlamoScene.BackgroundName)!;
-        if (GlamoBGLoad.BGObj == null) bg.AddComponent<GlamoBGLoad>();
+        // The room of the scene, which the photo moves between its layers.
+        var bg = GlamoBGLoad.BGObj!;
+        Assert.Same(GameObject.Find(GlamoScene.BackgroundName), bg);
         v.D.RunSeconds(StepSelectUI.PhotoButtonDelay + 0.1f);
         Flows.HomeJourneyTests.Tap(v.D, steps.btnCapture);
         var photo = v.WaitFor<CaptureUI>("the photo screen");

@@ -87,4 +87,23 @@ public class FeltingFlowTests
         Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+
+    [Fact]
+    public void Every_shipped_toy_loads_its_first_shell_and_counts_its_felted_parts()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        var main = Enter(d);
+        for (var level = 1; level < 6; level++)
+        {
+            EventMgr.Notify(global::Logic.Global.EGameLife.OnGameReset);
+            EventMgr.Notify(global::Logic.Global.EGameLife.OnGameStart, (level, true));
+            var before = main;
+            d.RunUntil(() => PrickMakerMain.Ins is { curPaintMesh: not null } m && m != before, 600, "level " + level);
+            main = PrickMakerMain.Ins!;
+            Assert.Equal("Y" + (level + 1), main.mainInfo.mainModelName);
+            Assert.Equal(FeltPlan.FeltRounds(main.mainInfo.meshList), main.shellModelChildCount);
+            Assert.True(main.curPaintGo!.ActiveInHierarchy);
+        }
+        Assert.Empty(Log.Errors);
+    }
 }

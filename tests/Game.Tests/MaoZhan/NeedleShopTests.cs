@@ -135,6 +135,9 @@ public class NeedleShopTests
                 Assert.True(PlayerPrefs.HasKey("curUserPN_" + Progress));
                 Assert.True(Cell(Progress).selectGo!.ActiveSelf);
                 Assert.False(Cell("chuozhen0").selectGo!.ActiveSelf);
+                // the needle in the hand takes the chosen needle's handle
+                var handle = global::Logic.LittleGame.MaoZhan.Poke.MeshDeformerInput.Ins!.pnTools!.Find("Lean/Handle")!.GetComponent<Engine.Graphics.MeshRenderer>()!;
+                Assert.Equal(Game.Content.Palette.Mint, handle.Material!.GetColor("_Color"));
                 break;
         }
         Assert.Equal(1, InUseKeys(needles));

@@ -53,9 +53,46 @@ public class MaoZhanPlayPixelTests
             d.RunFrame();
             spin.LocalRotation = turn;
             var felted = Shoot(r, "2-mid-felting");
+            global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ShowPokingNeedle();
+            d.RunFrames(2);
+            Shoot(r, "2b-needle-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ClosePokingNeedle();
             var box = ((max - min).X / 4) * ((max - min).Y / 4);
             return (Changed(fluffy, felted, min, max), (int)box);
         });
         Assert.True(changed > all / 4, $"only {changed} of {all} points of the wool look different once it is mostly felted");
+    }
+
+    [PixelFact]
+    public void A_dragged_part_floats_above_its_ghost_and_the_finished_toy_spins()
+    {
+        var (ghostShown, turned) = PixelWindow.Run(r =>
+        {
+            using var d = HomeJourneyTests.BootReturning();
+            var main = FeltingFlowTests.Enter(d);
+            while (!main.finish) FeltingFlowTests.FinishPart(d, main);
+            d.RunSeconds(1.3f);
+            Shoot(r, "3-assembly");
+            var drag = main._dragComList[0];
+            var cell = AssemblyPlay.OnScreen(drag.Transform.Parent!);
+            d.Press(cell);
+            for (var f = 1; f <= 30; f++) d.Move(cell + new Vector2(f, 14 + f * 8));
+            Shoot(r, "4-dragging");
+            var ghost = AssemblyPlay.Ghost(main, drag).ActiveSelf;
+            d.Release();
+            d.RunSeconds(0.5f);
+            main.AllDragItemAutoFlyInBody();
+            d.RunSeconds(3f);
+            var winScreen = global::Core.Mgr.UIMgr.Ins!.GetUI<global::Logic.Global.UI._WinUI.WinUI>()!.GameObject;
+            winScreen.SetActive(false);
+            var body = main.mainInfo.mainModel!.Transform;
+            var before = body.Rotation;
+            d.RunFrames(20);
+            Shoot(r, "5-finished");
+            winScreen.SetActive(true);
+            return (ghost, Quaternion.Dot(before, body.Rotation) < 0.99999f);
+        });
+        Assert.True(ghostShown, "the part's place shows while it is dragged");
+        Assert.True(turned, "the finished toy spins");
     }
 }

@@ -25,7 +25,9 @@ public static class MaoZhanScenes
     static void BuildModule(Scene scene)
     {
         GameObject.Create("Config", null).AddComponent<Config>();
-        GameObject.Create("RoomHallManager", null).AddComponent<RoomHallManager>();
+        var hall = GameObject.Create("RoomHallManager", null);
+        // From the second visit on, the kept manager is already there and this copy removes itself.
+        if (!hall.AddComponent<RoomHallManager>().IsDuplicate) hall.AddComponent<RoomHallData>();
         GameObject.Create("LevelHolder", null).AddComponent<LevelHolder>();
     }
 

@@ -24,6 +24,7 @@ public static class FeltingPlayKit
         var input = main.GameObject.GetOrAddComponent<MeshDeformerInput>();
         input.gameCamera = camera;
         input.pnTools = NeedleTool(sceneRoot, Palette.Wood, Palette.WoodDeep);
+        input.pnTools.GameObject.AddComponent<NeedleLook>();
         // Until the first poke the needle waits beside the wool, in front of it.
         input.pnTools.Position = RestingNeedle;
         input.pnTools.GameObject.SetActive(false);
@@ -60,6 +61,9 @@ public static class FeltingPlayKit
         return tool.Transform;
     }
 
+    /// <summary>The painted handles of the shipped needles, as their pictures show them, in list order.</summary>
+    public static readonly Color[] Handles = { Palette.Wood, Palette.Mint, Palette.Lilac, Palette.Gold, Palette.Blush };
+
     static void Part(Transform parent, string name, Mesh mesh, Vector3 at, Color color)
     {
         var go = GameObject.Create(name, parent);
@@ -68,5 +72,25 @@ public static class FeltingPlayKit
         var material = new Material(BuiltinMaterials.Get(BuiltinMaterials.MeshLit)!);
         material.SetColor("_Color", color);
         go.AddComponent<MeshRenderer>().Material = material;
+    }
+}
+
+/// <summary>The needle in the hand wears the handle of the needle in use.</summary>
+public sealed class NeedleLook : Behaviour
+{
+    protected override void Start()
+    {
+        PokingNeedleItem.Refresh += Paint;
+        PokingNeedleData.Ins?.WhenLoaded(Paint);
+    }
+
+    protected override void OnDestroy() => PokingNeedleItem.Refresh -= Paint;
+
+    void Paint()
+    {
+        if (!this.Alive() || PokingNeedleData.Ins is not { } data) return;
+        var inUse = data.pn_Models.FindIndex(n => Engine.Storage.PlayerPrefs.HasKey(PokingNeedleManager.InUsePrefix + n.pn_Name));
+        var colour = FeltingPlayKit.Handles[Math.Clamp(inUse, 0, FeltingPlayKit.Handles.Length - 1)];
+        if (Transform.Find("Lean/Handle")?.GetComponent<MeshRenderer>()?.Material is { } m) m.SetColor("_Color", colour);
     }
 }

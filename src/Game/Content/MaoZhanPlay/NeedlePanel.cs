@@ -74,9 +74,9 @@ public static class NeedlePanel
         var pic = Rect("SketchMap", card.Transform, new Vector2(44, 176), new Vector2(-360, 0));
         pic.LocalRotation = Rotations.FromZ(-60);
         item.SketchMap = Picture(pic, needle.pn_path, 176);
-        item.pnName = PanelKit.Label("pnName", card.Transform, DisplayName(needle), 44, Palette.Ink, new Vector2(420, 70), new Vector2(-20, 40), bold: true);
+        item.pnName = PanelKit.Label("pnName", card.Transform, DisplayName(needle), 44, Palette.Ink, new Vector2(480, 70), new Vector2(10, 40), bold: true);
         item.pnName.Alignment = TextAnchor.MiddleLeft;
-        item.pnRange = PanelKit.Label("pnRange", card.Transform, $"Strength +{needle.pn_range:0.#}   Speed +{needle.pn_speed:0.#}", 32, Palette.InkDeep, new Vector2(420, 60), new Vector2(-20, -40));
+        item.pnRange = PanelKit.Label("pnRange", card.Transform, $"Strength +{needle.pn_range:0.#}  ·  Speed +{needle.pn_speed:0.#}", 30, Palette.InkDeep, new Vector2(480, 60), new Vector2(10, -40));
         item.pnRange.Alignment = TextAnchor.MiddleLeft;
         item.lockState = PanelKit.Label("lockState", card.Transform, Badge(needle, item.curPokingNeedle), 34, Palette.PinkInk, new Vector2(200, 80), new Vector2(320, 0), bold: true).GameObject;
         var tick = PanelKit.Card("selectGo", card.Transform, new Vector2(180, 80), new Vector2(320, 0), Palette.Mint, Palette.MintDeep);

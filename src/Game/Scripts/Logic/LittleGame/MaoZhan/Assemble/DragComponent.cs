@@ -40,9 +40,13 @@ public sealed class DragComponent : Behaviour
     public bool Landed { get; private set; }
 
     readonly RaycastHit[] _hits = new RaycastHit[16];
+    Transform? _cell;
+
+    protected override void Awake() => _cell = Transform.Parent;
 
     protected override void Start()
     {
+        _cell ??= Transform.Parent;
         mainCamera = PrickMakerMain.Ins?.gameCamera ?? GameCamera.Ins?.gameCamera;
         size = GetComponent<BoxCollider>()?.Size ?? Vector3.One;
     }
@@ -51,11 +55,14 @@ public sealed class DragComponent : Behaviour
 
     static AssemblyManager? Body => PrickMakerMain.Ins?.mainInfo.mainModel?.GetComponent<AssemblyManager>();
 
+    Quaternion _cellRotation = Quaternion.Identity;
+
     public void mouseDown()
     {
         startPos = GameInput.MousePosition;
         originPos = Transform.Position;
         originScale = Transform.LocalScale;
+        _cellRotation = Transform.LocalRotation;
     }
 
     public void mouseDrag()
@@ -70,6 +77,7 @@ public sealed class DragComponent : Behaviour
             targetMeshObj?.SetActive(true);
             Body?.setAssemPart(targetMeshObj?.Transform, Transform);
             Transform.KillTweens();
+            Lift();
             return;
         }
         OnDraggingObj();
@@ -123,9 +131,38 @@ public sealed class DragComponent : Behaviour
     {
         targetMeshObj?.SetActive(false);
         Transform.KillTweens();
-        Transform.MoveTo(originPos, BackSeconds).SetLink(GameObject)
-            .OnComplete(() => Transform.LocalPosition = new Vector3(0, 0, CellDepth));
-        Transform.ScaleTo(originScale, BackSeconds).SetLink(GameObject).OnComplete(() => isDraggingObj = false);
+        // The flight back is made in the world, at the size the copy has in its cell, and ends in the cell.
+        var cellScale = _cell != null ? MathF.Abs(_cell.LossyScale.X) : 1f;
+        Transform.MoveTo(originPos, BackSeconds).SetLink(GameObject).OnComplete(Settle);
+        Transform.ScaleTo(originScale * cellScale, BackSeconds).SetLink(GameObject).OnComplete(() =>
+        {
+            Settle();
+            isDraggingObj = false;
+        });
+    }
+
+    /// <summary>
+    /// Out of the bar and into the scene: in its cell the copy is clipped to the bar, and out of it the
+    /// bar's depth scale (the canvas keeps z at world units) would stretch it. It keeps its place and
+    /// takes its size in the world.
+    /// </summary>
+    void Lift()
+    {
+        var world = PrickMakerMain.Ins?.pivotRoot?.Parent;
+        if (Transform.Parent == world) return;
+        var size = MathF.Abs(Transform.LossyScale.X);
+        Transform.SetParent(world, true);
+        Transform.LocalScale = new Vector3(size);
+    }
+
+    /// <summary>Back into its cell, as it sat there.</summary>
+    void Settle()
+    {
+        if (_cell == null || !_cell.GameObject.Alive()) return;
+        if (Transform.Parent != _cell) Transform.SetParent(_cell, false);
+        Transform.LocalRotation = _cellRotation;
+        Transform.LocalPosition = new Vector3(0, 0, CellDepth);
+        Transform.LocalScale = originScale;
     }
 
     /// <summary>The hint's flight: straight onto the part's place, then the landing.</summary>
@@ -135,6 +172,7 @@ public sealed class DragComponent : Behaviour
         targetMeshObj = FindTarget();
         if (targetMeshObj == null) return;
         Transform.KillTweens();
+        Lift();
         Transform.MoveTo(targetMeshObj.Transform.Position, FlySeconds).SetLink(GameObject).OnComplete(Land);
     }
 
@@ -157,7 +195,7 @@ public sealed class DragComponent : Behaviour
         if (GetComponent<MeshRenderer>() is { } r) r.Enabled = false;
         main?.SetSliderGoHeight();
         if (PlayerPrefs.GetInt(PrickMakerMain.DragHandKey, 0) == 0) PlayerPrefs.SetInt(PrickMakerMain.DragHandKey, 1);
-        var cell = Transform.Parent?.GameObject;
-        Destroy(cell ?? GameObject);
+        if (_cell != null) Destroy(_cell.GameObject);
+        Destroy(GameObject);
     }
 }
