@@ -159,6 +159,24 @@ public class GlamoToolTests
     }
 
     [Fact]
+    public void Another_lipstick_picked_while_painting_starts_over_with_only_the_new_one()
+    {
+        using var f = new GlamoToolFixture();
+        var r = f.Figure;
+        var tool = f.Start<KouHongTool>("KouHong");
+        f.Pick(1);
+        f.P.Until(() => tool.IsPainting(tool._drawableExt!), "the first lipstick painted");
+        f.Pick(3);
+        Assert.False(Shown(r.kouhongSR[1]));
+        f.P.Sweep(tool, r.kouhongSR[3], () => Shown(r.kouhongzhangSR[3]));
+        f.D.RunSeconds(1f);
+        Assert.Equal(new[] { 3 }, r.kouhongzhangSR.Select((l, i) => (l, i)).Where(x => Shown(x.l)).Select(x => x.i));
+        Assert.All(r.kouhongSR, l => Assert.False(Shown(l)));
+        Assert.Equal(3, tool.GlamoIndex);
+        f.AssertClean();
+    }
+
+    [Fact]
     public void The_brows_are_drawn_right_then_left_each_seen_from_below()
     {
         using var f = new GlamoToolFixture();

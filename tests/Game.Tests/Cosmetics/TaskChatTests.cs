@@ -86,6 +86,21 @@ public class TaskChatTests
     }
 
     [Fact]
+    public void A_photo_line_without_its_number_is_left_out_and_the_chat_still_ends()
+    {
+        var data = new TaskData { openremarkData = { new List<string> { "<P>chat_hi_1" } } };
+        for (var t = 0; t <= 6; t++)
+            data.taskInfoData.Add(new TaskInfoData { taskIndex = t, time = "12:00", detailInfoList = { new List<string> { "<M>chat_t0_a", "<P>" } } });
+        using var v = new GlamoVisit(tasks: data);
+        var chat = v.WaitFor<TaskUI>("the chat");
+        v.D.RunUntil(() => chat.IsChatShown, 60 * 10, "the start button");
+        Assert.Equal(2, chat.allChatView.Count);
+        Assert.DoesNotContain(chat.allChatView, r => r.Name.StartsWith("ViewChatPhoto"));
+        Assert.Contains(Log.Entries, e => e.Message.Contains("without a photo number"));
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void A_task_under_way_reopened_after_a_restart_scores_on_from_the_looks_she_wears()
     {
         const string role = "juese_15";
@@ -113,5 +128,19 @@ public class TaskChatTests
         GlamoDataModel.GlamoRoleName = "juese_16";
         tasks.StartTask("juese_16", new List<TaskMatchItemConfigData> { new() { taskIndex = 3 } }, 0);
         Assert.Empty(tasks.StepScores);
+    }
+
+    [Fact]
+    public void The_chats_texts_read_on_their_grounds()
+    {
+        var pairs = new (string what, Engine.Core.Color text, Engine.Core.Color ground)[]
+        {
+            ("message", global::Game.Content.Palette.InkDeep, global::Game.Content.Palette.ChatBubble),
+            ("notice", global::Game.Content.Palette.Grape, global::Game.Content.Palette.ChatNotice),
+            ("title", global::Game.Content.Palette.InkDeep, global::Game.Content.Palette.Blush),
+            ("time", global::Game.Content.Palette.Ink, global::Game.Content.Palette.ChatScreen),
+            ("start", global::Game.Content.Palette.TextOn(global::Game.Content.Palette.Berry), global::Game.Content.Palette.Berry),
+        };
+        Assert.All(pairs, p => Assert.True(global::Game.Content.Palette.Contrast(p.text, p.ground) >= 4.5f, p.what));
     }
 }

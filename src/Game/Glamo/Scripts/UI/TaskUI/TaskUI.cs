@@ -96,6 +96,11 @@ public sealed class TaskUI : BaseUI
     void AddRow(ChatLine? line, Sprite? head)
     {
         if (line is not { } l || chatViewParent == null) return;
+        if (l.Kind == ChatLineKind.Photo && TaskDataModel.Ins.BGIndex < 0)
+        {
+            Log.Warn($"Cosmetics chat: task {TaskDataModel.Ins.CurTaskIndex}'s request has a photo line without a photo number; the photo is left out");
+            return;
+        }
         switch (l.Kind)
         {
             case ChatLineKind.Photo when viewChatPhotoPrefab != null:
