@@ -134,6 +134,38 @@ public class RoomHallTests
     }
 
     [Fact]
+    public void The_hall_panel_enters_a_room_in_place_of_the_catalogue_and_counts_the_stars_still_wanted()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot(loadStartScene: false);
+        var hall = Hall(3);
+        hall.LockStarsCount = 2;
+        PlayerPrefs.SetInt(RoomHallManager.RoomKey, 1);
+        PlayerPrefs.SetInt(RoomHallManager.AddStarKey, 1);
+        var ui = new GameObject("RM_UI");
+        ui.SetActive(false);
+        var manager = ui.AddComponent<RM_UI_Manager>();
+        manager.RoomHall_UI = new GameObject("Hall").AddComponent<Engine.UI.CanvasGroup>();
+        manager.Catalogue_UI = new GameObject("Catalogue").AddComponent<Engine.UI.CanvasGroup>();
+        manager.RoomHall_UI.Alpha = 0;
+        ui.SetActive(true);
+        d.RunFrames(2);
+        // Shown, it opens the saved room; half a second later the star flag is taken down.
+        Assert.Equal(1, hall.midRoomIndex);
+        d.RunSeconds(0.6f);
+        Assert.Equal(0, PlayerPrefs.GetInt(RoomHallManager.AddStarKey, 1));
+
+        manager.EnterRoom(2);
+        d.RunFrames(2);
+        Assert.Equal(2, hall.midRoomIndex);
+        Assert.Equal(2, hall.Transform.ChildCount);
+        Assert.Equal((1f, true), (manager.RoomHall_UI.Alpha, manager.RoomHall_UI.BlocksRaycasts));
+        Assert.Equal((0f, false), (manager.Catalogue_UI.Alpha, manager.Catalogue_UI.BlocksRaycasts));
+        Assert.Equal(new[] { -2, 1, 4 }, Enumerable.Range(0, 3).Select(manager.surplusStars));
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void A_second_visit_keeps_the_first_manager_and_its_choice()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
