@@ -23,7 +23,8 @@ public class FigurePixelTests
     [PixelFact]
     public void A_dressed_role_shows_every_chosen_look_in_its_colour()
     {
-        foreach (var role in GlamoFigureAssets.Roles.Where(r => File.Exists(Path.Combine(RoleLooks.FolderPath, r + ".json"))))
+        var photos = new List<(string role, Texture2D shot)>();
+        foreach (var role in GlamoFigureAssets.Roles)
         {
             var (plain, dressed, eyes) = PixelWindow.Run(r =>
             {
@@ -38,6 +39,8 @@ public class FigurePixelTests
                 var dressedShot = FacePixelTests.Shoot(r, 540, 960, 15, new Vector2(0, 6.5f));
                 var p = m.liangaoguangSR!.Transform.Position;
                 var eyeShot = FacePixelTests.Shoot(r, 540, 960, 8, new Vector2(p.X, p.Y));
+                // The photo's view, 520 by 660 from (0, 3.05) at size 16.5.
+                photos.Add((role, FacePixelTests.Shoot(r, 260, 330, 16.5f, new Vector2(0, 3.05f))));
                 EngineObject.DestroyImmediate(m.GameObject);
                 return (plainShot, dressedShot, eyeShot);
             });
@@ -57,6 +60,13 @@ public class FigurePixelTests
             for (var fx = 150; fx < 850; fx += 10)
                 if (Distance(At(dressed, fx, fy), At(plain, fx, fy)) > 30) changed++;
             Assert.True(changed > 54 * 70 / 20, $"{role} hair: {changed}");
+        }
+        foreach (var (role, photo) in photos)
+        {
+            Save(photo, role + "-photo");
+            // Her clothes reach the photo's lower edge: no room shows under her.
+            var ground = Game.Content.Palette.Cream.ToColor32();
+            Assert.NotEqual(ground, photo.GetPixel32(130, 1));
         }
     }
 }
