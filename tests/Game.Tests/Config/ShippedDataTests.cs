@@ -38,8 +38,8 @@ public sealed class ShippedDataTests : IDisposable
         shipped.MiniGameLevelOrder = defaults.MiniGameLevelOrder;
         // Every care level plays, so they ship in the game's own order.
         Assert.Equal(Game.Tests.Home.HomeScreensTests.ShippedCareOrder, shipped.CareGameOrder);
-        // The packing and storage games ship with levels, so the list shows them after the defaults.
-        Assert.Equal(new[] { 5, 6, 7, 1, 2, 3 }, shipped.MiniGameOrder);
+        // The packing, storage, baling and felting games ship with levels, so the list shows them after the defaults.
+        Assert.Equal(new[] { 5, 6, 7, 1, 2, 3, 4 }, shipped.MiniGameOrder);
         shipped.MiniGameOrder = defaults.MiniGameOrder;
         Assert.Equal(Dump(defaults), Dump(shipped));
         Assert.DoesNotContain(Engine.Core.Log.Entries, e => e.Level != Engine.Core.LogLevel.Info);
