@@ -52,4 +52,24 @@ public class GlamoRoadTests
         Assert.Equal(1, GlamoDataModel.GetRoleTask(v.Role));
         Assert.Empty(Log.Errors);
     }
+
+    [Fact]
+    public void Back_from_the_photo_screen_opens_the_strip_again_with_the_blush_tool()
+    {
+        using var v = new GlamoVisit();
+        var steps = v.StartDressing();
+        v.D.RunSeconds(StepSelectUI.PhotoButtonDelay + 0.1f);
+        v.D.RunUntil(() => !RayMask.IsOpen, 120, "input free");
+        Flows.HomeJourneyTests.Tap(v.D, steps.btnCapture);
+        var photo = v.WaitFor<CaptureUI>("the photo screen");
+        v.D.RunUntil(() => !RayMask.IsOpen, 120, "the camera at her face");
+        Assert.False(StepMgr.Ins.CurTool.Alive());
+        Flows.HomeJourneyTests.Tap(v.D, photo.btnBackGlamo);
+        var again = v.WaitFor<StepSelectUI>("the step strip again");
+        Assert.NotSame(steps, again);
+        v.D.RunUntil(() => StepMgr.Ins.CurTool is Glamo.Scripts.Tool.SaiHongTool, 120, "the blush tool again");
+        Assert.True(v.Screen<GameUI>() is { activeSelf: true });
+        Assert.Equal(1, GlamoDataModel.GetRoleTask(v.Role));
+        Assert.Empty(Log.Errors);
+    }
 }

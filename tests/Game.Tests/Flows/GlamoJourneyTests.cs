@@ -54,4 +54,28 @@ public class GlamoJourneyTests
         Assert.True(Log.Errors.Count == 0, string.Join("\n", Log.Errors.Select(e => e.Message)));
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+
+    [Fact]
+    public void EveryStepOfTheRoleDressedByTheFingerThenPhotoAndWin()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        var play = new GlamoPlay(d);
+        var role = MiniGameDataModel.roleList[0];
+        var steps = play.StartDressing(play.EnterAndReadChat(play.RoleSelection(), role));
+        var offered = Glamo.Scripts.UI.StepSelectUI.StepsOf(role).ToList();
+        Assert.Equal(offered, steps._allCard.Select(c => c.StepName.Replace("(Clone)", "")));
+
+        foreach (var step in offered) play.PlayStep(steps, step, 0);
+
+        var scores = Glamo.Scripts.UI.TaskUI.TaskDataModel.Ins.StepScores;
+        Assert.Equal(offered.OrderBy(s => s), scores.Keys.OrderBy(s => s));
+        var percent = GlamoDataModel.GetRoleSchedule(role);
+        Assert.Equal((int)(scores.Values.Sum(v => (double)v) / 13 * 100), percent);
+        var win = play.PhotoAndWin(steps);
+        Assert.Equal(percent + "%", win.glamoUI.piPeitxt!.Value);
+        Assert.Equal(2, GlamoDataModel.GetRoleState(role));
+
+        Assert.True(Log.Errors.Count == 0, string.Join("\n", Log.Errors.Select(e => e.Message)));
+        Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+    }
 }

@@ -7,6 +7,7 @@ using Engine.UI;
 using Game.Tests.Flows.Care;
 using Glamo.Scripts;
 using Glamo.Scripts.Tool;
+using Glamo.Scripts.Tool.Base;
 using Glamo.Scripts.UI;
 using Glamo.Scripts.UI._RoleSelectUI;
 using Glamo.Scripts.UI.TaskUI;
@@ -136,6 +137,69 @@ public sealed class GlamoPlay
         P.Until(() => Figure.toufaSR[card].GameObject.ActiveSelf, "the hair on");
         D.RunSeconds(0.5f);
         Look("hair");
+    }
+
+    static bool Scored(string step) => TaskDataModel.Ins.StepScores.ContainsKey(step);
+
+    /// <summary>Picks card <paramref name="card"/> of the step's strip and does with its tool what the step asks, until the step is scored.</summary>
+    public void PlayStep(StepSelectUI steps, string step, int card)
+    {
+        var r = Figure;
+        if (step != "SaiHong") ChooseStep(steps, step);
+        switch (step)
+        {
+            case "SaiHong":
+                PaintBlush(card);
+                return;
+            case "YanYing":
+            case "YanXian":
+            {
+                var tool = (EyePaintTool)(step == "YanYing" ? WaitTool<YanYingTool>() : WaitTool<YanXianTool>());
+                P.PickOnStrip(card);
+                if (step == "YanYing") Cosmetics.EyePlay.Paint(P, tool, r.banzhengyanyingRightSR, r.banzhengyanyingLeftSR);
+                else Cosmetics.EyePlay.Paint(P, tool, r.banzhengyanxianRightSR, r.banzhengyanxianLeftSR);
+                break;
+            }
+            case "JiaJieMao":
+            {
+                var tool = WaitTool<JiaJieMaoTool>();
+                P.PickOnStrip(card);
+                Cosmetics.EyePlay.Lashes(P, tool, r);
+                break;
+            }
+            case "MeiTong":
+            {
+                var tool = WaitTool<MeiTongTool>();
+                P.PickOnStrip(card);
+                Cosmetics.EyePlay.Lens(P, tool, r, EyeSide.Right);
+                Cosmetics.EyePlay.Lens(P, tool, r, EyeSide.Left);
+                break;
+            }
+            case "HuaMei":
+            {
+                var tool = WaitTool<HuaMeiTool>();
+                P.PickOnStrip(card);
+                P.Until(() => tool.Side == "right" && tool.IsCanDrag, "the right brow");
+                P.Sweep(tool, r.huameiRightSR[card], () => tool.Side != "right", maxRounds: 12);
+                P.Until(() => tool.Side == "left" && tool.IsCanDrag, "the left brow");
+                P.Sweep(tool, r.huameiLeftSR[card], () => Scored(step), maxRounds: 12);
+                break;
+            }
+            case "KouHong":
+            {
+                var tool = WaitTool<KouHongTool>();
+                P.PickOnStrip(card);
+                P.Sweep(tool, r.kouhongSR[card], () => r.kouhongzhangSR[card].GameObject.ActiveSelf, maxRounds: 12);
+                break;
+            }
+            default:
+                P.Until(() => StepMgr.Ins.CurTool is ZhuangShiBaseTool t && t.stepName == step && !RayMask.IsOpen, step + " in place");
+                P.PickOnStrip(card);
+                break;
+        }
+        P.Until(() => Scored(step), step + " scored");
+        D.RunSeconds(0.8f);
+        Look(step);
     }
 
     /// <summary>The step strip's photo button, then the shutter; ends on the win screen once its entrance is over.</summary>

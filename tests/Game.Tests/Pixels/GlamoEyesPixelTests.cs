@@ -59,7 +59,7 @@ public class GlamoEyesPixelTests
     }
 
     [PixelFact]
-    public void Lashes_lenses_liner_and_shadow_each_show_on_both_open_eyes()
+    public void Lashes_lenses_liner_and_shadow_each_show_on_both_open_eyes_and_on_the_photo()
     {
         var problems = PixelWindow.Run(r =>
         {
@@ -134,6 +134,12 @@ public class GlamoEyesPixelTests
                 Save("4a-brush", Shoot(r));
                 EyePlay.Paint(p, tool, figure.banzhengyanyingRightSR, figure.banzhengyanyingLeftSR);
             });
+            // The photo of the finished role, with her made-up eyes open.
+            d.RunUntil(() => !RayMask.IsOpen, 300, "the camera back on her");
+            var win = play.PhotoAndWin(steps);
+            var photo = win.glamoUI.roleImg!.Texture!;
+            Save("5-photo", photo);
+            if (Golden.IsUniform(photo)) found.Add("the photo is blank");
             if (Log.Errors.Count > 0) found.Add("errors: " + string.Join("; ", Log.Errors.Select(e => e.Message)));
             return found;
         });

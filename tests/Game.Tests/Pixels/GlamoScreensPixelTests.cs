@@ -89,8 +89,8 @@ public class GlamoJourneyPixelTests
             var roles = play.RoleSelection();
             var chat = play.EnterAndReadChat(roles, global::Logic.Global.UI._PackMasterGameUI.MiniGameDataModel.roleList[0]);
             var steps = play.StartDressing(chat);
-            play.PaintBlush(0);
-            play.ChooseHair(steps, 1);
+            // Each step with a card of its own, so that every look differs from the one before.
+            foreach (var step in Glamo.Scripts.UI.StepSelectUI.StepsOf(play.Role)) play.PlayStep(steps, step, 1);
             var win = play.PhotoAndWin(steps);
             File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "murmel-glamo-journey-win-photo.png"), ImageCodec.EncodePng(win.glamoUI.roleImg!.Texture!));
             play.BackToRoles(win);

@@ -9,7 +9,7 @@ namespace Logic.LittleGame.MaoZhan;
 /// The felting game's settings and the models file's text. The first one made is kept for the whole
 /// run; a later copy (the module scene loaded again on the next visit) removes itself at once.
 /// </summary>
-public sealed class Config : SingletonMono<Config>
+public sealed class Config : KeptSingletonMono<Config>
 {
     public const string ModelsFile = "GameConfigs/MaoZhan/models_cn.json";
 
@@ -29,21 +29,6 @@ public sealed class Config : SingletonMono<Config>
 
     /// <summary>Set when the models file could not be had; the felting scene stops waiting for it.</summary>
     public bool ModelsMissing { get; private set; }
-
-    /// <summary>True on a copy that found the kept instance already there.</summary>
-    public bool IsDuplicate { get; private set; }
-
-    protected override void Awake()
-    {
-        if (Ins.Alive() && !ReferenceEquals(Ins, this))
-        {
-            IsDuplicate = true;
-            Destroy(GameObject);
-            return;
-        }
-        base.Awake();
-        GameObject.DontDestroyOnLoad(GameObject);
-    }
 
     protected override void Start()
     {

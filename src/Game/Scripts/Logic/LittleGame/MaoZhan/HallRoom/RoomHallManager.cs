@@ -13,7 +13,7 @@ namespace Logic.LittleGame.MaoZhan.HallRoom;
 /// its two neighbours 60 units to either side, sliding one room along at the arrows. The rooms are its
 /// children, so clearing them before a felting scene is destroying its children.
 /// </summary>
-public class RoomHallManager : SingletonMono<RoomHallManager>
+public class RoomHallManager : KeptSingletonMono<RoomHallManager>
 {
     public const string RoomKey = "CurRoomHall", StarsKey = "LockStarsCount", AddStarKey = "AddStarState", FinishedPrefix = "Lattice_";
     public const string RoomAssetPrefix = "RoomHall/RoomHall_";
@@ -40,23 +40,6 @@ public class RoomHallManager : SingletonMono<RoomHallManager>
 
     /// <summary>A toy counts as finished once its cell key exists.</summary>
     public static bool IsFinished(string name) => PlayerPrefs.HasKey(FinishedPrefix + name);
-
-    /// <summary>True on a copy made while the kept manager was already there (the module scene loaded again).</summary>
-    public bool IsDuplicate { get; private set; }
-
-    // The module scene is loaded on every visit, and the manager outlives it: a later copy removes
-    // itself, so the choice and the rooms stay with the first one instead of piling up.
-    protected override void Awake()
-    {
-        if (Ins.Alive() && !ReferenceEquals(Ins, this))
-        {
-            IsDuplicate = true;
-            Destroy(GameObject);
-            return;
-        }
-        base.Awake();
-        GameObject.DontDestroyOnLoad(GameObject);
-    }
 
     /// <summary>Every room shown under the manager goes.</summary>
     public void DesTroyRoomHall()
