@@ -91,4 +91,27 @@ public class AssemblyTests
         Assert.False(DragComponent.IsDraggingObj);
         Assert.Empty(Log.Errors);
     }
+
+    [Fact]
+    public void A_part_on_its_way_back_keeps_the_next_one_in_its_cell_until_it_is_home()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var (first, second) = (main._dragComList[0], main._dragComList[1]);
+        AssemblyPlay.DragOntoGhost(d, main, first, miss: true);
+        Assert.True(DragComponent.IsDraggingObj, "the first part is still flying back");
+        var cell = AssemblyPlay.OnScreen(second.Transform.Parent!);
+        d.Press(cell);
+        for (var f = 1; f <= 8; f++) d.Move(cell + new Vector2(0, f * 4));
+        Assert.False(second.Transform.Parent!.GetComponent<UIBotbarDrag>()!.drag);
+        d.Release();
+        d.RunSeconds(DragComponent.BackSeconds + 0.1f);
+        Assert.False(DragComponent.IsDraggingObj);
+        // Once the first is home, the same pull takes the second out.
+        AssemblyPlay.DragOntoGhost(d, main, second);
+        d.RunSeconds(DragComponent.SnapSeconds + 0.1f);
+        Assert.False(second.Alive());
+        Assert.True(first.Alive());
+        Assert.Empty(Log.Errors);
+    }
 }

@@ -52,7 +52,8 @@ public sealed class UIBotbarDrag : Behaviour, IPointerDownHandler
             }
         }
         if (!dragItem.Alive()) return;
-        if (pressDown && StartsDrag(startPos, Pointer))
+        // One part at a time: while another is still on its way back, a new pull waits.
+        if (pressDown && !DragComponent.IsDraggingObj && StartsDrag(startPos, Pointer))
         {
             if (scroll != null)
             {
