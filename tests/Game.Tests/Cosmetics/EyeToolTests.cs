@@ -47,6 +47,45 @@ public class EyeToolTests
         Assert.Empty(Log.Errors);
     }
 
+    /// <summary>Calls <see cref="Each"/> in every frame's update.</summary>
+    sealed class EveryFrame : Engine.Core.Behaviour
+    {
+        public Action? Each;
+        protected override void Update() => Each?.Invoke();
+    }
+
+    [Fact]
+    public void The_lashes_hold_input_while_the_brush_comes_in_and_leave_it_free_while_it_works()
+    {
+        using var f = Fixture();
+        var r = f.Figure;
+        var tool = f.Start<JiaJieMaoTool>("JiaJieMao");
+        f.Pick(1);
+        // Per frame: where the road is, whether the brush has come in yet, whether it is at work, and whether input is held.
+        var frames = new List<(string stage, bool inPlace, bool working, bool held)>();
+        var cameIn = "";
+        new GameObject("watch").AddComponent<EveryFrame>().Each = () =>
+        {
+            if (tool.IsCanDrag) cameIn = tool.Stage;
+            frames.Add((tool.Stage, cameIn == tool.Stage, tool._source != null, RayMask.IsOpen));
+        };
+        EyePlay.Lashes(f.P, tool, r);
+        f.P.Until(() => tool.Stage == "done", "the lashes on");
+
+        foreach (var brush in new[] { "Right 1", "Left 1" })
+        {
+            var coming = frames.Where(x => x.stage == brush && !x.inPlace).ToList();
+            Assert.NotEmpty(coming);
+            Assert.All(coming, x => Assert.True(x.held, brush + ": input is held while the brush slides in"));
+            var working = frames.Where(x => x.stage == brush && x.working).ToList();
+            Assert.NotEmpty(working);
+            Assert.All(working, x => Assert.False(x.held, brush + ": input is free while the brush works"));
+        }
+        // Once the camera is home, nothing of the step holds input any more.
+        f.D.RunSeconds(GlamoBaseTool.HomeSeconds + 0.2f);
+        Assert.False(RayMask.IsOpen);
+    }
+
     [Fact]
     public void Another_step_chosen_during_the_second_lash_takes_every_lash_away_and_reopening_puts_the_last_choice_on_again()
     {
