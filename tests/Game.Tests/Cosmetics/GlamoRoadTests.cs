@@ -50,6 +50,11 @@ public class GlamoRoadTests
         Assert.False(tool.Alive());
         Assert.False(RayMask.IsOpen);
         Assert.Equal(1, GlamoDataModel.GetRoleTask(v.Role));
+        // what the visit loaded is given back with it: the card atlases, the step icons, her head and the rooms
+        var visitKeys = new[] { StepMgr.SeasonalIconAtlas, StepMgr.RoleIconAtlas(v.Role), StepMgr.SharedIconAtlas, StepMgr.ToolIconAtlas, TaskUI.HeadKey(v.Role) }
+            .Concat(TaskDataModel.Ins.TaskBG.Select(TaskDataModel.BackgroundKey))
+            .Concat(Enumerable.Range(19, 14).Select(ViewChatPhoto.PhotoKey));
+        Assert.All(visitKeys, key => Assert.Equal(0, Engine.Assets.AssetRegistry.RefCount(key)));
         Assert.Empty(Log.Errors);
     }
 

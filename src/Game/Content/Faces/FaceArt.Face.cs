@@ -61,11 +61,28 @@ public static partial class FaceArt
             "C", X(34), Y(-8), X(-30), Y(2), X(-66), Y(34), "Z");
     }
 
-    public static FacePart Brows(float s, bool drawn)
+    /// <summary>Drawn brow styles: the care levels' soft brow, a straight one, a high arch, a fine one.</summary>
+    public const int BrowDesigns = 4;
+
+    /// <summary>A drawn brow by style: the same inner end, the arch and the thickness changed.</summary>
+    static string DrawnBrow(float ex, float s, int design)
+    {
+        float X(float dx) => ex + s * dx * 1.06f;
+        float Y(float dy) => BrowY + dy * 1.06f;
+        return (design % BrowDesigns) switch
+        {
+            1 => D("M", X(-72), Y(14), "C", X(-40), Y(-8), X(30), Y(-12), X(92), Y(0), "C", X(34), Y(6), X(-30), Y(10), X(-66), Y(30), "Z"),
+            2 => D("M", X(-72), Y(20), "C", X(-40), Y(-30), X(10), Y(-44), X(88), Y(8), "C", X(20), Y(-18), X(-30), Y(-6), X(-66), Y(34), "Z"),
+            3 => D("M", X(-68), Y(14), "C", X(-40), Y(-14), X(24), Y(-24), X(90), Y(2), "C", X(30), Y(-12), X(-30), Y(-4), X(-64), Y(22), "Z"),
+            _ => Brow(ex, s, 1.06f),
+        };
+    }
+
+    public static FacePart Brows(float s, bool drawn, int design = 0)
     {
         var ex = CentreX + s * 105;
         var body = drawn
-            ? Group(Path(Brow(ex, s, 1.06f), White, 0.9f), "filter='url(#soft)'")
+            ? Group(Path(DrawnBrow(ex, s, design), White, 0.9f), "filter='url(#soft)'")
             : Path(Brow(ex, s, 0.94f), White) + Stroke(D("M", ex - s * 60, BrowY + 18, "Q", ex, BrowY - 14, ex + s * 80, BrowY + 4), Shade, 3, 0.6f);
         return new FacePart(ex - 110, BrowY - 50, 220, 110, body, Blur("soft", 2.5f));
     }

@@ -157,8 +157,8 @@ public static class FaceBuilder
 
         // Brows.
         m.xiumeiSR = TintedShapes(b, d.TrimmedBrows, i => "xiumei_0" + (i + 1), _ => TrimmedBrows(), BrowsOrder - 1, d.Hair, n.yanbu.xiumei = new string[d.TrimmedBrows]);
-        m.huameiRightSR = Tinted(b, d.Brows, i => "ty_y_huamei_0" + (i + 1), _ => FaceArt.Brows(-1, drawn: true), BrowsOrder, n.huameiRight = new string[d.Brows.Length]);
-        m.huameiLeftSR = Tinted(b, d.Brows, i => "ty_z_huamei_0" + (i + 1), _ => FaceArt.Brows(1, drawn: true), BrowsOrder, n.huameiLeft = new string[d.Brows.Length]);
+        m.huameiRightSR = Tinted(b, d.Brows, i => "ty_y_huamei_0" + (i + 1), i => FaceArt.Brows(-1, drawn: true, FaceDescription.DesignOf(d.BrowDesigns, i, 0)), BrowsOrder, n.huameiRight = new string[d.Brows.Length]);
+        m.huameiLeftSR = Tinted(b, d.Brows, i => "ty_z_huamei_0" + (i + 1), i => FaceArt.Brows(1, drawn: true, FaceDescription.DesignOf(d.BrowDesigns, i, 0)), BrowsOrder, n.huameiLeft = new string[d.Brows.Length]);
         if (care) m.srZaLuanMeiMao_RightSR = Layer(b, n.srZaLuanMeiMao_Right = "srZaLuanMeiMao_Right", StrayBrowHairs(-1, d.Hair), BrowsOrder + 1);
         if (care) m.srZaLuanMeiMao_LeftSR = Layer(b, n.srZaLuanMeiMao_Left = "srZaLuanMeiMao_Left", StrayBrowHairs(1, d.Hair), BrowsOrder + 1);
 

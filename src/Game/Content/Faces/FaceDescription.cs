@@ -64,6 +64,7 @@ public sealed record FaceDescription
     public int[]? NecklaceDesigns { get; init; }
     public int[]? LinerDesigns { get; init; }
     public int[]? LashDesigns { get; init; }
+    public int[]? BrowDesigns { get; init; }
 
     /// <summary>Pixels per frame unit of the face's pictures; a figure seen closer than the patients asks for more.</summary>
     public float PixelsPerFrameUnit { get; init; } = FaceBuilder.PixelsPerFrameUnit;

@@ -81,24 +81,35 @@ public sealed partial class StepMgr
 
     void LoadAtlases(string role, BaseModule? module, GameObject figure)
     {
-        var atlases = new Dictionary<string, SpriteAtlas?>
+        var keys = new[] { SeasonalIconAtlas, RoleIconAtlas(role), SharedIconAtlas };
+        var atlases = new SpriteAtlas?[keys.Length];
+        var arrived = 0;
+        for (var i = 0; i < keys.Length; i++)
         {
-            [SeasonalIconAtlas] = null,
-            [RoleIconAtlas(role)] = null,
-            [SharedIconAtlas] = null,
-        };
-        ResMgr.AsyncLoadAllAsset(atlases, () =>
-        {
-            if (Gone(module) || !figure.Alive()) return;
-            SDIconSa = atlases[SeasonalIconAtlas];
-            NativeIconSa = atlases[RoleIconAtlas(role)];
-            TyIconSa = atlases[SharedIconAtlas];
-            UIMgr.Ins?.OnOpen<UI.TaskUI.TaskUI>(null, _ => UIMgr.Ins?.OnClose<LoadUI>());
-            figure.Name = role;
-            RoleLayer = figure.GetComponent<RoleLayerMode>();
-            if (RoleLayer == null) Log.Error($"Cosmetics: the figure of '{role}' carries no layer set");
-            else RoleLayer.LoadHistory();
-        });
+            var slot = i;
+            ResMgr.LoadAssetAsync<SpriteAtlas>(keys[slot], (atlas, handle) =>
+            {
+                atlases[slot] = atlas;
+                HoldForVisit(module, handle);
+                if (++arrived < keys.Length || Gone(module) || !figure.Alive()) return;
+                (SDIconSa, NativeIconSa, TyIconSa) = (atlases[0], atlases[1], atlases[2]);
+                UIMgr.Ins?.OnOpen<UI.TaskUI.TaskUI>(null, _ => UIMgr.Ins?.OnClose<LoadUI>());
+                figure.Name = role;
+                RoleLayer = figure.GetComponent<RoleLayerMode>();
+                if (RoleLayer == null) Log.Error($"Cosmetics: the figure of '{role}' carries no layer set");
+                else RoleLayer.LoadHistory();
+            });
+        }
+    }
+
+    /// <summary>
+    /// Keeps what a visit loaded (the card atlases, the task's room) until the module goes, then gives it
+    /// back, so that ten roles visited in one run do not keep ten roles' pictures.
+    /// </summary>
+    public static void HoldForVisit(BaseModule? module, Engine.Assets.AssetOperation handle)
+    {
+        if (module == null || module.IsUnloaded) Engine.Assets.AssetRegistry.Release(handle);
+        else module._OnUnload.Add(() => Engine.Assets.AssetRegistry.Release(handle));
     }
 
     bool Gone(BaseModule? module) => module == null ? ModuleMgr.Ins.CurModule is not GlamoModule : module.IsUnloaded || ModuleMgr.Ins.CurModule != module;

@@ -53,7 +53,7 @@ public static class GlamoFigure
         {
             Skin = r.Skin, Eyes = r.Eyes, Hair = r.Hair, Lips = r.Lips, Clothes = r.Clothes,
             FaceShape = r.FaceShape, OwnHair = r.OwnHair, OwnOutfit = r.OwnOutfit, WholeFigure = true, PixelsPerFrameUnit = Density,
-            Blushes = C("SaiHong"), EyeShadows = C("YanYing"), Liners = C("YanXian"), LinerDesigns = D("YanXian"), Lashes = C("JiaJieMao"), LashDesigns = D("JiaJieMao"), Brows = C("HuaMei"),
+            Blushes = C("SaiHong"), EyeShadows = C("YanYing"), Liners = C("YanXian"), LinerDesigns = D("YanXian"), Lashes = C("JiaJieMao"), LashDesigns = D("JiaJieMao"), Brows = C("HuaMei"), BrowDesigns = D("HuaMei"),
             Lipsticks = C("KouHong"), Lenses = C("MeiTong"),
             Hairstyles = C("TouFa"), HairstyleDesigns = D("TouFa"), Outfits = C("YiFu"), OutfitDesigns = D("YiFu"),
             Ornaments = C("TouShi"), OrnamentDesigns = D("TouShi"), Earrings = C("ErHuan"), EarringDesigns = D("ErHuan"),

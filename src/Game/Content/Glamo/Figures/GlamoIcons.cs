@@ -122,7 +122,7 @@ public static class GlamoIcons
             case "MeiTong":
                 return ([(FaceArt.EyeWhite(1), w), (FaceArt.Lens(1), c), (FaceArt.Eyeball(1), w)], Eye, r.Skin);
             case "HuaMei":
-                return ([(FaceArt.Brows(1, drawn: true), c)], new View(FaceArt.EyeLeftX - 120, FaceArt.BrowY - 120, 240), r.Skin);
+                return ([(FaceArt.Brows(1, drawn: true, l.Design), c)], new View(FaceArt.EyeLeftX - 120, FaceArt.BrowY - 120, 240), r.Skin);
             case "KouHong":
                 return ([(FaceArt.Mouth(r.Lips), w), (FaceArt.MouthInside(), w), (FaceArt.LipsOpen(), c)], new View(500 - 100, 870 - 100, 200), r.Skin);
             case "TouFa":

@@ -1,5 +1,7 @@
 using Core.Extension;
+using Engine.Assets;
 using Engine.Core;
+using Engine.Graphics;
 using Engine.UI;
 
 namespace Logic.LittleGame.Glamo.UI;
@@ -18,6 +20,9 @@ public sealed class StepCard : Behaviour
     bool _isChoosed = true;
     Action<string>? _onChoosed;
     public string StepName = "";
+    AssetOperation? _atlas;
+
+    protected override void OnDestroy() => AssetRegistry.Release(_atlas);
 
     public bool IsChoosed
     {
@@ -36,11 +41,16 @@ public sealed class StepCard : Behaviour
         _onChoosed = onChoosed;
         btnBody.BindEvent(OnClick);
         IsChoosed = false;
-        ResMgr.LoadSpriteAtlasAsync(IconAtlas, sprites =>
+        ResMgr.LoadAssetAsync<SpriteAtlas>(IconAtlas, (atlas, handle) =>
         {
-            if (!this.Alive()) return;
+            if (!this.Alive())
+            {
+                AssetRegistry.Release(handle);
+                return;
+            }
+            _atlas = handle;
             StepName += "(Clone)";
-            var icon = sprites.FirstOrDefault(s => s.Name == StepName);
+            var icon = atlas?.GetSprites().FirstOrDefault(s => s.Name == StepName);
             if (icon == null) Log.Warn($"Step card '{step}' has no icon in '{IconAtlas}'");
             if (imgIcon == null) return;
             imgIcon.Sprite = icon;

@@ -34,8 +34,10 @@ public sealed partial class TaskDataModel
                 return;
             }
             if (state == 1) RebuildScores(role, IconOfLook);
-            ResMgr.LoadAssetAsync<Sprite>(BackgroundKey(TaskBG[TaskCapBG(CurTaskIndex)]), bg =>
+            var module = ModuleMgr.Ins.CurModule;
+            ResMgr.LoadAssetAsync<Sprite>(BackgroundKey(TaskBG[TaskCapBG(CurTaskIndex)]), (bg, bgHandle) =>
             {
+                StepMgr.HoldForVisit(module, bgHandle);
                 if (bg != null) GlamoBGLoad.ChangeBG(bg);
             });
             cb(task.Value.script, task.Value.time, state);

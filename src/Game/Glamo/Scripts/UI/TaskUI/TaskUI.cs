@@ -40,6 +40,7 @@ public sealed class TaskUI : BaseUI
     public Sprite? defaultHead;
     public readonly List<GameObject> allChatView = new();
     Tween? tweener_StartTaskBtn;
+    Engine.Assets.AssetOperation? _head;
 
     /// <summary>True once the last row is in and the start button has begun to grow.</summary>
     public bool IsChatShown { get; private set; }
@@ -81,9 +82,14 @@ public sealed class TaskUI : BaseUI
         var role = GlamoDataModel.GlamoRoleName;
         if (txtName != null && TitleKeys.TryGetValue(role, out var title)) Util.SetLocalizedText(txtName, title);
         if (txtTime != null) txtTime.Value = time;
-        ResMgr.LoadAssetAsync<Sprite>(HeadKey(StepMgr.Ins.RoleName), head =>
+        ResMgr.LoadAssetAsync<Sprite>(HeadKey(StepMgr.Ins.RoleName), (head, handle) =>
         {
-            if (!this.Alive()) return;
+            if (!this.Alive() || !GameObject.ActiveSelf)
+            {
+                Engine.Assets.AssetRegistry.Release(handle);
+                return;
+            }
+            _head = handle;
             head ??= defaultHead;
             var openings = TaskDataModel.Ins.AllTaskData.openremarkData;
             if (openings.Count > 0)
@@ -160,6 +166,8 @@ public sealed class TaskUI : BaseUI
         AdMgr.Ins.ShowBanner();
         foreach (var row in allChatView) Destroy(row);
         allChatView.Clear();
+        Engine.Assets.AssetRegistry.Release(_head);
+        _head = null;
         objWhiteMask?.SetActive(false);
         base.OnClose();
     }

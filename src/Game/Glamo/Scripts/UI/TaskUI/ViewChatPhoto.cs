@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Assets;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Tweens;
@@ -13,6 +14,10 @@ public sealed class ViewChatPhoto : Behaviour
     public Image? head, imgContent;
     public RectTransform? maskPhotoRectTrans, maskHeadRectTrans;
 
+    AssetOperation? _photo;
+
+    protected override void OnDestroy() => AssetRegistry.Release(_photo);
+
     public static string PhotoKey(int number) => string.Format(CultureInfo.InvariantCulture, "GlamoSprites/CaptureBG/CaptureBG_{0}.jpg", number);
 
     public void OnInit(int photo, Sprite? headSprite)
@@ -20,9 +25,14 @@ public sealed class ViewChatPhoto : Behaviour
         GameObject.SetActive(false);
         if (head != null) head.Sprite = headSprite;
         var key = PhotoKey(photo);
-        ResMgr.LoadAssetAsync<Sprite>(key, sprite =>
+        ResMgr.LoadAssetAsync<Sprite>(key, (sprite, handle) =>
         {
-            if (!this.Alive() || imgContent == null) return;
+            if (!this.Alive() || imgContent == null)
+            {
+                AssetRegistry.Release(handle);
+                return;
+            }
+            _photo = handle;
             imgContent.Sprite = sprite;
             imgContent.Enabled = sprite != null;
         });
