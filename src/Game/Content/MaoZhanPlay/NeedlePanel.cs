@@ -28,7 +28,8 @@ public static class NeedlePanel
 
         var open = PanelKit.Button("btnNeedle", rt, "", new Vector2(150, 150), Vector2.Zero, Palette.Lilac, Palette.LilacDeep);
         var openRt = (RectTransform)open.Transform;
-        PopupKit.Pin(openRt, new Vector2(1, 1), new Vector2(-110, -330));
+        // Under the top bar on the free left side: the hint bulb holds the corner and the resting needle the right.
+        PopupKit.Pin(openRt, new Vector2(0, 1), new Vector2(110, -760));
         Picture(Rect("Icon", openRt, new Vector2(40, 130), Vector2.Zero), ArtFolder + PokingNeedleManager.DefaultNeedle, 160);
 
         var panel = Panel("PokingNeedle", rt, out var card, new Vector2(960, 1400));
