@@ -26,18 +26,8 @@ public sealed class Level11Play : CarePlay
 
     public Role11Controller Role => Role11Controller.Ins!;
 
-    public T Tool<T>() where T : BaseTool => CareLevelVisit.Tool<T>();
-
-    public T WaitTool<T>() where T : BaseTool => Visit.WaitTool<T>();
-
-    public void TapUI(Component? element) => Visit.TapUI(element);
-
     /// <summary>A returning player with level 11 open taps the care-level card of the girl.</summary>
     public void EnterFromTheList() => Visit.EnterFromTheList(11, () => Role11Controller.Ins != null);
-
-    public void PressNext() => Visit.PressNext();
-
-    public void PickCard(int index) => Visit.PickCard(index);
 
     public void Entrance()
     {
@@ -167,8 +157,6 @@ public sealed class Level11Play : CarePlay
     public void Rinse() => HoldOverHead(WaitTool<ChongPaoMoTool>(), WashTools.SprayOffset, 9, "9-rinse");
 
     public void Dry() => HoldOverHead(WaitTool<ChuiGanTool>(), WashTools.AirOffset, 10, "10-dry");
-
-    public bool PhotoOpen => Visit.PhotoOpen;
 
     public void PhotoAndResult() => Visit.PhotoAndResult(Look, "11-photo", "12-result");
 

@@ -21,7 +21,7 @@ public class FeltPlanTests
         Assert.True(rounds == FeltPlan.FeltRounds(Toy(s0, s1, s2).meshList), why);
 
     [Theory]
-    [InlineData("a flat part 0.02 deep", 1, 0.5f, 0.02f, 1, 0.5f, 0.08f)]
+    [InlineData("a flat box 0.02 deep", 1, 0.5f, 0.02f, 1, 0.5f, 0.08f)]
     [InlineData("thin on every side", 0.05f, 0.02f, 0.09f, 0.2f, 0.08f, 0.36f)]
     [InlineData("0.1 is thick enough", 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f)]
     public void Thin_box_sides_are_made_four_times_as_thick(string why, float x, float y, float z, float ex, float ey, float ez)

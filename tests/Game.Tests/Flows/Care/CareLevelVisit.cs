@@ -15,7 +15,7 @@ namespace Game.Tests.Flows.Care;
 /// the level's card), the display's next button, the card strip, the photo and the result screen. The
 /// finishes and starts of steps are counted from the level's entry on.
 /// </summary>
-public sealed class CareLevelVisit
+public class CareLevelVisit
 {
     public readonly TestDriver Driver;
     public readonly CarePointer P;

@@ -1,35 +1,11 @@
 using Engine.Hosting;
-using Game.Tests.Practice;
 
 namespace Game.Tests.Flows.Care;
 
-/// <summary>
-/// The base of a care level played by the finger: the visit around the level (list, next button, cards,
-/// photo, result) and the moments a caller may look at (a pixel test takes its picture there).
-/// </summary>
-public abstract class CarePlay
+/// <summary>A care level played by the finger whose steps reach the visit's screens through <see cref="Visit"/>.</summary>
+public abstract class CarePlay : CareLevelPlay
 {
-    public readonly CareLevelVisit Visit;
-    readonly Action<string>? _look;
+    protected CarePlay(TestDriver d, Action<string>? look) : base(d, look) { }
 
-    /// <summary>The moments looked at, in order.</summary>
-    public readonly List<string> Moments = new();
-
-    protected CarePlay(TestDriver d, Action<string>? look)
-    {
-        Visit = new CareLevelVisit(d);
-        _look = look;
-    }
-
-    public TestDriver Driver => Visit.Driver;
-    public CarePointer P => Visit.P;
-    public ScreenFixtures Screens => Visit.Screens;
-    public int Finished => Visit.Finished;
-    public int Started => Visit.Started;
-
-    protected void Look(string what)
-    {
-        Moments.Add(what);
-        _look?.Invoke(what);
-    }
+    public CareLevelVisit Visit => this;
 }
