@@ -11,7 +11,8 @@ public sealed class CareBench
     public HeadlessHost Host { get; }
     readonly string _dir;
 
-    public CareBench(int role, Func<bool> loaded)
+    /// <summary>Waits up to <paramref name="waitFrames"/> for the level, then lets it run <paramref name="settleFrames"/> more.</summary>
+    public CareBench(int role, Func<bool> loaded, int waitFrames = 600, int settleFrames = 60)
     {
         Log.ToConsole = false;
         _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
@@ -19,8 +20,8 @@ public sealed class CareBench
         GameSetup.Boot();
         Host.RunFrames(300);
         ModuleMgr.Ins.LoadCareModule(role);
-        for (var i = 0; i < 600 && !loaded(); i++) Host.RunFrame();
-        Host.RunFrames(60);
+        for (var i = 0; i < waitFrames && !loaded(); i++) Host.RunFrame();
+        Host.RunFrames(settleFrames);
     }
 
     /// <summary>Builds a scene root as the module switch does and throws it away; its child count, so nothing is optimised out.</summary>

@@ -21,7 +21,7 @@ namespace Bench.Content;
 public class Level3Benchmark
 {
     HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     int _frame;
     DrawableExt _eraser = null!;
     Vector2 _mouth;
@@ -29,14 +29,8 @@ public class Level3Benchmark
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(3);
-        for (var i = 0; i < 600 && Role3Controller.Ins == null; i++) _host.RunFrame();
-        _host.RunFrames(60);
+        _bench = new CareBench(3, () => Role3Controller.Ins != null);
+        _host = _bench.Host;
         Towel();
     }
 
@@ -82,18 +76,8 @@ public class Level3Benchmark
     [Benchmark(Description = "build the Level3 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level3Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level3Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }

@@ -22,19 +22,14 @@ namespace Bench.Content;
 public class Level4Benchmark
 {
     HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     RuChangTool _entrance = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(4);
-        for (var i = 0; i < 600 && BaseStepMgr.currentToolObj?.GetComponent<RuChangTool>() == null; i++) _host.RunFrame();
+        _bench = new CareBench(4, () => BaseStepMgr.currentToolObj?.GetComponent<RuChangTool>() != null, settleFrames: 0);
+        _host = _bench.Host;
         _entrance = BaseStepMgr.currentToolObj!.GetComponent<RuChangTool>()!;
         Shower();
         _host.RunFrames(200);
@@ -72,18 +67,8 @@ public class Level4Benchmark
     [Benchmark(Description = "build the Level4 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level4Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level4Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }

@@ -23,19 +23,14 @@ namespace Bench.Content;
 public class Level5Benchmark
 {
     HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     int _frame;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(5);
-        for (var i = 0; i < 600 && BaseStepMgr.currentToolObj?.GetComponent<RuChangTool>() == null; i++) _host.RunFrame();
+        _bench = new CareBench(5, () => BaseStepMgr.currentToolObj?.GetComponent<RuChangTool>() != null, settleFrames: 0);
+        _host = _bench.Host;
         // Straight to the powder: the entrance goes, the powder step starts on her face.
         Drop(BaseStepMgr.currentToolObj);
         Role5Controller.Ins!.Show();
@@ -77,18 +72,8 @@ public class Level5Benchmark
     [Benchmark(Description = "build the Level5 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level5Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level5Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }

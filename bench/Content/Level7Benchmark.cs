@@ -21,20 +21,14 @@ namespace Bench.Content;
 public class Level7Benchmark
 {
     HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     earController _ear = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(7);
-        for (var i = 0; i < 600 && Role7Controller.Ins == null; i++) _host.RunFrame();
-        _host.RunFrames(60);
+        _bench = new CareBench(7, () => Role7Controller.Ins != null);
+        _host = _bench.Host;
         _ear = Role7Controller.Ins!.earLayer;
         foreach (var view in new[] { _ear.Step1, _ear.step2, _ear.step3 }) view.SetActive(false);
         _ear.Step4.SetActive(true);
@@ -57,18 +51,8 @@ public class Level7Benchmark
     [Benchmark(Description = "build the Level7 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level7Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level7Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }

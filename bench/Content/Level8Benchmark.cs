@@ -23,20 +23,14 @@ namespace Bench.Content;
 public class Level8Benchmark
 {
     HeadlessHost _host = null!;
-    string _dir = "";
+    CareBench _bench = null!;
     int _frame;
 
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToConsole = false;
-        _dir = Path.Combine(Path.GetTempPath(), "murmel-bench-" + Guid.NewGuid().ToString("N")[..8]);
-        _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
-        GameSetup.Boot();
-        _host.RunFrames(300);
-        ModuleMgr.Ins.LoadCareModule(8);
-        for (var i = 0; i < 900 && !(Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive()); i++) _host.RunFrame();
-        _host.RunFrames(60);
+        _bench = new CareBench(8, () => Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), waitFrames: 900);
+        _host = _bench.Host;
         BaseStepMgr.CurStepIndex = 1;
         EventMgr.Notify(EStep.OnStartNextStep);
         for (var i = 0; i < 600 && BaseStepMgr.currentToolObj?.GetComponent<QingXiDiTanTool_Z>() == null; i++) _host.RunFrame();
@@ -65,18 +59,8 @@ public class Level8Benchmark
     [Benchmark(Description = "build the Level8 scene, pictures already drawn")]
     public int AgainBuild() => Build();
 
-    static int Build()
-    {
-        var built = Level8Scene.BuildRoot();
-        var n = built.Transform.ChildCount;
-        GameObject.DestroyImmediate(built);
-        return n;
-    }
+    static int Build() => CareBench.BuildAndDrop(Level8Scene.BuildRoot);
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        EngineRuntime.Quit();
-        try { Directory.Delete(_dir, true); } catch (IOException) { }
-    }
+    public void Cleanup() => _bench.Cleanup();
 }
