@@ -5,6 +5,7 @@ using Engine.Physics2D;
 using Engine.Skeleton;
 using Game.Content.Level6;
 using Logic.Level6._RoleController;
+using static Game.Content.Scenes.SceneKit;
 using A = Game.Content.Level6.Level6Art;
 using L = Game.Content.Level6.Level6Layout;
 
@@ -141,23 +142,11 @@ public static class Level6Scene
         mark.GameObject.AddComponent<CircleCollider2D>().Radius = 1.1f;
     }
 
-    static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown = true)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        go.SetActive(shown);
-        return sr;
-    }
-
     /// <summary>A point the tools aim at; with a size, a switched-off box that the dotted hint outlines.</summary>
     static Transform Point(Transform parent, string name, Vector2 at, float outline = 0)
     {
-        var go = GameObject.Create(name, parent);
-        go.Transform.Position = new Vector3(at, 0);
-        if (outline > 0) Level1.ToolPrefabKit.Outline(go.Transform, outline);
-        return go.Transform;
+        var point = SceneKit.Point(parent, name, at);
+        if (outline > 0) Level1.ToolPrefabKit.Outline(point, outline);
+        return point;
     }
 }

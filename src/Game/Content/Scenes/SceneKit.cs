@@ -20,7 +20,7 @@ public static class SceneKit
         return s;
     }
 
-    public static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown)
+    public static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, Vector2 at, int order, bool shown = true)
     {
         var go = GameObject.Create(name, parent);
         go.Transform.Position = new Vector3(at, 0);
