@@ -31,7 +31,7 @@ public sealed class DesktopSdkAds : NativeTarget
     public bool BannerTop { get; private set; }
 
     // A new game starts with no banner up and no ad on screen, as a fresh process would.
-    static DesktopSdkAds() => EngineRuntime.OnReset(() => { Mode = ReadMode(); Shared = new(); });
+    static DesktopSdkAds() => Lifecycle.OnReset(() => { Mode = ReadMode(); Shared = new(); });
 
     static SimulatedAdMode ReadMode()
     {
