@@ -74,7 +74,7 @@ public class Level8JourneyTests
         Assert.Equal(Level8DataModel.Open, Level8DataModel.GetDiTanStateSave(3));
         Assert.Equal(3, Level8DataModel.FinishCountMiniGame);
         Assert.Equal(2, Level8DataModel.CurDiTanUnlockLevelIndex);
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }
