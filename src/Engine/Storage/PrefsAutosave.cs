@@ -21,7 +21,8 @@ internal sealed class PrefsAutosave : IFrameSystem
     public void Step()
     {
         var focused = Application.IsFocused;
-        if (_wasFocused && !focused && PlayerPrefs.IsDirty)
+        // A write still on its way is waited for as well: a game in the background may be ended at any time.
+        if (_wasFocused && !focused)
         {
             _lastFlush = Time.RealtimeSinceStartup;
             if (!PlayerPrefs.SaveIfDirty("focus lost", wait: true)) _lastFlush += RetryAfterFailure;

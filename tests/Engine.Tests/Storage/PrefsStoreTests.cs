@@ -24,8 +24,11 @@ public sealed class PrefsStoreTests : IDisposable
     static int RoundOnDisk(string dir)
     {
         PlayerPrefs.WaitForSaves();
-        return PrefsStore.Open(dir).TryGet("round", out var v) ? v.Int : -1;
+        return RoundOnDiskNow(dir);
     }
+
+    // What the disk holds this moment, for the moments that promise to have waited for the writer.
+    static int RoundOnDiskNow(string dir) => PrefsStore.Open(dir).TryGet("round", out var v) ? v.Int : -1;
 
     [Fact]
     public void Values_survive_a_save_and_a_new_boot_with_defaults_for_missing_and_other_kinds()
@@ -186,8 +189,17 @@ public sealed class PrefsStoreTests : IDisposable
 
         _driver.Host.Input.Focused = false;
         _driver.RunFrame();
-        Assert.Equal(4, RoundOnDisk(Dir));
+        Assert.Equal(4, RoundOnDiskNow(Dir));
         Assert.False(PlayerPrefs.Store.IsDirty);
+
+        // A write handed over by the frame just before the focus goes is on the disk once that frame ends.
+        _driver.Host.Input.Focused = true;
+        _driver.RunSeconds(0.6f);
+        Fill(5);
+        _driver.RunFrame();
+        _driver.Host.Input.Focused = false;
+        _driver.RunFrame();
+        Assert.Equal(5, RoundOnDiskNow(Dir));
     }
 
     [Fact]
@@ -195,7 +207,7 @@ public sealed class PrefsStoreTests : IDisposable
     {
         Fill(5);
         EngineRuntime.Quit();
-        Assert.Equal(5, RoundOnDisk(Dir));
+        Assert.Equal(5, RoundOnDiskNow(Dir));
     }
 
     [Fact]
