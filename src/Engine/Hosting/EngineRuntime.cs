@@ -19,12 +19,6 @@ public static class EngineRuntime
 {
     public static FrameLoop? Loop { get; private set; }
 
-    /// <summary>Kept for callers that registered here before the registry moved to <see cref="Lifecycle"/>.</summary>
-    public static void OnReset(Action reset) => Lifecycle.OnReset(reset);
-
-    /// <summary>Kept for callers that registered here before the registry moved to <see cref="Lifecycle"/>.</summary>
-    public static void OnQuit(Action quit) => Lifecycle.OnQuit(quit);
-
     public static FrameLoop Boot(IClock clock, IInputSource input, string dataDir, HostIdentity? identity = null)
     {
         identity ??= HostIdentity.Engine;

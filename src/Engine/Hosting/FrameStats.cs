@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 
 namespace Engine.Hosting;
@@ -15,7 +16,7 @@ public static class FrameStats
 
     static readonly Dictionary<string, double> Marks = new();
 
-    static FrameStats() => EngineRuntime.OnReset(() => { lock (Marks) Marks.Clear(); });
+    static FrameStats() => Lifecycle.OnReset(() => { lock (Marks) Marks.Clear(); });
 
     /// <summary>
     /// Records the first time a named moment of the game is reached (milliseconds since the process

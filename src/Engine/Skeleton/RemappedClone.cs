@@ -13,7 +13,7 @@ public static class RemappedClone
 {
     static readonly Dictionary<GameObject, Dictionary<SlotData, Texture2D>> pmaCacheDic = new(ReferenceEqualityComparer.Instance);
 
-    static RemappedClone() => Hosting.EngineRuntime.OnReset(() => pmaCacheDic.Clear());
+    static RemappedClone() => Lifecycle.OnReset(() => pmaCacheDic.Clear());
 
     /// <summary>How many premultiplied textures the cache holds now.</summary>
     public static int CachedTextureCount => pmaCacheDic.Values.Sum(m => m.Count);

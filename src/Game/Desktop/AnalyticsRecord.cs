@@ -15,7 +15,7 @@ public static class AnalyticsRecord
     public const string FileName = "analytics.jsonl";
     static readonly List<JsonObject> Kept = new();
 
-    static AnalyticsRecord() => EngineRuntime.OnReset(Kept.Clear);
+    static AnalyticsRecord() => Lifecycle.OnReset(Kept.Clear);
 
     public static IReadOnlyList<JsonObject> Lines => Kept;
 

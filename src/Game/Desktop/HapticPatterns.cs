@@ -27,7 +27,7 @@ public interface IHapticPatterns
 /// <summary>The facility in use; the desktop has no haptics, so by default every call is logged and no capability is reported.</summary>
 public static class HapticPatterns
 {
-    static HapticPatterns() => EngineRuntime.OnReset(() => Current = new DesktopHapticPatterns());
+    static HapticPatterns() => Lifecycle.OnReset(() => Current = new DesktopHapticPatterns());
 
     public static IHapticPatterns Current { get; set; } = new DesktopHapticPatterns();
 }

@@ -12,7 +12,7 @@ public static class UrlOpener
 {
     public static readonly List<string> Opened = new();
 
-    static UrlOpener() => EngineRuntime.OnReset(Opened.Clear);
+    static UrlOpener() => Lifecycle.OnReset(Opened.Clear);
 
     public static void Open(string? url)
     {

@@ -69,7 +69,7 @@ public class BaleGameJourneyTests
         }
         d.RunUntil(() => UIMgr.Ins!.GetUI<WinUI>() is { activeSelf: true }, 240, "the win screen");
         Assert.Equal(1, PlayerPrefs.GetInt(LevelHolder.FinishedFirstKey, 0));
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

@@ -51,7 +51,7 @@ public class GlamoEyesJourneyTests
         Assert.NotNull(win.glamoUI.roleImg!.Texture);
         Assert.Equal(GlamoDataModel.GetRoleSchedule(role) + "%", win.glamoUI.piPeitxt!.Value);
 
-        Assert.True(Log.Errors.Count == 0, string.Join("\n", Log.Errors.Select(e => e.Message)));
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

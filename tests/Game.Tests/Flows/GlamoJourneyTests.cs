@@ -51,7 +51,7 @@ public class GlamoJourneyTests
         Assert.Equal(percent + "%", card.txtProgress!.Value);
         Assert.Equal(1, again.cards.Single(c => c._roleName == MiniGameDataModel.roleList[1]).State);
 
-        Assert.True(Log.Errors.Count == 0, string.Join("\n", Log.Errors.Select(e => e.Message)));
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 
@@ -75,7 +75,7 @@ public class GlamoJourneyTests
         Assert.Equal(percent + "%", win.glamoUI.piPeitxt!.Value);
         Assert.Equal(2, GlamoDataModel.GetRoleState(role));
 
-        Assert.True(Log.Errors.Count == 0, string.Join("\n", Log.Errors.Select(e => e.Message)));
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

@@ -28,8 +28,8 @@ public class Level10JourneyTests
 
     static void AssertNoErrors()
     {
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 
     [Fact]

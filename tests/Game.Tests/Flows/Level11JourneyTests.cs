@@ -28,7 +28,7 @@ public class Level11JourneyTests
         Assert.Equal(10, play.Finished);
         Assert.Equal(11, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 }

@@ -29,7 +29,7 @@ public class Level7JourneyTests
         Assert.Equal(10, play.Finished);
         Assert.Equal(11, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, x => x.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 }

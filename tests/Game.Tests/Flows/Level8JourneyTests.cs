@@ -37,8 +37,8 @@ public class Level8JourneyTests
         // The dirty copy lies on the picture's card, not over the cleaned rug.
         var card = new System.Numerics.Vector3(Game.Content.Level8.Level8Names.BeforeCardAt, 0);
         Assert.Equal(card, Level8NewController.Ins.carpetLists[0].Transform.Position);
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class Level8JourneyTests
         Assert.Equal(Level8DataModel.Open, Level8DataModel.GetDiTanStateSave(3));
         Assert.Equal(3, Level8DataModel.FinishCountMiniGame);
         Assert.Equal(2, Level8DataModel.CurDiTanUnlockLevelIndex);
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 }

@@ -52,8 +52,8 @@ public class Level9JourneyTests
         Assert.True(Level9GuideMgr.IsFinishGuide);
         Assert.Equal(play.SkyBefore, GameCamera.Ins.gameCamera.BackgroundColor);
         Assert.Empty(play.Screens.Blank);
-        Assert.Empty(Log.Errors);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        JourneyLog.AssertClean();
     }
 
     [Fact]
@@ -72,6 +72,6 @@ public class Level9JourneyTests
         Assert.Equal(0, Level9DataModel.FinishCount);
         Assert.Equal(3, Level9DataModel.CurUnlockYanYingIndex);
         Assert.False(Level9GuideMgr.IsFinishGuide);
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
     }
 }

@@ -63,7 +63,7 @@ public class MaoZhanJourneyTests
         Assert.Empty(main.remainList);
         Assert.Equal(1, PlayerPrefs.GetInt(PrickMakerMain.DragHandKey, 0));
         Assert.NotNull(main.mainInfo.mainModel!.GetComponent<Autorotate>());
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

@@ -78,7 +78,7 @@ public class MergeJourneyTests
         Assert.Empty(QiPaoCreater.Ins!.qiPaoList);
         Assert.NotNull(QiPaoCreater.Ins.Waiting);
 
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

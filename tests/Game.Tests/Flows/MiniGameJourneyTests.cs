@@ -64,7 +64,7 @@ public class MiniGameJourneyTests
         Assert.Equal("500", Open<TopCommonUI>(d, "the top bar again").starCountView!.txtStarCount!.Value);
         Assert.True(UserData.IsEnterMiniGame);
 
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

@@ -84,7 +84,7 @@ public class PackAndStoreJourneyTests
         HomeJourneyTests.Tap(d, win.btnNextLevel);
         d.RunUntil(() => MiniGameLevelHolder.Current is { } h && h.GameObject.Name == "Level2", 600, "level 2");
         Assert.Equal(1, MiniGameDataModel.CurLevelIndex);
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 
@@ -128,7 +128,7 @@ public class PackAndStoreJourneyTests
         HomeJourneyTests.Tap(d, win.btnNextLevel);
         d.RunUntil(() => MiniGameLevelHolder.Current is { } h && h.GameObject.Name == "Level2", 600, "level 2");
         Assert.Equal(1, MiniGameDataModel.CurLevelIndex);
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

@@ -9,7 +9,7 @@ public static class RoomSounds
 {
     static AudioClip[]? _all;
 
-    static RoomSounds() => Engine.Hosting.EngineRuntime.OnReset(() => _all = null);
+    static RoomSounds() => Engine.Core.Lifecycle.OnReset(() => _all = null);
 
     /// <summary>0 finale begins, 1 a floor is revealed, 2 the next room opens, 3 a group comes back, 4 a closed card is tapped.</summary>
     public static IReadOnlyList<AudioClip> All() => _all ??= new[] { Finale(), Floor(), Unlock(), Pop(), Locked() };

@@ -17,7 +17,7 @@ internal static class BaleBoxArt
     static readonly Color Card = Hex("F7C9A8"), CardDeep = Hex("C98E66"), Well = Hex("FBE3D0");
     static SkeletonDataAsset? _asset;
 
-    static BaleBoxArt() => Engine.Hosting.EngineRuntime.OnReset(() => _asset = null);
+    static BaleBoxArt() => Engine.Core.Lifecycle.OnReset(() => _asset = null);
 
     /// <summary>Where the two wells sit, as a share of the tray's width from its left edge.</summary>
     public static readonly float[] WellAt = { 0.28f, 0.72f };

@@ -12,7 +12,7 @@ internal static class DogArt
     const float Ppu = 90f;
     static SkeletonDataAsset? _asset;
 
-    static DogArt() => Engine.Hosting.EngineRuntime.OnReset(() => _asset = null);
+    static DogArt() => Engine.Core.Lifecycle.OnReset(() => _asset = null);
 
     static Color Fur => Peach;
     static Color FurDeep => PeachDeep;

@@ -16,7 +16,7 @@ internal static class RoomArt
 
     static readonly Dictionary<string, Texture2D> Textures = new();
 
-    static RoomArt() => Engine.Hosting.EngineRuntime.OnReset(Textures.Clear);
+    static RoomArt() => Engine.Core.Lifecycle.OnReset(Textures.Clear);
 
     public static void Forget() => Textures.Clear();
 

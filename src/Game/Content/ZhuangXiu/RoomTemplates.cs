@@ -133,7 +133,7 @@ public static class RoomTemplates
 
     static readonly Dictionary<int, Texture2D> Finals = new();
 
-    static RoomTemplates() => Engine.Hosting.EngineRuntime.OnReset(Finals.Clear);
+    static RoomTemplates() => Engine.Core.Lifecycle.OnReset(Finals.Clear);
 
     /// <summary>The finished room as one picture, the last variant of every group, framed as the camera sees it.</summary>
     public static Texture2D Thumbnail(int room) => FinalPicture(RoomPlans.All[room - 1]);

@@ -13,7 +13,7 @@ public static class NativeRuntime
     static readonly Queue<(string obj, string method, string text)> Outbox = new();
     static readonly object Gate = new();
 
-    static NativeRuntime() => EngineRuntime.OnReset(Reset);
+    static NativeRuntime() => Lifecycle.OnReset(Reset);
 
     public static void Reset()
     {

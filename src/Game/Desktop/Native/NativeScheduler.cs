@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Frames;
 using Engine.Hosting;
 
@@ -8,7 +9,7 @@ public static class NativeScheduler
 {
     static readonly List<(double due, Action action)> Jobs = new();
 
-    static NativeScheduler() => EngineRuntime.OnReset(Jobs.Clear);
+    static NativeScheduler() => Lifecycle.OnReset(Jobs.Clear);
 
     public static void After(double seconds, Action action) => Jobs.Add((Time.UnscaledTime + Math.Max(0, seconds), action));
 

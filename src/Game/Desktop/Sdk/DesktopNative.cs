@@ -36,7 +36,7 @@ public sealed class DesktopActivity : NativeTarget
 {
     public static readonly List<string> Calls = new();
 
-    static DesktopActivity() => Engine.Hosting.EngineRuntime.OnReset(Calls.Clear);
+    static DesktopActivity() => Engine.Core.Lifecycle.OnReset(Calls.Clear);
 
     public override string NativeClassName => "app.host.Activity";
     public NativeObject getApplicationContext() => NativeRuntime.Wrap(new DesktopContext());

@@ -12,7 +12,7 @@ public static class DesktopToolsUtil
 {
     public static readonly List<long> Vibrations = new();
 
-    static DesktopToolsUtil() => EngineRuntime.OnReset(Vibrations.Clear);
+    static DesktopToolsUtil() => Lifecycle.OnReset(Vibrations.Clear);
 
     public static bool checkClass(string className) => NativeRuntime.FindClass(className) != null;
     public static string getVersionName() => Application.Version;

@@ -16,7 +16,7 @@ public static class GlamoDataModel
     /// <summary>The role's position in the role list + 1, what the mini-game data reports as the level for this game.</summary>
     public static int CurGlamoRoleLevelCount;
 
-    static GlamoDataModel() => Engine.Hosting.EngineRuntime.OnReset(() =>
+    static GlamoDataModel() => Engine.Core.Lifecycle.OnReset(() =>
     {
         GlamoRoleName = "";
         CurGlamoRoleLevelCount = 0;

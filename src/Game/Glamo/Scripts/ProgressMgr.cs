@@ -7,7 +7,7 @@ public sealed class ProgressMgr
 {
     static ProgressMgr? _ins;
 
-    static ProgressMgr() => Engine.Hosting.EngineRuntime.OnReset(() => _ins = null);
+    static ProgressMgr() => Engine.Core.Lifecycle.OnReset(() => _ins = null);
 
     public static ProgressMgr Ins => _ins ??= new ProgressMgr();
 

@@ -15,7 +15,7 @@ public sealed partial class AdsManager : Behaviour
 
     public bool isInitAdsSucceed, isInterstitialSucceed, isRewardVideoSucceed, isNativeSucceed, Rewarded;
 
-    static AdsManager() => Engine.Hosting.EngineRuntime.OnReset(() => { instance = null; AJO = null; });
+    static AdsManager() => Engine.Core.Lifecycle.OnReset(() => { instance = null; AJO = null; });
 
     protected override void Awake() => instance ??= this;
 

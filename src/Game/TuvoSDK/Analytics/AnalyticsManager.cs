@@ -8,7 +8,7 @@ public static class AnalyticsManager
 {
     public static NativeObject? AJO;
 
-    static AnalyticsManager() => Engine.Hosting.EngineRuntime.OnReset(() => AJO = null);
+    static AnalyticsManager() => Engine.Core.Lifecycle.OnReset(() => AJO = null);
 
     public static void Set() => AJO = SDKManager.SDK_Analytics;
 

@@ -7,7 +7,7 @@ public static class AttributionManager
 {
     public static NativeObject? AJO;
 
-    static AttributionManager() => Engine.Hosting.EngineRuntime.OnReset(() => AJO = null);
+    static AttributionManager() => Engine.Core.Lifecycle.OnReset(() => AJO = null);
 
     public static void Set()
     {

@@ -38,7 +38,7 @@ public sealed class SDKManager : Behaviour
     public event Action? onAttClose;
     public event Action? onAlertClose;
 
-    static SDKManager() => Engine.Hosting.EngineRuntime.OnReset(ResetStatics);
+    static SDKManager() => Engine.Core.Lifecycle.OnReset(ResetStatics);
 
     static void ResetStatics()
     {

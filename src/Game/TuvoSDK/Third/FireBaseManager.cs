@@ -8,7 +8,7 @@ public static class FireBaseManager
     public const string PACKAGE_NAME_FireBase = "com.tuvo.firebase.FireBaseManager";
     public static NativeObject? AJO;
 
-    static FireBaseManager() => Engine.Hosting.EngineRuntime.OnReset(() => AJO = null);
+    static FireBaseManager() => Engine.Core.Lifecycle.OnReset(() => AJO = null);
 
     public static void Set()
     {

@@ -15,7 +15,7 @@ public static partial class ToolsManager
 
     public static NativeObject? AJO;
 
-    static ToolsManager() => Engine.Hosting.EngineRuntime.OnReset(() => AJO = null);
+    static ToolsManager() => Engine.Core.Lifecycle.OnReset(() => AJO = null);
 
     static NativeObject? Activity => SDKManager.HostActivity;
 

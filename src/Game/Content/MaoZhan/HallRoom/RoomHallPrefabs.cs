@@ -76,7 +76,7 @@ public static class RoomHallPrefabs
 
     static SkeletonDataAsset? _egg;
 
-    static RoomHallPrefabs() => Engine.Hosting.EngineRuntime.OnReset(() => _egg = null);
+    static RoomHallPrefabs() => Engine.Core.Lifecycle.OnReset(() => _egg = null);
 
     /// <summary>The egg: its bone at the foot, so it rocks on the niche's floor rather than about its middle.</summary>
     [BuiltinResource(LatticeModel.EggAsset)]

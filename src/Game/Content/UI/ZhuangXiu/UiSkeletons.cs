@@ -9,7 +9,7 @@ internal static class UiSkeletons
 {
     static SkeletonDataAsset? _lock, _stars;
 
-    static UiSkeletons() => Engine.Hosting.EngineRuntime.OnReset(() => { _lock = null; _stars = null; });
+    static UiSkeletons() => Engine.Core.Lifecycle.OnReset(() => { _lock = null; _stars = null; });
 
     /// <summary>A padlock on one bone; "yao" shakes it for half a second.</summary>
     public static SkeletonDataAsset Lock()

@@ -12,7 +12,7 @@ internal static class ZhuangXiuIcons
 {
     static readonly Dictionary<string, Sprite> Cache = new();
 
-    static ZhuangXiuIcons() => Engine.Hosting.EngineRuntime.OnReset(Cache.Clear);
+    static ZhuangXiuIcons() => Engine.Core.Lifecycle.OnReset(Cache.Clear);
 
     static Sprite Make(string name, int size, Func<Pic, Pic> draw)
     {

@@ -21,7 +21,7 @@ public sealed class GlamoBGLoad : Behaviour
     /// <summary>The overview the anchor gives.</summary>
     public const float CapPosSize = 25f;
 
-    static GlamoBGLoad() => Engine.Hosting.EngineRuntime.OnReset(() => (BGSprite, BGCapSprite, BGObj) = (null, null, null));
+    static GlamoBGLoad() => Engine.Core.Lifecycle.OnReset(() => (BGSprite, BGCapSprite, BGObj) = (null, null, null));
 
     protected override void Start()
     {

@@ -12,7 +12,7 @@ public static class Dot
     /// <summary>Seconds since the process started, taken when the start-up routine begins.</summary>
     public static float startRealTime;
 
-    static Dot() => Engine.Hosting.EngineRuntime.OnReset(() => { stepValue = 0; startRealTime = 0; });
+    static Dot() => Engine.Core.Lifecycle.OnReset(() => { stepValue = 0; startRealTime = 0; });
 
     public static void Task(string action, string? key1 = null, object? value1 = null, string? key2 = null, object? value2 = null,
         string? key3 = null, object? value3 = null, string? key4 = null, object? value4 = null, string? key5 = null, object? value5 = null, bool status = true) =>

@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Reflection;
 using Engine.Hosting;
 
@@ -13,7 +14,7 @@ public class Singleton<T> where T : class
     static T? ins;
     static readonly object lockObj = new();
 
-    static Singleton() => EngineRuntime.OnReset(() => { lock (lockObj) ins = null; });
+    static Singleton() => Lifecycle.OnReset(() => { lock (lockObj) ins = null; });
 
     protected Singleton() { }
 

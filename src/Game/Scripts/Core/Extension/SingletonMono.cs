@@ -12,7 +12,7 @@ public abstract class SingletonMono<T> : Behaviour where T : SingletonMono<T>
 {
     public static T? Ins;
 
-    static SingletonMono() => EngineRuntime.OnReset(() => Ins = null);
+    static SingletonMono() => Lifecycle.OnReset(() => Ins = null);
 
     protected override void Awake()
     {

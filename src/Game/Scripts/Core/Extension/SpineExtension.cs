@@ -20,7 +20,7 @@ public static class SpineExtension
     static readonly Dictionary<string, Skin> _skinDic = new(StringComparer.Ordinal);
     static readonly Dictionary<ISkeletonComponent, List<string>> _allClosedSlot = new(ReferenceEqualityComparer.Instance);
 
-    static SpineExtension() => EngineRuntime.OnReset(() =>
+    static SpineExtension() => Lifecycle.OnReset(() =>
     {
         _skinDic.Clear();
         _allClosedSlot.Clear();

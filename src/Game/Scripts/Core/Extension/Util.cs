@@ -9,7 +9,7 @@ using Logic.Global;
 /// </summary>
 public static partial class Util
 {
-    static Util() => EngineRuntime.OnReset(Reset);
+    static Util() => Lifecycle.OnReset(Reset);
 
     static void Reset()
     {

@@ -13,7 +13,7 @@ public sealed class RoutineHost : Behaviour
     public const string ObjectName = "CoreRoutineHost";
     static Behaviour? _host;
 
-    static RoutineHost() => EngineRuntime.OnReset(() => _host = null);
+    static RoutineHost() => Lifecycle.OnReset(() => _host = null);
 
     /// <summary>The host of this run, made when first needed.</summary>
     public static Behaviour Current

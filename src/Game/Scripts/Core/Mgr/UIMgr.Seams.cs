@@ -15,7 +15,7 @@ public sealed partial class UIMgr
     /// <summary>Gives back a template's load handle.</summary>
     public static Action<object?> ReleaseTemplate { get; set; } = DefaultRelease;
 
-    static UIMgr() => Engine.Hosting.EngineRuntime.OnReset(ResetSeams);
+    static UIMgr() => Engine.Core.Lifecycle.OnReset(ResetSeams);
 
     public static void ResetSeams()
     {

@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 using Engine.Frames;
 using Engine.Hosting;
@@ -21,7 +22,7 @@ public static class AppConst
 
     public static string CurVersion => TuvoSDK.ToolsManager.GetVerName();
 
-    static AppConst() => EngineRuntime.OnReset(() => ChannelMacro = "GoogleAndroid");
+    static AppConst() => Lifecycle.OnReset(() => ChannelMacro = "GoogleAndroid");
 
     public static bool IsGoogleAndroid => ChannelMacro == "GoogleAndroid";
     public static bool IsAndroid => ChannelMacro == "Android";

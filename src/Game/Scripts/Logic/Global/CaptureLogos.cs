@@ -19,7 +19,7 @@ public static class CaptureLogos
 
     static Sprite? _wordmark;
 
-    static CaptureLogos() => Engine.Hosting.EngineRuntime.OnReset(() =>
+    static CaptureLogos() => Engine.Core.Lifecycle.OnReset(() =>
     {
         srLogoGP = srLogoHaiWaiIOS = srLogoCN = null;
     });

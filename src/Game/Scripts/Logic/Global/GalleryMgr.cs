@@ -23,7 +23,7 @@ public static class GalleryMgr
 
     public static string ProductName { get; set; } = DesktopAlbum.DefaultAlbum;
 
-    static GalleryMgr() => Engine.Hosting.EngineRuntime.OnReset(() => ProductName = DesktopAlbum.DefaultAlbum);
+    static GalleryMgr() => Engine.Core.Lifecycle.OnReset(() => ProductName = DesktopAlbum.DefaultAlbum);
 
     public static string AlbumFolder => Path.Combine(DesktopAlbum.PicturesFolder(), ProductName);
 

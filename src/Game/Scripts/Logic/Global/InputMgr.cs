@@ -13,7 +13,7 @@ public sealed class InputMgr : Behaviour
     public static Action? OnMouseBtnDown, OnMouseBtn, OnMouseBtnUp;
     Vector3 _mouseDownPos;
 
-    static InputMgr() => Engine.Hosting.EngineRuntime.OnReset(() =>
+    static InputMgr() => Engine.Core.Lifecycle.OnReset(() =>
     {
         noActionDuration = 0;
         OnMouseBtnDown = OnMouseBtn = OnMouseBtnUp = null;

@@ -14,7 +14,7 @@ public static class PhotoPicker
 
     static Action<string?>? _pending;
 
-    static PhotoPicker() => EngineRuntime.OnReset(() => _pending = null);
+    static PhotoPicker() => Lifecycle.OnReset(() => _pending = null);
 
     public static bool IsBusy => _pending != null;
 

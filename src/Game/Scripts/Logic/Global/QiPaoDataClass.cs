@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
 
@@ -9,7 +10,7 @@ public static class QiPaoDataClass
     /// <summary>0 no card strip since the last next-step press, 1 a strip was shown, 2 a card on it was bought or unlocked.</summary>
     public static int isSelectDifferentIcon;
 
-    static QiPaoDataClass() => EngineRuntime.OnReset(() => isSelectDifferentIcon = 0);
+    static QiPaoDataClass() => Lifecycle.OnReset(() => isSelectDifferentIcon = 0);
 
     public static int curContinuousSelectionIncentive
     {

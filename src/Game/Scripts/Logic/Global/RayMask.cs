@@ -12,7 +12,7 @@ public static class RayMask
     public static bool IsOpen { get; private set; }
     public static event Action<bool>? Changed;
 
-    static RayMask() => Engine.Hosting.EngineRuntime.OnReset(() => { IsOpen = false; Changed = null; });
+    static RayMask() => Engine.Core.Lifecycle.OnReset(() => { IsOpen = false; Changed = null; });
 
     public static void Open() => Set(true);
     public static void Close() => Set(false);

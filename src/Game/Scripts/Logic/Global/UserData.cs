@@ -13,7 +13,7 @@ public static class UserData
 {
     static ObservablePlayerPrefsInt? _finishRole, _finishInter, _finishReward, _adEcpmSum;
 
-    static UserData() => EngineRuntime.OnReset(() => _finishRole = _finishInter = _finishReward = _adEcpmSum = null);
+    static UserData() => Lifecycle.OnReset(() => _finishRole = _finishInter = _finishReward = _adEcpmSum = null);
 
     public static bool IsFirstEnterCareGame
     {

@@ -19,7 +19,7 @@ public static class VibrateTool
     /// <summary>The timer that drives the continuous vibration; -1 when none runs.</summary>
     public static int curTimerId = -1;
 
-    static VibrateTool() => EngineRuntime.OnReset(() => curTimerId = -1);
+    static VibrateTool() => Lifecycle.OnReset(() => curTimerId = -1);
 
     public static void OnInit()
     {

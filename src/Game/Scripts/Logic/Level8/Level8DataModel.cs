@@ -1,3 +1,4 @@
+using Engine.Core;
 using Core.Extension;
 using Core.Mgr;
 using Engine.Graphics;
@@ -16,7 +17,7 @@ public static class Level8DataModel
 
     public static List<string> diTanSerialNumber = NewSerials();
 
-    static Level8DataModel() => EngineRuntime.OnReset(() => diTanSerialNumber = NewSerials());
+    static Level8DataModel() => Lifecycle.OnReset(() => diTanSerialNumber = NewSerials());
 
     static List<string> NewSerials() => Enumerable.Range(1, 11).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
 

@@ -20,7 +20,7 @@ public class MergeModule : MiniGameBaseModule
     /// <summary>True while a run is live: merges, the top line, aiming and dropping all wait while it is false.</summary>
     public static bool InGaming;
 
-    static MergeModule() => Engine.Hosting.EngineRuntime.OnReset(() => InGaming = false);
+    static MergeModule() => Engine.Core.Lifecycle.OnReset(() => InGaming = false);
 
     protected override void OnLoadFinished(ITuple? tuple)
     {

@@ -15,7 +15,7 @@ public class LevelHolder : MiniGameLevelHolder
     /// <summary>Only one item is carried at a time, whichever finger presses next.</summary>
     public static bool IsHaveObjDraging;
 
-    static LevelHolder() => Engine.Hosting.EngineRuntime.OnReset(() => IsHaveObjDraging = false);
+    static LevelHolder() => Engine.Core.Lifecycle.OnReset(() => IsHaveObjDraging = false);
 
     public bool IsWon { get; private set; }
 

@@ -14,7 +14,7 @@ public sealed partial class TaskDataModel
 {
     static TaskDataModel? _ins;
 
-    static TaskDataModel() => Engine.Hosting.EngineRuntime.OnReset(() => _ins = null);
+    static TaskDataModel() => Engine.Core.Lifecycle.OnReset(() => _ins = null);
 
     public static TaskDataModel Ins => _ins ??= new TaskDataModel();
 

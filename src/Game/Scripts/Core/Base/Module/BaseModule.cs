@@ -26,7 +26,7 @@ public class BaseModule
     /// <summary>How the next care level is entered: 0 from the list, 1 from the win screen, 2 by replay.</summary>
     public static int EnterCareOrigin;
 
-    static BaseModule() => Engine.Hosting.EngineRuntime.OnReset(() => EnterCareOrigin = 0);
+    static BaseModule() => Engine.Core.Lifecycle.OnReset(() => EnterCareOrigin = 0);
 
     // A module class without the attribute (a test's bare module) is a sceneless in-level module.
     public ModuleAttribute Attribute => _moduleAttribute ??=

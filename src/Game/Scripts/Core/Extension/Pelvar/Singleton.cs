@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Hosting;
 
 namespace Pelvar;
@@ -8,7 +9,7 @@ public class Singleton<T> where T : class, new()
     static T? _instance;
     static readonly object padlock = new();
 
-    static Singleton() => EngineRuntime.OnReset(() => { lock (padlock) _instance = null; });
+    static Singleton() => Lifecycle.OnReset(() => { lock (padlock) _instance = null; });
 
     public static T Instance
     {

@@ -12,7 +12,7 @@ public static class AbRandomTool
     /// <summary>Uniform whole number from 0 up to (not including) the argument; tests replace it.</summary>
     public static Func<int, int> NextInt { get; set; } = Random.Shared.Next;
 
-    static AbRandomTool() => EngineRuntime.OnReset(() => NextInt = Random.Shared.Next);
+    static AbRandomTool() => Lifecycle.OnReset(() => NextInt = Random.Shared.Next);
 
     public static T? RandomGroup<T>(List<T>? allTestGroup) where T : TestGroupInfo
     {

@@ -12,7 +12,7 @@ public static class AbTestMgr
     public static TestGroupInfo CurTestGroup { get; private set; } = new();
     public static string CurTestGroupId => CurTestGroup.TestId;
 
-    static AbTestMgr() => Engine.Hosting.EngineRuntime.OnReset(() => CurTestGroup = new TestGroupInfo());
+    static AbTestMgr() => Engine.Core.Lifecycle.OnReset(() => CurTestGroup = new TestGroupInfo());
 
     public static void OnInit(ConfigModel model)
     {

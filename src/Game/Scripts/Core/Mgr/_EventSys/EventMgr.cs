@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Runtime.CompilerServices;
 using Engine.Hosting;
 
@@ -13,7 +14,7 @@ public static class EventMgr
 {
     static readonly Dictionary<ushort, List<Action<ITuple?>>> _allNotifyActions = new();
 
-    static EventMgr() => EngineRuntime.OnReset(_allNotifyActions.Clear);
+    static EventMgr() => Lifecycle.OnReset(_allNotifyActions.Clear);
 
     /// <summary>The bus keys on the number alone: every event enumeration is 16-bit.</summary>
     public static ushort Number<TEvent>(TEvent e) where TEvent : struct, Enum =>

@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Collections;
 using Engine.Frames;
 using Engine.Hosting;
@@ -15,7 +16,7 @@ public static class TimerMgr
     static int timerId;
     internal static readonly Dictionary<int, Routine> timerCoroutines = new();
 
-    static TimerMgr() => EngineRuntime.OnReset(() =>
+    static TimerMgr() => Lifecycle.OnReset(() =>
     {
         timerId = 0;
         timerCoroutines.Clear();

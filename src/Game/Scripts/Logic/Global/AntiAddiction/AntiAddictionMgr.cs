@@ -31,7 +31,7 @@ public sealed class AntiAddictionMgr : Behaviour
     /// <summary>An optional healthy-gaming notice of the scene, shown while the gate applies.</summary>
     public GameObject? objHealthyGame;
 
-    static AntiAddictionMgr() => Engine.Hosting.EngineRuntime.OnReset(() =>
+    static AntiAddictionMgr() => Engine.Core.Lifecycle.OnReset(() =>
     {
         Ins = null;
         IsShowAntiAddiction = true;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Globalization;
 using Core.Mgr;
 using Engine.Frames;
@@ -11,7 +12,7 @@ public static class EconomyDataModel
 {
     static int _resumeTicketsRemaindTime;
 
-    static EconomyDataModel() => EngineRuntime.OnReset(() => _resumeTicketsRemaindTime = 0);
+    static EconomyDataModel() => Lifecycle.OnReset(() => _resumeTicketsRemaindTime = 0);
 
     public static TicketsData TicketsConfig => ConfigMgr.Ins.ConfigModel.TicketsData;
 

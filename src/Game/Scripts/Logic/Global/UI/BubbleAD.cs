@@ -34,7 +34,7 @@ public sealed class BubbleAD : BaseUI
     readonly List<Vector3> _leftPath = new(), _rightPath = new();
     Tween? _flight;
 
-    static BubbleAD() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static BubbleAD() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     public bool IsClickReward => _isClickReward;
     public bool IsClosed => _closed;

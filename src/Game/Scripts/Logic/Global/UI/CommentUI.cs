@@ -28,7 +28,7 @@ public sealed class CommentUI : BaseUI
     /// <summary>Whether the window opened on its own initiative; nothing here reads it.</summary>
     public static bool IsZhuDongPopup;
 
-    static CommentUI() => Engine.Hosting.EngineRuntime.OnReset(() => IsZhuDongPopup = false);
+    static CommentUI() => Engine.Core.Lifecycle.OnReset(() => IsZhuDongPopup = false);
 
     public static int IsCommented
     {

@@ -44,7 +44,7 @@ public sealed class HomeNewUI : BaseUI
     /// <summary>The room behind the hub, when room decoration has one.</summary>
     public static IHomeRoom? Room { get; set; }
 
-    static HomeNewUI() => Engine.Hosting.EngineRuntime.OnReset(() => Room = null);
+    static HomeNewUI() => Engine.Core.Lifecycle.OnReset(() => Room = null);
 
     /// <summary>Not 0: the decorated room is shown behind the hub.</summary>
     public static int ShowZhXHome

@@ -27,7 +27,7 @@ public sealed class TopCommonUI : BaseUI
     public Button? btnSet;
     public Button? btnGallery;
 
-    static TopCommonUI() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static TopCommonUI() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     protected override void Awake()
     {

@@ -62,7 +62,7 @@ public sealed partial class ZhuangXiuUI : BaseUI, IStarPricedScreen, IDragHandle
     /// <summary>Set once the buttons are built, half a second after opening.</summary>
     public bool IsBuilt { get; private set; }
 
-    static ZhuangXiuUI() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static ZhuangXiuUI() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     static int RoomId => ZhXSave.SaneRoom(ModuleMgr.Ins.roomId);
 

@@ -15,7 +15,7 @@ public class BaleObj : Behaviour
     /// <summary>The last item set up.</summary>
     public static BaleObj? Instance;
 
-    static BaleObj() => Engine.Hosting.EngineRuntime.OnReset(() => Instance = null);
+    static BaleObj() => Engine.Core.Lifecycle.OnReset(() => Instance = null);
 
     public int layerNumber;
     public bool isDraggable = true;

@@ -21,7 +21,7 @@ public partial class LevelHolder : MiniGameLevelHolder
 {
     public static LevelHolder? Ins { get; private set; }
 
-    static LevelHolder() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static LevelHolder() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     public const string SlotsName = "BoxCollider";
     public const string BoxName = "===== box =====";

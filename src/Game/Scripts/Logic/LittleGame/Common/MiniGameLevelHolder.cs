@@ -18,7 +18,7 @@ public abstract class MiniGameLevelHolder : Behaviour
     /// <summary>The holder of the level in the scene; there is one level at a time.</summary>
     public static MiniGameLevelHolder? Current { get; private set; }
 
-    static MiniGameLevelHolder() => Engine.Hosting.EngineRuntime.OnReset(() => Current = null);
+    static MiniGameLevelHolder() => Engine.Core.Lifecycle.OnReset(() => Current = null);
 
     public const float MoveInSeconds = 0.5f;
     public const float PopSeconds = 0.1f;

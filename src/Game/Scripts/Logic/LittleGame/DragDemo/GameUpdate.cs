@@ -16,7 +16,7 @@ public class GameUpdate : MiniGameLevelHolder
 {
     public static GameUpdate? Ins { get; private set; }
 
-    static GameUpdate() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static GameUpdate() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     public const string MissingBoxMessage = "注意！未找到箱子！！！";
 

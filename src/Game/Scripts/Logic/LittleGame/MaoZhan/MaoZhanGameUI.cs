@@ -58,5 +58,5 @@ public sealed class MaoZhanGameUI : BaseUI
     /// <summary>What the skip button does: the felting scene's skip logic takes it while a part is felted.</summary>
     public static Action? SkipPressed;
 
-    static MaoZhanGameUI() => Engine.Hosting.EngineRuntime.OnReset(() => SkipPressed = null);
+    static MaoZhanGameUI() => Engine.Core.Lifecycle.OnReset(() => SkipPressed = null);
 }

@@ -14,7 +14,7 @@ public sealed class ADInsideConfigMgr : Behaviour
 {
     public static ADInsideConfigMgr? Instance { get; private set; }
 
-    static ADInsideConfigMgr() => EngineRuntime.OnReset(() => Instance = null);
+    static ADInsideConfigMgr() => Lifecycle.OnReset(() => Instance = null);
 
     public bool isDebug;
     public Action<ADInsideCtrl?>? btnJumpCallBack;

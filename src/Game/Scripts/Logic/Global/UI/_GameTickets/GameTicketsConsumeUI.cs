@@ -14,7 +14,7 @@ public sealed class GameTicketsConsumeUI : BaseUI
 
     public static GameTicketsConsumeUI? Ins { get; private set; }
 
-    static GameTicketsConsumeUI() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static GameTicketsConsumeUI() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     public override void OnInit(UIAttribute uiAttribute)
     {

@@ -22,7 +22,7 @@ public static class CareLevelDataModel
 
     public static List<LevelParam> allLevelParam = new();
 
-    static CareLevelDataModel() => EngineRuntime.OnReset(() => allLevelParam = new List<LevelParam>());
+    static CareLevelDataModel() => Lifecycle.OnReset(() => allLevelParam = new List<LevelParam>());
 
     /// <summary>The play order as role indexes, read live from the configuration.</summary>
     public static List<int> LevelOrder

@@ -38,7 +38,7 @@ public sealed class HomePageUI : BaseUI
         set => BaseStepMgr.HaveCareCardRv = value;
     }
 
-    static HomePageUI() => Engine.Hosting.EngineRuntime.OnReset(() => LogLocation = false);
+    static HomePageUI() => Engine.Core.Lifecycle.OnReset(() => LogLocation = false);
 
     public List<LevelParam> allLevelParam => CareLevelDataModel.allLevelParam;
 

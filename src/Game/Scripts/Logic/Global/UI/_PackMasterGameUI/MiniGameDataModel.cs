@@ -38,7 +38,7 @@ namespace Logic.Global.UI._PackMasterGameUI
         public static List<GameParam> AllGameParam = new();
         public static List<string> roleList = InitialRoles.ToList();
 
-        static MiniGameDataModel() => EngineRuntime.OnReset(() =>
+        static MiniGameDataModel() => Lifecycle.OnReset(() =>
         {
             AllGameParam = new List<GameParam>();
             roleList = InitialRoles.ToList();

@@ -12,7 +12,7 @@ public sealed class TipsUI : BaseUI
 
     public static TipsUI? Ins { get; private set; }
 
-    static TipsUI() => Engine.Hosting.EngineRuntime.OnReset(() => Ins = null);
+    static TipsUI() => Engine.Core.Lifecycle.OnReset(() => Ins = null);
 
     public override void OnInit(UIAttribute uiAttribute)
     {

@@ -40,7 +40,7 @@ public sealed class ToolSelectUI : BaseUI
     /// <summary>The last choice was paid with stars.</summary>
     public static bool LastIsUseStar;
 
-    static ToolSelectUI() => Engine.Hosting.EngineRuntime.OnReset(() => LOGErrorLocation = LastIsUseStar = false);
+    static ToolSelectUI() => Engine.Core.Lifecycle.OnReset(() => LOGErrorLocation = LastIsUseStar = false);
 
     public override void OnInit(UIAttribute uiAttribute)
     {

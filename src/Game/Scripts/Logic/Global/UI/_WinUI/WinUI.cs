@@ -45,7 +45,7 @@ public class WinUI : BaseUI
     /// <summary>Whether the suggestion card's offer was closed or used; cleared at every opening.</summary>
     public static bool _isUnlock;
 
-    static WinUI() => Engine.Hosting.EngineRuntime.OnReset(() => _isUnlock = false);
+    static WinUI() => Engine.Core.Lifecycle.OnReset(() => _isUnlock = false);
 
     public static TicketsData TicketsConfig => ConfigMgr.Ins.ConfigModel.TicketsData;
 

@@ -23,7 +23,7 @@ public sealed class DragComponent : Behaviour
     public const string LandSound = "down_0";
 
     static bool isDraggingObj;
-    static DragComponent() => Engine.Hosting.EngineRuntime.OnReset(() => isDraggingObj = false);
+    static DragComponent() => Engine.Core.Lifecycle.OnReset(() => isDraggingObj = false);
 
     /// <summary>A copy is being dragged: one at a time, and the swipe that turns the body waits.</summary>
     public static bool IsDraggingObj => isDraggingObj;

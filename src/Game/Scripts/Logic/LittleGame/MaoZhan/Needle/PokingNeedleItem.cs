@@ -61,5 +61,5 @@ public sealed class PokingNeedleItem : Behaviour
     /// <summary>Set by the panel so the cells' lock and tick follow a choice.</summary>
     public static event Action? Refresh;
 
-    static PokingNeedleItem() => Engine.Hosting.EngineRuntime.OnReset(() => Refresh = null);
+    static PokingNeedleItem() => Engine.Core.Lifecycle.OnReset(() => Refresh = null);
 }
