@@ -25,6 +25,7 @@ public static class FeltingPlayKit
         input.gameCamera = camera;
         input.pnTools = NeedleTool(sceneRoot, Palette.Wood, Palette.WoodDeep);
         input.pnTools.GameObject.AddComponent<NeedleLook>();
+        input.pnTip = input.pnTools.Find("Lean/Tip");
         // Until the first poke the needle waits beside the wool, in front of it.
         input.pnTools.Position = RestingNeedle;
         input.pnTools.GameObject.SetActive(false);
@@ -58,6 +59,8 @@ public static class FeltingPlayKit
         Part(lean.Transform, "Collar", MeshShapes.Ellipsoid(new Vector3(0.06f, 0.06f, 0.08f), 6, 12, "NeedleCollar"), new Vector3(0, 0, -0.98f), Palette.Hex("B9C1CB"));
         Part(lean.Transform, "Handle", MeshShapes.Ellipsoid(new Vector3(0.11f, 0.11f, 0.45f), 8, 14, "NeedleHandle"), new Vector3(0, 0, -1.45f), handle);
         Part(lean.Transform, "Band", MeshShapes.Ellipsoid(new Vector3(0.118f, 0.118f, 0.06f), 6, 14, "NeedleBand"), new Vector3(0, 0, -1.3f), handleDeep);
+        // The point the poke aims: the end of the steel.
+        GameObject.Create("Tip", lean.Transform).Transform.LocalPosition = new Vector3(0, 0, 0.5f);
         return tool.Transform;
     }
 
