@@ -6,7 +6,9 @@ namespace Bench.Storage;
 
 /// <summary>
 /// Saving the whole preferences store of 400 keys (ints, floats, texts of the game's sizes, Base64
-/// arrays among them): the full safe save to disk, and the encoding alone.
+/// arrays among them): the full safe save to disk waited for (what the frame paid when it wrote the
+/// file itself), the frame's share now that the writer thread does the file steps (the snapshot
+/// encoded and handed over), and the encoding alone.
 /// </summary>
 [MemoryDiagnoser]
 public class PrefsSaveBench
@@ -39,10 +41,20 @@ public class PrefsSaveBench
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_dir, recursive: true);
+    public void Cleanup()
+    {
+        _store!.WaitForSaves();
+        Directory.Delete(_dir, recursive: true);
+    }
 
-    [Benchmark(Description = "save 400 keys to disk (temp file, flush, rename, previous copy)")]
+    [Benchmark(Description = "save 400 keys to disk and wait (temp file, flush, rename, previous copy)")]
     public bool Save() => _store!.Save();
+
+    [Benchmark(Description = "the frame's share of a save: 400 keys encoded and handed to the writer")]
+    public long SaveInBackground() => _store!.SaveInBackground();
+
+    [IterationCleanup(Target = nameof(SaveInBackground))]
+    public void LetTheWriterEnd() => _store!.WaitForSaves();
 
     [Benchmark(Description = "encode 400 keys with checksum")]
     public int Encode() => PrefsFile.Encode(_entries!, ref _buffer);

@@ -9,6 +9,11 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = HostOptions.Parse(args);
+        if (options.Help)
+        {
+            Console.WriteLine(HostOptions.HelpText);
+            return 0;
+        }
         if (options.Errors.Count > 0)
         {
             foreach (var e in options.Errors) Console.Error.WriteLine($"murmel: {e}");

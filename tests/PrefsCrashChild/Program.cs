@@ -35,6 +35,6 @@ while (true)
         PlayerPrefs.SetInt("i" + k, round * 1000 + k);
         PlayerPrefs.SetString("s" + k, new string((char)('a' + k % 26), k % 40) + round);
     }
-    if (!PlayerPrefs.Save()) return 1;
+    if (!PlayerPrefs.SaveAndWait()) return 1;
     Console.WriteLine($"saved {round}");
 }

@@ -7,12 +7,22 @@ namespace Engine.Art;
 
 /// <summary>
 /// Turns SVG art into textures at the size they are drawn. Results are cached per file (or text)
-/// and size, so a sprite drawn many times is rasterised once.
+/// and size for the whole process, across engine resets: the same text at the same size is the same
+/// picture, so a scene built again (a second visit, the next test) rasterises nothing it made before.
+/// Cached textures are shared and must be treated as read-only; one that is destroyed is made again
+/// on its next use.
 /// </summary>
 public static class SvgRasterizer
 {
     static readonly Dictionary<(string key, int w, int h), Texture2D> Cache = new();
     static readonly object Gate = new();
+    static readonly TextureCache<(string svg, int w, int h, float scale, string name)> TextCache = new();
+
+    /// <summary>How many bytes of pictures made from SVG text the cache keeps alive on its own.</summary>
+    public static long TextCacheLimitBytes { get => TextCache.LimitBytes; set => TextCache.LimitBytes = value; }
+
+    /// <summary>Pictures made from SVG text so far, and how many of the asks the cache answered.</summary>
+    public static (long made, long reused) TextCacheCounts => (TextCache.Misses, TextCache.Hits);
 
     /// <summary>Rasterises an SVG file. A size of 0 takes the picture's own size (times <paramref name="scale"/>).</summary>
     public static Texture2D? RasterizeFile(string path, int width = 0, int height = 0, float scale = 1f)
@@ -32,8 +42,17 @@ public static class SvgRasterizer
         return tex;
     }
 
-    /// <summary>Rasterises SVG text. Returns null (and logs) when the text is not a usable SVG.</summary>
+    /// <summary>Rasterises SVG text, or hands back the picture made earlier from the same text at the same size. Returns null (and logs) when the text is not a usable SVG.</summary>
     public static Texture2D? Rasterize(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg")
+    {
+        var key = (svgText, width, height, scale, name);
+        if (TextCache.TryGet(key) is { } hit) return hit;
+        var made = RasterizeUncached(svgText, width, height, scale, name);
+        if (made != null) TextCache.Add(key, made);
+        return made;
+    }
+
+    static Texture2D? RasterizeUncached(string svgText, int width, int height, float scale, string name)
     {
         try
         {
@@ -73,5 +92,6 @@ public static class SvgRasterizer
     public static void ClearCache()
     {
         lock (Gate) Cache.Clear();
+        TextCache.Clear();
     }
 }

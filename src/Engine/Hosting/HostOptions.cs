@@ -13,6 +13,7 @@ public sealed class HostOptions
     public bool Headless { get; set; }
     public bool Bench { get; set; }
     public bool HiddenWindow { get; set; }
+    public bool Help { get; set; }
     public List<string> Errors { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -40,6 +41,7 @@ public sealed class HostOptions
                 case "--headless": o.Headless = true; break;
                 case "--bench": o.Bench = true; break;
                 case "--hidden": o.HiddenWindow = true; break;
+                case "--help" or "-h": o.Help = true; break;
                 default: o.Fail($"unknown option '{a}'"); break;
             }
         }
@@ -53,5 +55,19 @@ public sealed class HostOptions
     }
 
     public const string Usage =
-        "options: --data DIR  --frames N  --screenshot FILE  --size WxH  --headless  --bench  --hidden";
+        "options: --data DIR  --frames N  --screenshot FILE  --size WxH  --headless  --bench  --hidden  --help";
+
+    /// <summary>What --help prints: every option with what it does.</summary>
+    public const string HelpText =
+        """
+        options:
+          --data DIR         keep saves, settings and caches in DIR instead of the usual data folder
+          --frames N         stop after N frames
+          --screenshot FILE  write the last frame to FILE as a PNG (needs a window)
+          --size WxH         window size in pixels, at least 64x64 (default 540x960)
+          --headless         run without a window
+          --bench            print start-up, frame and memory figures at the end
+          --hidden           open the window hidden
+          --help, -h         print this and stop
+        """;
 }

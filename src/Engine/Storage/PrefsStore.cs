@@ -3,10 +3,8 @@ using Engine.Core;
 namespace Engine.Storage;
 
 /// <summary>
-/// The preferences of one data folder, held in memory and written as one file. A save goes to a
-/// temporary file that is flushed to the disk and then renamed over the file, after the file itself
-/// has become the previous good copy; so a save cut off at any moment leaves a complete file behind.
-/// Loading ignores a leftover temporary file and falls back to the previous copy when the file is damaged.
+/// The preferences of one data folder, held in memory and written as one file by its own writer
+/// thread (<see cref="PrefsWriter"/>): a save cut off at any moment leaves a complete file behind. Loading ignores a leftover temporary file and falls back to the previous copy when the file is damaged.
 /// </summary>
 public sealed class PrefsStore
 {
@@ -15,18 +13,15 @@ public sealed class PrefsStore
     readonly Dictionary<string, PrefValue> _entries;
     byte[] _buffer = new byte[16 * 1024];
 
-    // Whether the file on disk is known to be good. A damaged one is never moved over the previous good copy.
-    bool _fileIsGood;
-
-    int _failedSaves;
-    bool _toldNotKept;
+    readonly PrefsWriter _writer;
+    bool _changed;
 
     public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
     public string TempPath => FilePath + ".tmp";
 
-    /// <summary>True when there are changes not yet on disk.</summary>
-    public bool IsDirty { get; private set; }
+    /// <summary>True when there are changes not yet handed to the writer, or its last write failed.</summary>
+    public bool IsDirty => _changed || _writer.LastFailed;
 
     public int Count => _entries.Count;
 
@@ -34,8 +29,9 @@ public sealed class PrefsStore
     {
         FilePath = filePath;
         _entries = entries;
-        _fileIsGood = fileIsGood;
-        IsDirty = dirty;
+        // A damaged file on disk is never moved over the previous good copy.
+        _writer = new PrefsWriter(filePath, fileIsGood);
+        _changed = dirty;
     }
 
     /// <summary>Opens the store of a data folder, reading what was saved there.</summary>
@@ -127,61 +123,46 @@ public sealed class PrefsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         _entries[key] = value;
-        IsDirty = true;
+        _changed = true;
     }
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public void DeleteKey(string key)
     {
-        if (_entries.Remove(key)) IsDirty = true;
+        if (_entries.Remove(key)) _changed = true;
     }
 
     public void DeleteAll()
     {
         if (_entries.Count == 0) return;
         _entries.Clear();
-        IsDirty = true;
+        _changed = true;
     }
 
-    /// <summary>Writes the whole store to disk. A failure is logged and the changes stay pending; returns whether it was written.</summary>
-    public bool Save()
+    /// <summary>
+    /// Hands a snapshot of the whole store to the writer thread and returns at once; the frame pays only
+    /// for the encoding. A failed write is logged by the writer and leaves the store dirty, so a later
+    /// save tries again. Returns the ticket to wait for.
+    /// </summary>
+    public long SaveInBackground()
     {
-        try
-        {
-            var length = PrefsFile.Encode(_entries, ref _buffer);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
-            {
-                stream.Write(_buffer, 0, length);
-                stream.Flush(flushToDisk: true);
-            }
-            if (File.Exists(FilePath))
-            {
-                if (_fileIsGood) File.Move(FilePath, BackupPath, overwrite: true);
-                else File.Delete(FilePath);
-            }
-            File.Move(TempPath, FilePath, overwrite: false);
-            _fileIsGood = true;
-            IsDirty = false;
-            if (_failedSaves > 0) Log.Info($"Preferences: saved again after {_failedSaves} failed attempts");
-            _failedSaves = 0;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (File.Exists(TempPath)) TryDelete(TempPath);
-            // Saves come often; one line per launch says it, not one per attempt.
-            if (_failedSaves++ == 0 && !_toldNotKept)
-            {
-                _toldNotKept = true;
-                Log.Error($"Preferences: saving to {FilePath} failed ({e.Message}); progress is not being kept. " +
-                          "The changes stay in memory and every later save tries again; this is said once");
-            }
-            return false;
-        }
+        var length = PrefsFile.Encode(_entries, ref _buffer);
+        var snapshot = _buffer.AsSpan(0, length).ToArray();
+        _changed = false;
+        return _writer.Post(snapshot);
     }
 
-    static void TryDelete(string path)
+    /// <summary>Writes the whole store to disk and waits for it. A failure is logged and the changes stay pending; returns whether it was written.</summary>
+    public bool Save() => _writer.WaitFor(SaveInBackground());
+
+    /// <summary>Waits for every save handed to the writer so far; whether the last one reached the disk.</summary>
+    public bool WaitForSaves() => _writer.WaitForAll();
+
+    /// <summary>True when the last write failed and nothing newer is on its way.</summary>
+    public bool LastSaveFailed => _writer.LastFailed;
+
+    internal static void TryDelete(string path)
     {
         try { File.Delete(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

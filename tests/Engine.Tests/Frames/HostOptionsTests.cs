@@ -14,6 +14,18 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Help_is_an_option_and_the_help_text_names_every_option(string option)
+    {
+        var o = HostOptions.Parse(new[] { option });
+        Assert.Empty(o.Errors);
+        Assert.True(o.Help);
+        foreach (var name in new[] { "--data", "--frames", "--screenshot", "--size", "--headless", "--bench", "--hidden", "--help" })
+            Assert.Contains(name, HostOptions.HelpText);
+    }
+
+    [Theory]
     [InlineData("--frames", "zero")]
     [InlineData("--frames", "-3")]
     [InlineData("--size", "big")]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Graphics.Raylib;
@@ -40,6 +41,32 @@ public class BackendPixelTests
         Assert.True(first >= 1);
         Assert.Equal(0, sameFrame);
         Assert.Equal(1, nextFrame);
+    }
+
+    [PixelFact]
+    public void TexturesDroppedWithoutDestroyGiveBackTheirGpuCopy()
+    {
+        var (before, drawn, swept) = PixelWindow.Run(r =>
+        {
+            r.SweepDropped();
+            var start = r.LiveGpuBytes;
+            DrawThrowaways(r);
+            var up = r.LiveGpuBytes;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            r.SweepDropped();
+            return (start, up, r.LiveGpuBytes);
+        });
+        Assert.True(drawn >= before + 3 * 64 * 64 * 4, $"{drawn} after drawing, {before} before");
+        // Leftovers of earlier tests may go in the same sweep, so at most what was there before.
+        Assert.True(swept <= before, $"{swept} after the sweep, {before} before");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DrawThrowaways(RaylibRenderer r)
+    {
+        for (var i = 0; i < 3; i++)
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 8, 8), Texture2D.Solid(64, 64, Color.Red), null, Color.White, "throwaway"));
     }
 
     [PixelFact]

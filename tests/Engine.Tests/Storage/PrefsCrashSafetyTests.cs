@@ -55,7 +55,7 @@ public sealed class PrefsCrashSafetyTests : IDisposable
         using (var before = new TestDriver(dataDir: _dir))
         {
             PlayerPrefs.SetInt("balance", 100);
-            Assert.True(PlayerPrefs.Save());
+            Assert.True(PlayerPrefs.SaveAndWait());
         }
 
         using var process = Process.Start(ChildStart(_dir, "play", "250"))!;

@@ -20,7 +20,15 @@ public sealed class PrefsStoreTests : IDisposable
         PlayerPrefs.SetString("s", "Grüße | \n" + round);
     }
 
-    static int RoundOnDisk(string dir) => PrefsStore.Open(dir).TryGet("round", out var v) ? v.Int : -1;
+    // What the disk holds once the writes on their way have ended.
+    static int RoundOnDisk(string dir)
+    {
+        PlayerPrefs.WaitForSaves();
+        return RoundOnDiskNow(dir);
+    }
+
+    // What the disk holds this moment, for the moments that promise to have waited for the writer.
+    static int RoundOnDiskNow(string dir) => PrefsStore.Open(dir).TryGet("round", out var v) ? v.Int : -1;
 
     [Fact]
     public void Values_survive_a_save_and_a_new_boot_with_defaults_for_missing_and_other_kinds()
@@ -32,7 +40,7 @@ public sealed class PrefsStoreTests : IDisposable
         PlayerPrefs.SetString("empty", "");
         PlayerPrefs.SetInt("gone", 1);
         PlayerPrefs.DeleteKey("gone");
-        Assert.True(PlayerPrefs.Save());
+        Assert.True(PlayerPrefs.SaveAndWait());
 
         using var again = new TestDriver(dataDir: Dir);
         Assert.Equal(-7, PlayerPrefs.GetInt("int"));
@@ -63,7 +71,7 @@ public sealed class PrefsStoreTests : IDisposable
         for (var round = 1; round <= 3; round++)
         {
             Fill(round);
-            PlayerPrefs.Save();
+            PlayerPrefs.SaveAndWait();
         }
         Assert.Equal(3, RoundOnDisk(Dir));
         Assert.False(File.Exists(FilePath + ".tmp"));
@@ -86,9 +94,9 @@ public sealed class PrefsStoreTests : IDisposable
     public void A_damaged_file_loads_the_previous_good_copy_and_says_so(string damage, Func<byte[], byte[]> spoil)
     {
         Fill(1);
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
         Fill(2);
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
         File.WriteAllBytes(FilePath, spoil(File.ReadAllBytes(FilePath)));
         Log.Clear();
 
@@ -99,7 +107,7 @@ public sealed class PrefsStoreTests : IDisposable
 
         // Repairing the file must not put the damaged copy in place of the good one.
         PlayerPrefs.SetInt("round", 3);
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
         Assert.Equal(3, RoundOnDisk(Dir));
         File.Delete(FilePath);
         Assert.Equal(1, RoundOnDisk(Dir));
@@ -109,8 +117,8 @@ public sealed class PrefsStoreTests : IDisposable
     public void With_both_copies_damaged_the_store_starts_empty_with_an_error_line()
     {
         Fill(1);
-        PlayerPrefs.Save();
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
+        PlayerPrefs.SaveAndWait();
         File.WriteAllText(FilePath, "garbage");
         File.WriteAllText(FilePath + ".bak", "");
         Log.Clear();
@@ -121,8 +129,8 @@ public sealed class PrefsStoreTests : IDisposable
 
         // Both damaged copies are kept aside, and the next saves write around them.
         PlayerPrefs.SetInt("round", 2);
-        PlayerPrefs.Save();
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
+        PlayerPrefs.SaveAndWait();
         Assert.Equal("garbage", File.ReadAllText(FilePath + ".damaged-1"));
         Assert.Equal("", File.ReadAllText(FilePath + ".bak.damaged-1"));
         Assert.Equal(2, RoundOnDisk(Dir));
@@ -140,7 +148,7 @@ public sealed class PrefsStoreTests : IDisposable
         for (var i = 0; i < 5; i++)
         {
             PlayerPrefs.SetInt("round", i);
-            Assert.False(PlayerPrefs.Save());
+            Assert.False(PlayerPrefs.SaveAndWait());
         }
         var said = Assert.Single(Log.Errors, e => e.Message.Contains("saving"));
         Assert.Contains("progress is not being kept", said.Message);
@@ -148,7 +156,7 @@ public sealed class PrefsStoreTests : IDisposable
         Assert.False(File.Exists(FilePath + ".tmp"));
 
         Directory.Delete(FilePath);
-        Assert.True(PlayerPrefs.Save());
+        Assert.True(PlayerPrefs.SaveAndWait());
         Assert.Equal(4, RoundOnDisk(Dir));
         Assert.Contains(Log.Entries, e => e.Message.Contains("saved again after 5 failed attempts"));
     }
@@ -157,7 +165,7 @@ public sealed class PrefsStoreTests : IDisposable
     public void A_leftover_temporary_file_is_ignored()
     {
         Fill(1);
-        PlayerPrefs.Save();
+        PlayerPrefs.SaveAndWait();
         File.WriteAllBytes(FilePath + ".tmp", new byte[] { 1, 2, 3 });
         Log.Clear();
 
@@ -181,8 +189,17 @@ public sealed class PrefsStoreTests : IDisposable
 
         _driver.Host.Input.Focused = false;
         _driver.RunFrame();
-        Assert.Equal(4, RoundOnDisk(Dir));
+        Assert.Equal(4, RoundOnDiskNow(Dir));
         Assert.False(PlayerPrefs.Store.IsDirty);
+
+        // A write handed over by the frame just before the focus goes is on the disk once that frame ends.
+        _driver.Host.Input.Focused = true;
+        _driver.RunSeconds(0.6f);
+        Fill(5);
+        _driver.RunFrame();
+        _driver.Host.Input.Focused = false;
+        _driver.RunFrame();
+        Assert.Equal(5, RoundOnDiskNow(Dir));
     }
 
     [Fact]
@@ -190,7 +207,21 @@ public sealed class PrefsStoreTests : IDisposable
     {
         Fill(5);
         EngineRuntime.Quit();
-        Assert.Equal(5, RoundOnDisk(Dir));
+        Assert.Equal(5, RoundOnDiskNow(Dir));
+    }
+
+    [Fact]
+    public void Saves_in_a_burst_keep_their_order_and_quitting_waits_for_the_last()
+    {
+        for (var round = 1; round <= 100; round++)
+        {
+            Fill(round);
+            PlayerPrefs.Save();
+            Assert.False(PlayerPrefs.Store.IsDirty);
+        }
+        EngineRuntime.Quit();
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Equal(100, PrefsStore.Open(Dir).TryGet("round", out var v) ? v.Int : -1);
     }
 
     [Fact]
@@ -198,13 +229,13 @@ public sealed class PrefsStoreTests : IDisposable
     {
         Fill(6);
         Directory.CreateDirectory(FilePath + ".tmp"); // the temporary file cannot be created
-        Assert.False(PlayerPrefs.Save());
+        Assert.False(PlayerPrefs.SaveAndWait());
         Assert.True(PlayerPrefs.Store.IsDirty);
         Assert.Contains(Log.Errors, e => e.Message.Contains("saving"));
 
         Directory.Delete(FilePath + ".tmp");
         Log.Clear();
-        Assert.True(PlayerPrefs.Save());
+        Assert.True(PlayerPrefs.SaveAndWait());
         Assert.Equal(6, RoundOnDisk(Dir));
     }
 }

@@ -125,7 +125,7 @@ public class MilestoneTests
                 AppFlyerEventModel.Instance.UnlockRoom = 2;
                 AppFlyerEventModel.Instance.FurnishNumber = 1;
                 Assert.Equal(launch == 0 ? new[] { "unlock_room_2", "furnish_num_1" } : Array.Empty<string>(), Sent());
-                PlayerPrefs.Save();
+                PlayerPrefs.SaveAndWait();
             }
         }
         finally { Directory.Delete(data, true); }

@@ -38,7 +38,7 @@ public class SevenDaysJourneyTests
                 d.RunSeconds(0.6f);
                 Assert.Null(UIMgr.Ins.GetUI<SevenDaysPanel>());
                 Assert.Empty(Log.Errors);
-                PlayerPrefs.Save();
+                PlayerPrefs.SaveAndWait();
             }
             using (var d = new TestDriver(dataDir: data, identity: Game.GameSetup.Identity))
             {

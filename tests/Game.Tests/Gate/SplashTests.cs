@@ -18,9 +18,13 @@ public class SplashTests
         public readonly SplashADMainSample C;
         public GameObject? Dialog;
 
-        public Splash(string? next = Next, float timeout = 60f)
+        /// <summary>
+        /// By default the SDK's control object is missing, as on a device whose SDK never answers the
+        /// splash request: only the occasions a test gives end the splash.
+        /// </summary>
+        public Splash(string? next = Next, float timeout = 60f, SimulatedAdMode? answeringSdk = null)
         {
-            F = new SdkFixture();
+            F = answeringSdk is { } mode ? new SdkFixture(mode) : new SdkFixture(SimulatedAdMode.Instant, SDKManager.PACKAGE_NAME_Control);
             Settings.Current.Set(SplashADMainSample.SettingTimeout, timeout.ToString(System.Globalization.CultureInfo.InvariantCulture));
             SceneManager.Register(Next, s => new GameObject("NextMarker"));
             Dialog = new GameObject("PrivacyDialog");
@@ -68,13 +72,28 @@ public class SplashTests
     }
 
     [Fact]
-    public void AnalyticsThenAdsAreStartedAndTheLoadHeld()
+    public void Without_an_answer_the_load_is_held()
     {
         using var s = new Splash();
-        var calls = AnalyticsRecord.Lines.Where(l => (string?)l["layer"] == "control").Select(l => (string?)l["call"]).ToList();
-        Assert.Equal(new[] { "initAnalytics", "initAds" }, calls);
         Assert.False(s.C.async!.AllowSceneActivation);
         Assert.Equal(100, s.C.async.Priority);
+    }
+
+    [Theory]
+    [InlineData(SimulatedAdMode.Normal, "开屏加载失败")]
+    [InlineData(SimulatedAdMode.Never, "开屏加载失败")]
+    [InlineData(SimulatedAdMode.Refuse, "开屏加载失败")]
+    [InlineData(SimulatedAdMode.Instant, "开屏关闭")]
+    [InlineData(SimulatedAdMode.EarlyClose, "开屏关闭")]
+    public void The_desktop_sdk_answers_the_splash_request_at_once_in_every_simulated_mode(SimulatedAdMode mode, string answer)
+    {
+        // The time-out is far off: only the SDK's answer can switch the start scene in within these frames.
+        using var s = new Splash(timeout: 60f, answeringSdk: mode);
+        var calls = AnalyticsRecord.Lines.Where(l => (string?)l["layer"] == "control").Select(l => (string?)l["call"]).ToList();
+        Assert.Equal(new[] { "initAnalytics", "initAds" }, calls);
+        Assert.True(s.Switched, mode.ToString());
+        Assert.True(Log.Contains(answer), answer);
+        Assert.False(Log.Contains("开屏等待超时"));
     }
 
     [Fact]
@@ -149,7 +168,7 @@ public class SplashTests
     [InlineData("press and release within one frame")]
     public void TheSplashSceneHoldsMainUntilItsSkipButtonIsTapped(string tap)
     {
-        using var f = new SdkFixture();
+        using var f = new SdkFixture(SimulatedAdMode.Instant, SDKManager.PACKAGE_NAME_Control);
         Settings.Current.Set(SplashADMainSample.SettingTimeout, "60");
         Engine.Assets.AssetBuilderAttribute.RegisterAll(typeof(GameSetup).Assembly);
         SceneManager.Register(Game.Content.Scenes.SplashScene.NextSceneName, s => new GameObject("MainMarker"));

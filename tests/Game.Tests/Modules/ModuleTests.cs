@@ -62,7 +62,7 @@ public class ModuleTests
                 Assert.False(UIMgr.Ins.GetUI<HomePageUI>()!.activeSelf);
                 Assert.NotEqual("", UserData.FirstLaunchVersion);
                 UserData.IsFirstEnterCareGame = false;
-                PlayerPrefs.Save();
+                PlayerPrefs.SaveAndWait();
             }
             using (var d = new TestDriver(dataDir: data, identity: GameSetup.Identity))
             {

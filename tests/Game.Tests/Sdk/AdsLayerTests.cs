@@ -114,7 +114,8 @@ public class AdsLayerTests
         ads.onUserRewarded += () => seen.Add("USER_REWARD");
         ads.onRewardClose += r => seen.Add("REWARD_CLOSE:" + r);
         var impressions = new List<string>();
-        ads.onImpressionDataCallback += impressions.Add;
+        // Starting the ads also answers the splash request; only the rewarded ad's impression counts here.
+        ads.onImpressionDataCallback += data => { if (!data.Contains("\"adtype\":\"splash\"")) impressions.Add(data); };
         SDKManager.initAds();
         f.Driver.RunFrames(mode == SimulatedAdMode.Instant ? 3 : 240);
         Assert.True(ads.IsAdsInitSucceed());

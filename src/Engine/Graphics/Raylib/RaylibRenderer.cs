@@ -17,12 +17,21 @@ public sealed class RaylibRenderer : IRenderer
         public int Version;
         public int UploadedFrame = -1;
         public int Width, Height;
+        public bool Freed;
     }
 
     sealed class GpuTarget
     {
         public RenderTexture2D Target;
+        public bool Freed;
     }
+
+    /// <summary>
+    /// Every GPU copy made, with a weak hold on what it copies. A texture that is dropped without being
+    /// destroyed (a cache cleared, a scene let go) would otherwise keep its copy until the window closes.
+    /// </summary>
+    readonly List<(WeakReference Owner, object Handle, long Bytes)> _copies = new();
+    const int SweepEveryFrames = 30;
 
     readonly Stack<RenderTexture> _targets = new();
     readonly ShaderLibrary _shaders = new();
@@ -52,6 +61,48 @@ public sealed class RaylibRenderer : IRenderer
     /// <summary>The last captured frame, rows top-down RGBA.</summary>
     public (byte[] rgba, int w, int h)? Captured => _captured == null ? null : (_captured, _capturedW, _capturedH);
 
+    /// <summary>Bytes of texture and target copies on the GPU that are still in use.</summary>
+    public long LiveGpuBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var c in _copies)
+                if (!IsFreed(c.Handle)) sum += c.Bytes;
+            return sum;
+        }
+    }
+
+    /// <summary>Gives back at once the GPU copies of everything already collected.</summary>
+    public void SweepDropped()
+    {
+        FreeReleased();
+        _copies.RemoveAll(c =>
+        {
+            if (IsFreed(c.Handle)) return true;
+            if (c.Owner.IsAlive) return false;
+            Free(c.Handle);
+            return true;
+        });
+    }
+
+    static bool IsFreed(object handle) => handle switch { GpuCopy g => g.Freed, GpuTarget t => t.Freed, _ => true };
+
+    static void Free(object handle)
+    {
+        switch (handle)
+        {
+            case GpuCopy { Freed: false } g:
+                g.Freed = true;
+                RL.UnloadTexture(g.Texture);
+                break;
+            case GpuTarget { Freed: false } t:
+                t.Freed = true;
+                RL.UnloadRenderTexture(t.Target);
+                break;
+        }
+    }
+
     public RaylibRenderer()
     {
         var img = RL.GenImageColor(1, 1, Raylib_cs.Color.White);
@@ -76,7 +127,8 @@ public sealed class RaylibRenderer : IRenderer
     {
         _frame++;
         ReadScreenSize();
-        FreeReleased();
+        if (_frame % SweepEveryFrames == 0) SweepDropped();
+        else FreeReleased();
         RL.BeginDrawing();
         RL.ClearBackground(Raylib_cs.Color.Black);
         ApplyViewport();
@@ -259,6 +311,7 @@ public sealed class RaylibRenderer : IRenderer
         gt = new GpuTarget { Target = RL.LoadRenderTexture(target.Width, target.Height) };
         RL.SetTextureFilter(gt.Target.Texture, target.Texture.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         target.BackendHandle = gt;
+        _copies.Add((new WeakReference(target), gt, (long)target.Width * target.Height * 4));
         return gt;
     }
 
@@ -320,7 +373,7 @@ public sealed class RaylibRenderer : IRenderer
             }
             return g.Texture;
         }
-        if (t.BackendHandle is GpuCopy old) RL.UnloadTexture(old.Texture);
+        if (t.BackendHandle is GpuCopy old) Free(old);
         Raylib_cs.Texture2D tex;
         fixed (byte* p = t.Pixels)
         {
@@ -330,7 +383,9 @@ public sealed class RaylibRenderer : IRenderer
         Uploads++;
         RL.SetTextureFilter(tex, t.FilterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, t.WrapMode == WrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        t.BackendHandle = new GpuCopy { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
+        var copy = new GpuCopy { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
+        t.BackendHandle = copy;
+        _copies.Add((new WeakReference(t), copy, (long)t.Width * t.Height * 4));
         return tex;
     }
 
@@ -354,8 +409,7 @@ public sealed class RaylibRenderer : IRenderer
         foreach (var h in released)
         {
             if (RaylibMeshes.Release(h)) continue;
-            if (h is GpuCopy g) RL.UnloadTexture(g.Texture);
-            else if (h is GpuTarget rt) RL.UnloadRenderTexture(rt.Target);
+            Free(h);
         }
     }
 

@@ -47,6 +47,7 @@ public sealed class DesktopSdkAds : NativeTarget
     {
         Mode = ReadMode();
         _autoLoad = autoLoad;
+        AnswerSplash();
         NativeScheduler.After(Mode == SimulatedAdMode.Instant ? 0 : 0.2, () =>
         {
             Send(AdsManager.INIT_SUCCEED);
@@ -138,6 +139,21 @@ public sealed class DesktopSdkAds : NativeTarget
         if (Mode == SimulatedAdMode.Never) { Send(AdsManager.SPLASH_FAILED); return; }
         Send(AdsManager.SPLASH_LOADED);
         Open(new ShownAd(AdKind.Splash, placement, SplashSeconds));
+    }
+
+    /// <summary>
+    /// Starting the ads asks for the splash ad too. The desktop answers at once, so the splash scene never
+    /// waits out its time-out: the playing-through modes show a splash that ends at once, the others have
+    /// none to show (the normal mode included: a desktop start keeps the player waiting for no ad).
+    /// </summary>
+    void AnswerSplash()
+    {
+        if (Mode is SimulatedAdMode.Instant or SimulatedAdMode.EarlyClose)
+        {
+            Send(AdsManager.SPLASH_LOADED);
+            Open(new ShownAd(AdKind.Splash, "splash", 0));
+        }
+        else Send(AdsManager.SPLASH_FAILED);
     }
 
     public string getSafeAreaDistances(NativeObject activity, int wRatio) => "{}";

@@ -14,7 +14,7 @@ public sealed class SplashADMainSample : Behaviour
     public const string SettingPrivacyUrl = "privacy.policy_url";
     public const string SettingTermsUrl = "privacy.terms_url";
     public const string SettingTimeout = "splash.timeout_seconds";
-    // Long enough to see the logo; the desktop shows no splash ad to wait for.
+    // For an SDK that never answers the splash request; the desktop's answers at once.
     public const float DefaultTimeoutSeconds = 2f;
     const string Prefix = "SplashADMainSample:";
 

@@ -12,7 +12,12 @@ public sealed class ObservableValueTests : IDisposable
     readonly List<string> _heard = new();
     public void Dispose() => _driver.Dispose();
 
-    static int OnDisk(string key) => PrefsStore.Open(Engine.Frames.Application.PersistentDataPath).TryGet(key, out var v) ? v.Int : int.MinValue;
+    // What the disk holds once the writes on their way have ended.
+    static int OnDisk(string key)
+    {
+        PlayerPrefs.WaitForSaves();
+        return PrefsStore.Open(Engine.Frames.Application.PersistentDataPath).TryGet(key, out var v) ? v.Int : int.MinValue;
+    }
 
     [Fact]
     public void A_stored_counter_is_raised_to_its_minimum_written_to_disk_then_announced()

@@ -105,14 +105,15 @@ public sealed class ResMgrTests : IDisposable
     [InlineData("NoSuchScene", false)]
     public void A_scene_load_ends_in_done_or_in_fail_with_the_error_logged(string scene, bool succeeds)
     {
-        string? outcome = null;
+        string? outcome = null, activeWhenDone = null;
         var progress = new List<float>();
-        ResMgr.LoadSceneAsync(scene, progress.Add, () => outcome = "done", () => outcome = "fail");
+        // The splash scene moves on by itself a few frames later, so the active scene is read at the load's end.
+        ResMgr.LoadSceneAsync(scene, progress.Add, () => (outcome, activeWhenDone) = ("done", SceneManager.ActiveScene.Name), () => outcome = "fail");
         _game.Driver.RunFrames(5);
         Assert.Equal(succeeds ? "done" : "fail", outcome);
         Assert.NotEmpty(progress);
         Assert.Equal(succeeds, !Log.Contains($"Scene load '{scene}' failed"));
-        if (succeeds) Assert.Equal(scene, SceneManager.ActiveScene.Name);
+        if (succeeds) Assert.Equal(scene, activeWhenDone);
     }
 
     [Fact]

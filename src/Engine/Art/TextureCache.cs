@@ -1,0 +1,70 @@
+using Engine.Graphics;
+
+namespace Engine.Art;
+
+/// <summary>
+/// Made pictures by key, kept for the whole process. A texture that was destroyed or changed since it
+/// was added is forgotten on its next ask.
+/// Past <see cref="LimitBytes"/> the least recently asked pictures are let go (not destroyed: whoever
+/// holds one keeps using it), so a long session does not keep every picture it ever drew.
+/// </summary>
+internal sealed class TextureCache<TKey> where TKey : notnull
+{
+    readonly Dictionary<TKey, LinkedListNode<(TKey key, Texture2D tex, long bytes, int version)>> _byKey = new();
+    readonly LinkedList<(TKey key, Texture2D tex, long bytes, int version)> _recent = new();
+    readonly object _gate = new();
+    long _bytes;
+
+    public long LimitBytes { get; set; } = 256L * 1024 * 1024;
+    public long Hits { get; private set; }
+    public long Misses { get; private set; }
+
+    public Texture2D? TryGet(TKey key)
+    {
+        lock (_gate)
+        {
+            if (!_byKey.TryGetValue(key, out var node)) { Misses++; return null; }
+            // A picture someone destroyed or painted on is no longer the picture the key names.
+            if (node.Value.tex.IsDestroyed || node.Value.tex.Version != node.Value.version)
+            {
+                Remove(node);
+                Misses++;
+                return null;
+            }
+            _recent.Remove(node);
+            _recent.AddFirst(node);
+            Hits++;
+            return node.Value.tex;
+        }
+    }
+
+    public void Add(TKey key, Texture2D tex)
+    {
+        lock (_gate)
+        {
+            if (_byKey.TryGetValue(key, out var old)) Remove(old);
+            var bytes = (long)tex.Width * tex.Height * 4;
+            var node = _recent.AddFirst((key, tex, bytes, tex.Version));
+            _byKey[key] = node;
+            _bytes += bytes;
+            while (_bytes > LimitBytes && _recent.Last is { } last && last != node) Remove(last);
+        }
+    }
+
+    public void Clear()
+    {
+        lock (_gate)
+        {
+            _byKey.Clear();
+            _recent.Clear();
+            _bytes = 0;
+        }
+    }
+
+    void Remove(LinkedListNode<(TKey key, Texture2D tex, long bytes, int version)> node)
+    {
+        _recent.Remove(node);
+        _byKey.Remove(node.Value.key);
+        _bytes -= node.Value.bytes;
+    }
+}
