@@ -69,6 +69,21 @@ internal sealed class Sweep
 
     void Tap(Component? element) => HomeJourneyTests.Tap(_d, element);
 
+    /// <summary>Next, shown while the strip is up, lies clear of the strip and its tick.</summary>
+    void NextClearOfStrip()
+    {
+        var display = UIMgr.Ins!.GetUI<GameUI>()!;
+        var strip = UIMgr.Ins.GetUI<ToolSelectUI>()!;
+        display.btnNextStep!.GameObject.SetActive(true);
+        strip.btnNextStep!.GameObject.SetActive(true);
+        _d.RunFrames(3);
+        var next = LayoutProbe.ScreenRect(display.btnNextStep)!.Value;
+        foreach (var (name, part) in new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep) })
+            if (next.Overlaps(LayoutProbe.ScreenRect(part)!.Value)) _faults.Add($"card-strip: Next at {next} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        _shot?.Invoke("card-strip-next", _d);
+        display.btnNextStep.GameObject.SetActive(false);
+    }
+
     void Hub()
     {
         var hub = Open<HomeNewUI>("the hub");
@@ -122,6 +137,7 @@ internal sealed class Sweep
         _d.RunUntil(() => UIMgr.Ins!.GetUI<ToolSelectUI>() is { activeSelf: true }, 600, "the card strip");
         _d.RunSeconds(1.5f);
         Look("card-strip");
+        NextClearOfStrip();
 
         UIMgr.Ins!.OnOpen<CaptureUI>();
         Open<CaptureUI>("the photo");
