@@ -8,7 +8,7 @@ public sealed class ConfigChainTests
 {
     const int Local = 22, BuiltIn = 33, Remote = 41, Cached = 55, InCode = 15;
 
-    public enum Server { Ok, Error500, Slow, Garbage, Down, NoSetting }
+    public enum Server { Ok, Error500, Slow, Garbage, WrongTypes, Down, NoSetting }
 
     public static TheoryData<string, Server, bool, string?, int, int?> Chains => new()
     {
@@ -21,6 +21,8 @@ public sealed class ConfigChainTests
         { "time-out without cache reads the local copy", Server.Slow, false, "good", Local, null },
         { "garbage falls back to the built-in copy and keeps the cache", Server.Garbage, true, "good", BuiltIn, Cached },
         { "garbage without cache writes none", Server.Garbage, false, "good", BuiltIn, null },
+        { "an answer of only wrong types is used for nothing and keeps the cache", Server.WrongTypes, true, "good", BuiltIn, Cached },
+        { "an answer of only wrong types writes no cache", Server.WrongTypes, false, "good", BuiltIn, null },
         { "no server reads the local copy", Server.Down, false, "good", Local, null },
         { "no server setting reads the local copy", Server.NoSetting, false, "good", Local, null },
         { "no cache and a damaged local copy take the built-in copy", Server.Error500, false, "damaged", BuiltIn, null },
@@ -38,6 +40,7 @@ public sealed class ConfigChainTests
             case Server.Error500: world.Server.Set(ConfigWorld.RemotePath, 500, "oops"); break;
             case Server.Slow: world.Server.Set(ConfigWorld.RemotePath, 200, ConfigWorld.MainConfig(Remote), delayMs: 3000); break;
             case Server.Garbage: world.Server.Set(ConfigWorld.RemotePath, 200, "<html>gateway</html>"); break;
+            case Server.WrongTypes: world.Server.Set(ConfigWorld.RemotePath, 200, "{\"interstitialAdCd\":\"41\",\"showInter\":[0],\"CareGameOrder\":[\"a\"],\"TicketsData\":7}"); break;
             case Server.Down: world.Server.Dispose(); break;
         }
         if (cache)
@@ -56,6 +59,7 @@ public sealed class ConfigChainTests
         if (expectedCache == null) Assert.False(File.Exists(world.CacheFile), @case);
         else Assert.Equal(ConfigWorld.MainConfig(expectedCache.Value), File.ReadAllText(world.CacheFile));
         if (server == Server.NoSetting) Assert.Empty(world.Server.Requests);
+        if (server == Server.WrongTypes) Assert.Single(Log.Entries, e => e.Message.Contains("used for nothing"));
         Assert.Empty(Log.Errors);
     }
 

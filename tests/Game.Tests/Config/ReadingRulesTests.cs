@@ -66,6 +66,20 @@ public sealed class ReadingRulesTests : IDisposable
         Assert.ThrowsAny<JsonException>(() => ConfigModel.FromJson(text));
     }
 
+    [Theory]
+    [InlineData("{\"showInter\":0,\"nothingLikeThis\":1}", 1, 1)]
+    [InlineData("{\"showInter\":\"yes\",\"showBanner\":0}", 2, 1)]
+    [InlineData("{\"showInter\":\"yes\",\"CareGameOrder\":[\"x\",\"y\"],\"TicketsData\":{\"rewardAddStarCount\":\"z\"}}", 3, 0)]
+    [InlineData("{\"CareGameOrder\":[1,\"x\"]}", 1, 1)]
+    [InlineData("{\"CareGameOrder\":[],\"TicketsData\":{}}", 2, 2)]
+    [InlineData("{\"nothingLikeThis\":1}", 0, 0)]
+    [InlineData("{}", 0, 0)]
+    public void The_count_tells_known_keys_from_keys_taken(string json, int known, int taken)
+    {
+        ConfigModel.FromJson(json, out var count);
+        Assert.Equal(new FillCount(known, taken), count);
+    }
+
     /// <summary>Walks a dotted path of fields, list indexes and map keys.</summary>
     static object? Read(object? node, string path)
     {

@@ -75,7 +75,7 @@ public class Level1JourneyTests
 
         // Every screen the level opened came with its own template.
         Assert.Empty(play.Screens.Blank);
-        Assert.Empty(Log.Errors);
+        JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
 }

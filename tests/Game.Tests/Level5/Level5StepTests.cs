@@ -70,9 +70,10 @@ public class Level5StepTests
         play.PlayTo(3);
         play.Dab(shade);
         play.P.Hold(2f);
-        // Let go: the blend waits where it stopped.
+        // Let go: the blend waits where it stopped, her own face still opaque under the fading-in tone.
         d.RunSeconds(3f);
         Assert.Equal(2, play.Finished);
+        Assert.Equal(1f, play.Role.toolChangeClass.renLian[0].Color.A, 2);
         var frames = 0;
         d.PressWorld(Vector3.Zero);
         while (play.Finished == 2 && frames < 600)

@@ -154,8 +154,25 @@ public static partial class FaceArt
         EllipseFill(335, CheekY, 78, 58, "url(#b)") + EllipseFill(665, CheekY, 78, 58, "url(#b)"),
         Radial("b", White, 0.95f, White, 0f));
 
-    /// <summary>The face's shape, whole, for powder and masks.</summary>
-    public static FacePart Powder() => new(230, 308, 540, 670, Group(Path(FaceOutline, White, 0.45f), "filter='url(#soft)'"), Blur("soft", 10));
+    /// <summary>
+    /// The powder's veil: the face's shape with soft gaps where the nose, the natural brows and the cheeks'
+    /// colour lie, so the powdered skin turns matte while her features stay as they were.
+    /// </summary>
+    public static FacePart Powder()
+    {
+        var gaps = new StringBuilder(FaceOutline);
+        gaps.Append(' ').Append(EllipsePath(500, NoseY - 4, 36, 24));
+        foreach (var s in new[] { -1f, 1f })
+        {
+            gaps.Append(' ').Append(Brow(CentreX + s * 105, s, 1.08f));
+            gaps.Append(' ').Append(EllipsePath(CentreX + s * 165, CheekY, 62, 40));
+        }
+        return new FacePart(230, 308, 540, 670,
+            Group(PathFill(gaps.ToString(), Hex(White), "fill-opacity='0.45' fill-rule='evenodd'"), "filter='url(#soft)'"), Blur("soft", 10));
+    }
+
+    static string EllipsePath(float x, float y, float rx, float ry) =>
+        D("M", x - rx, y, "A", rx, ry, 0, 1, 0, x + rx, y, "A", rx, ry, 0, 1, 0, x - rx, y, "Z");
 
     /// <summary>A cream mask over the face, leaving eyes and mouth free.</summary>
     public static FacePart FaceMask(Color cream)

@@ -77,7 +77,8 @@ public static class FaceBuilder
         if (care) m.weipanglianSR = Layer(b, n.weipanglian = "weipanglian", Face(d.Skin, d.Hair, plump: true), SkinOrder + 1);
         for (var i = 0; i < d.FaceTones.Length; i++)
             Layer(b, ToneName(i), Face(d.FaceTones[i], d.Hair, shape: d.FaceShape), SkinOrder + 2 + i, Color.White.WithAlpha(0), active: true);
-        if (care) m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder);
+        // A light veil: the powdered skin turns matte, it does not turn white.
+        if (care) m.fenbingSR = Layer(b, n.fenbing = "fenbing", Powder(), SkinCareOrder, Palette.Powder.WithAlpha(0.5f));
         m.liangaoguangSR = Layer(b, n.liangaoguang = "liangaoguang", Highlight(), SkinCareOrder + 1);
         m.biziyinyingSR = Layer(b, "biziyinying", NoseShadow(), SkinCareOrder + 2, Palette.Contour);
         n.biziyinying = ["biziyinying"];

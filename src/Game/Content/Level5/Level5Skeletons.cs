@@ -80,11 +80,13 @@ public static class Level5Skeletons
     /// <summary>The concealer stick, tip at the root; its slot "zhexia1" shows the shade; "action1" is one dab.</summary>
     public static SkeletonDataAsset Stick(Sprite firstShade)
     {
+        // The shade swap looks the picture up under the slot's own name, so the attachment carries it too.
+        const string Shade = Logic.Level5.HuLiTool.ZheXiaTool.ShadeSlot;
         var tube = A.StickTube();
         var atlas = Atlas.FromSprites("Level5Stick", [tube, firstShade]);
         var b = Builder("Level5Stick", atlas).Bone("body", "root", rotation: 16)
-            .Slot("tube", "body", "tube").Slot(Logic.Level5.HuLiTool.ZheXiaTool.ShadeSlot, "body", "tip")
-            .Region("tube", "tube", tube.Name, 0, -1.75f).Region(Logic.Level5.HuLiTool.ZheXiaTool.ShadeSlot, "tip", firstShade.Name, 0, -0.4f);
+            .Slot("tube", "body", "tube").Slot(Shade, "body", Shade)
+            .Region("tube", "tube", tube.Name, 0, -1.75f).Region(Shade, Shade, firstShade.Name, 0, -0.4f);
         b.Animation(Act, a => a.Translate("body", 0, 0, 0.3f).Translate("body", 0.2f, 0, 0).Scale("body", 0.2f, 1.06f, 0.92f)
             .Scale("body", 0.35f, 1, 1).Translate("body", 0.5f, 0, 0.3f), 0.5f);
         return Asset(b, atlas);

@@ -203,7 +203,12 @@ public class ConfigMgr : Singleton<ConfigMgr>
     internal void ParseMainConfig(string text)
     {
         Log.Info("ConfigMgr.ParseMainConfig = " + Sized(text));
-        ConfigModel = ConfigModel.FromJson(text);
+        var model = ConfigModel.FromJson(text, out var count);
+        // A text that sets nothing (every known key refused, or none there) is no better than no text: it must
+        // neither replace the model nor, having "parsed", overwrite a good cached copy.
+        if (count.Taken == 0)
+            throw new JsonException($"MurmelMainConfig sets nothing: {count.Known} known keys, none readable; it is used for nothing");
+        ConfigModel = model;
         ConfigModel.OnInit();
         AbTestMgr.OnInit(ConfigModel);
     }

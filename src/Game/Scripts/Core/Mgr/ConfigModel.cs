@@ -51,7 +51,10 @@ public class ConfigModel
     public string appVersion = "";
 
     /// <summary>Reads the configuration text by the lenient rules of <see cref="JsonFill"/>; throws when it is not a JSON object.</summary>
-    public static ConfigModel FromJson(string text) => JsonFill.ReadObject<ConfigModel>(text, "MurmelMainConfig");
+    public static ConfigModel FromJson(string text) => FromJson(text, out _);
+
+    /// <inheritdoc cref="FromJson(string)"/>
+    public static ConfigModel FromJson(string text, out FillCount count) => JsonFill.ReadObject<ConfigModel>(text, "MurmelMainConfig", out count);
 
     /// <summary>The version that <see cref="isShenHe"/> compares; taken from the app on first use when the configuration gives none.</summary>
     public string APPVersion

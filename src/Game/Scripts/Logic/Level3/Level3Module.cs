@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Numerics;
 using Core.Base.Module;
 using Logic.Global;
 
@@ -6,19 +6,8 @@ namespace Logic.Level3;
 
 /// <summary>Care level 3: sore lips treated in seven steps, from the intro to a lipstick of her choice.</summary>
 [Module("Level3", ModuleType.Care)]
-public class Level3Module : BaseModule
+public class Level3Module() : CareLevelModule<Level3StepMgr, Role3Controller>(Level3StepMgr.ViewSize)
 {
-    public Level3StepMgr? StepMgr { get; private set; }
-
-    protected override void OnLoadFinished(ITuple? tuple)
-    {
-        base.OnLoadFinished(tuple);
-        var role = Role3Controller.Ins;
-        role?.OnInit();
-        StepMgr = new Level3StepMgr();
-        StepMgr.OnInit();
-        // The first tool loads on a later frame; the camera already stands on her face.
-        if (role != null) GameCamera.Ins?.FocusTo(role.roleLayer.mianBuCenter, 0);
-        GameCamera.Ins?.ResizeCamera(Level3StepMgr.ViewSize, 0, null, CameraEase.OutQuad);
-    }
+    // The first tool loads on a later frame; the camera already stands on her face.
+    protected override Vector2? StartFocus => Role3Controller.Ins is { } role ? Flat(role.roleLayer.mianBuCenter) : null;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using Core.Base.Module;
 using Engine.Core;
@@ -11,7 +10,7 @@ namespace Logic.Level9;
 /// done by the scene's own objects (pen, photo, palette, screen, guide), which talk through ELevel9.
 /// </summary>
 [Module("Level9", ModuleType.Care)]
-public class Level9Module : BaseModule
+public class Level9Module() : CareLevelModule<Level9StepMgr>(CameraSize)
 {
     public static readonly Color Sky = new(0.54509807f, 0.7607843f, 0.8784314f, 1f);
     public const float CameraSize = 14f;
@@ -19,17 +18,12 @@ public class Level9Module : BaseModule
     // The colour the game camera had before the level: put back however the level is left.
     readonly Color _cameraOriginColor = GameCamera.Ins.Alive() ? GameCamera.Ins!.gameCamera.BackgroundColor : new Color(0, 0, 0, 1);
 
-    public Level9StepMgr? Level9StepMgr { get; private set; }
+    public Level9StepMgr? Level9StepMgr => StepMgr;
 
     protected override void OnLoadFinished(ITuple? tuple)
     {
         base.OnLoadFinished(tuple);
-        var cam = GameCamera.Ins;
-        cam?.FocusTo(Vector2.Zero, 0);
-        cam?.ResizeCamera(CameraSize, 0, null, CameraEase.OutQuad);
-        if (cam != null) cam.gameCamera.BackgroundColor = Sky;
-        Level9StepMgr = new Level9StepMgr();
-        Level9StepMgr.OnInit();
+        if (GameCamera.Ins is { } cam) cam.gameCamera.BackgroundColor = Sky;
         Photo.Ins?.OnInit();
         SePan.Ins?.OnInit();
         Level9GameUI.Ins?.OnInit();

@@ -111,7 +111,9 @@ public partial class BaseTool
         while (true)
         {
             if (!target.Alive() || !target.ActiveInHierarchy) yield break;
-            // A press that the UI takes is not a tap on the world.
+            // The care scenes' targets carry 2D colliders, so the tap is the pointer's own world hit test
+            // (topmost as drawn); and like every world press, one the UI takes is not a tap on the world,
+            // so a button over a target never taps it too.
             if (GameInput.GetMouseButtonDown(0) && !GameInput.PointerOverUI)
             {
                 var hit = Physics.HitTestScreen(GameInput.MousePosition.ToVector2());

@@ -126,8 +126,7 @@ public class ZheXiaTool : Level5Tool
 
     /// <summary>
     /// All joined over the blend's length: every shade's dabs fade out, the shade's blends and tone fade
-    /// in and her own tone out. Joined tweens apply in the order they were added, so for shade 0 the fade
-    /// of her own tone to 1 comes last and wins.
+    /// in; at the end her own tone is cleared under the shade's.
     /// </summary>
     Sequence BuildBlend(int shade)
     {
@@ -146,8 +145,11 @@ public class ZheXiaTool : Level5Tool
         foreach (var i in new[] { 2 * shade, 2 * shade + 1 })
             if (i < blends.Length) Add(blends[i], 1);
         var tones = _toolChangeClass!.renLian;
-        if (tones.Length > 0) Add(tones[0], 0);
-        if (shade < tones.Length) Add(tones[shade], 1);
+        // The shade's tone lies above her own, so fading it in over her opaque face is the whole
+        // cross-fade; fading her own out as well would let the hair behind her show through halfway.
+        // Her own tone goes once the shade's covers it; shade 0 is her own and stays.
+        if (shade > 0 && shade < tones.Length) Add(tones[shade], 1);
+        if (tones.Length > 0 && shade > 0) seq.AppendCallback(() => { if (tones[0].Alive()) tones[0].Color = tones[0].Color.WithAlpha(0); });
         seq.AppendCallback(Blended);
         seq.SetLink(GameObject);
         seq.Pause();
