@@ -38,6 +38,18 @@ public class MergeGameTests
         var guide = m.Driver.RunUntil(() => m.W.Screen<GuideUI_Merge>() != null, 30, "the guide");
         var screen = m.W.Screen<GuideUI_Merge>()!;
         Assert.False(screen.btnCloseBig!.GameObject.ActiveSelf);
+        // The drawn loop shows a merge with its result: two of the smallest bubble go and the next pops up.
+        Engine.Core.Transform Part(string name) => screen.GameObject.GetComponentsInChildren<Engine.Core.Transform>(true).Single(t => t.GameObject.Name == name);
+        var (drop, twin, made) = (Part("Drop"), Part("Twin"), Part("Made"));
+        Assert.StartsWith("bubble1:", drop.GetComponent<Engine.UI.Image>()!.Sprite!.Name);
+        Assert.Equal(0f, made.LocalScale.X);
+        var popped = false;
+        for (var f = 0; f < 180 && !popped; f++)
+        {
+            m.Driver.RunFrame();
+            popped = made.LocalScale.X > 0.95f && twin.LocalScale.X == 0f && drop.LocalScale.X == 0f;
+        }
+        Assert.True(popped, "the merged bubble shows where the two were");
         m.Driver.RunSeconds(GuideUI_Merge.CloseAfter);
         Assert.True(screen.btnCloseBig.GameObject.ActiveSelf);
         m.W.Tap(screen.btnCloseBig);
