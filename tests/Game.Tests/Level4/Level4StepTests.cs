@@ -54,7 +54,7 @@ public class Level4StepTests
     }
 
     [Fact]
-    public void The_before_picture_blinks_both_faces_and_goes_quietly_after_the_patient()
+    public void The_before_picture_blinks_both_faces_and_going_after_the_patient_stops_its_copy_quietly()
     {
         using var f = new Level4Fixture();
         GameObject? made = null;
@@ -69,8 +69,8 @@ public class Level4StepTests
         f.D.RunFrames(2);
         GameObject.Destroy(made);
         f.D.RunFrames(2);
-        // Continue unloads the patient before her picture: the copy stops blinking and nothing goes wrong.
-        Assert.False(compare._winkMgr.IsWinking);
+        // Continue unloads the patient with the picture: that is no fault, and the copy still stops.
+        Assert.False(compare._winkMgr!.IsWinking);
         Assert.Empty(Log.Errors);
     }
 

@@ -114,4 +114,50 @@ public class AssemblyTests
         Assert.True(first.Alive());
         Assert.Empty(Log.Errors);
     }
+    [Fact]
+    public void A_part_pulled_out_of_the_bar_is_carried_at_the_size_of_its_place_and_goes_back_small()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var drag = main._dragComList[0];
+        var ghost = AssemblyPlay.Ghost(main, drag);
+        static float Size(Transform t) => MathF.Abs(t.LossyScale.X);
+        var inCell = Size(drag.Transform);
+        Assert.True(inCell < Size(ghost.Transform) * 0.8f, $"in its cell the part is a thumbnail: {inCell} against {Size(ghost.Transform)}");
+        var cell = AssemblyPlay.OnScreen(drag.Transform.Parent!);
+        d.Press(cell);
+        d.Move(cell + new Vector2(0, 14));
+        d.Move(cell + new Vector2(0, 18));
+        // Carried off to the lower right, away from its place.
+        var away = TestDriver.WorldToScreen(new Vector3(1.8f, -1.4f, 0) - drag.offset) - new Vector2(0, DragComponent.LiftPixels);
+        for (var f = 1; f <= 20; f++) d.Move(Vector2.Lerp(cell + new Vector2(0, 18), away, f / 20f));
+        Assert.True(DragComponent.IsDraggingObj);
+        Assert.Equal(Size(ghost.Transform), Size(drag.Transform), 3);
+        // Let go away from its place, it flies back to its cell at its cell size.
+        d.Release();
+        d.RunSeconds(DragComponent.BackSeconds + 0.1f);
+        Assert.False(DragComponent.IsDraggingObj);
+        Assert.Equal(inCell, Size(drag.Transform), 3);
+    }
+    [Fact]
+    public void The_bar_shows_an_arrow_at_each_end_that_has_parts_beyond_it()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var cue = main.bottomBar!.GetComponent<Game.Content.MaoZhan.BarScrollCue>()!;
+        d.RunFrame();
+        var last = main._dragComList[^1].Transform.Parent!;
+        Assert.True(AssemblyPlay.OnScreen(last).X > Engine.Frames.Screen.Width - 120, "the last part starts at or past the bar's right end");
+        Assert.True(cue.right!.ActiveSelf, "more to the right");
+        Assert.False(cue.left!.ActiveSelf, "nothing to the left");
+        // Swiped along to its end, the bar shows what lies back to the left.
+        var y = AssemblyPlay.OnScreen(last).Y;
+        for (var i = 0; i < 3; i++)
+        {
+            d.Drag(new[] { new Vector2(Engine.Frames.Screen.Width - 60, y), new Vector2(60, y) }, 8);
+            d.RunSeconds(0.6f);
+        }
+        Assert.True(cue.left.ActiveSelf, "more to the left");
+        Assert.False(cue.right.ActiveSelf, "the last part in sight");
+    }
 }

@@ -75,9 +75,16 @@ public class FeltBridgeTests
         var paid = 0;
         EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => paid++));
         Assert.Equal(0, paid);
+        // While the parts are felted the bulb shows that it waits: greyed, and a tap on it goes nowhere.
+        var bulb = UIMgr.Ins!.GetUI<global::Logic.LittleGame.Common.MiniGameHintBar>()!.btnHint!;
+        Assert.False(bulb.IsInteractable);
+        Assert.True(Engine.UI.CanvasGroup.AlphaOf(bulb.Transform) < 0.5f);
         FeltingFlowTests.FinishPart(d, main);
         FeltingFlowTests.FinishPart(d, main);
         Assert.True(main.finish);
+        d.RunFrame();
+        Assert.True(bulb.IsInteractable);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaOf(bulb.Transform));
         EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => paid++));
         Assert.Equal(1, paid);
 
@@ -96,6 +103,9 @@ public class FeltBridgeTests
         d.RunUntil(() => UIMgr.Ins!.GetUI<WinUI>() is { activeSelf: true }, 240, "the win screen");
         var win = UIMgr.Ins!.GetUI<WinUI>()!;
         Assert.Equal(0f, win.imgBg!.Color.A);
+        // Only the dimmer and the caption's shadow take the felting colours: the card stays solid, Next reads white.
+        Assert.Equal(1f, win.rectPanel!.GameObject.GetComponent<Engine.UI.Image>()!.Color.A);
+        Assert.Equal(Engine.Core.Color.White, win.btnNextLevel!.Transform.Find("Caption")!.GameObject.GetComponent<Engine.UI.Text>()!.Color);
         Assert.Equal(LevelState.Passed, MiniGameDataModel.GetLevelState(0));
         Assert.Equal(LevelState.UnLocked, MiniGameDataModel.GetLevelState(1));
         Assert.False(main.uiGame!.ActiveSelf);

@@ -56,6 +56,10 @@ public class MaoZhanPlayPixelTests
             global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ShowPokingNeedle();
             d.RunFrames(2);
             Shoot(r, "2b-needle-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.GoldManager.Ins!.ShowUIGold();
+            d.RunFrames(2);
+            Shoot(r, "2c-gold-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.GoldManager.Ins!.HideUIGold();
             global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ClosePokingNeedle();
             var box = ((max - min).X / 4) * ((max - min).Y / 4);
             return (Changed(fluffy, felted, min, max), (int)box);

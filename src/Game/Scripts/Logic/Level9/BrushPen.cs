@@ -106,7 +106,6 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     public void OnInit()
     {
-        _screenHeight = Engine.Frames.Screen.Height;
         StartRoutine(ContinueXiSe());
         dragExt.OnInit();
         this.RegHandler(ELevel9.OnStartHunSe, OnStartHunSe);
@@ -123,16 +122,42 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     static Camera? Cam => GameCamera.Ins.Alive() ? GameCamera.Ins!.gameCamera : null;
 
+    /// <summary>
+    /// Captures the photo's screen rectangle, then picks once a frame; a new screen size moves the photo
+    /// on the screen, so the capture is taken again.
+    /// </summary>
     IEnumerator ContinueXiSe()
     {
-        _texture2D = null;
+        for (var first = true; ; first = false)
+        {
+            _texture2D = null;
+            _screenHeight = Engine.Frames.Screen.Height;
+            var size = ScreenSize;
+            if (!CapturePhoto()) yield break;
+            while (_texture2D == null) yield return null;
+            yield return null;
+            if (Photo.Ins is { } photo && photo.srPhoto.Alive()) photo.srPhoto.GameObject.Layer = SePanLayer;
+            // After a resize the pen keeps its state: a resting pen would otherwise turn picking away from the photo.
+            if (first || (CurState == PenState.XiSe && IsInPhoto(0))) UpdateXiSe();
+            while (ScreenSize == size)
+            {
+                Picking();
+                yield return null;
+            }
+        }
+    }
+
+    public static (int, int) ScreenSize => (Engine.Frames.Screen.Width, Engine.Frames.Screen.Height);
+
+    bool CapturePhoto()
+    {
         var photo = Photo.Ins;
         var cam = Cam;
         var capture = CaptureTool.Ins;
         if (photo == null || cam == null || capture == null)
         {
             Log.Error("BrushPen: no photo, camera or capture tool; the pen picks no colours");
-            yield break;
+            return false;
         }
         var sr = photo.srPhoto;
         var c = cam.WorldToScreenPoint(photo.Transform.Position);
@@ -141,7 +166,7 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
         var w = (int)(size.Width / size.Height * h);
         readPixelsRect = new PixelRect((int)(c.X - w * 0.5f), (int)(c.Y - h * 0.5f), w, h);
         sr.GameObject.Layer = CaptureLayer;
-        var (mask, ground, at) = (capture.camera.CullingMask, capture.camera.BackgroundColor, capture.Transform.LocalPosition);
+        var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
         capture.camera.CullingMask = 1 << CaptureLayer;
         capture.camera.OrthographicSize = size.Height / 2f;
         var p = photo.Transform.Position;
@@ -150,15 +175,7 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
         capture.Capture(Math.Max(1, w), Math.Max(1, h), tex => _texture2D = tex, false);
         capture.camera.CullingMask = mask;
         capture.camera.BackgroundColor = ground;
-        while (_texture2D == null) yield return null;
-        yield return null;
-        if (sr.Alive()) sr.GameObject.Layer = SePanLayer;
-        UpdateXiSe();
-        while (true)
-        {
-            Picking();
-            yield return null;
-        }
+        return true;
     }
 
     void Picking()
@@ -222,7 +239,8 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     public void OnTriggerStay2D(Collider2D other)
     {
-        if (CurState != PenState.HunSe || !dragExt.IsCanDrag || !other.GameObject.Name.Contains("HunSeDrawArea")) return;
+        // Only the finger mixes: the guide's stirring hand and the pen resting on the palette count nothing.
+        if (CurState != PenState.HunSe || !dragExt.IsCanDrag || !GameInput.GetMouseButton(0) || !other.GameObject.Name.Contains("HunSeDrawArea")) return;
         var area = other.GetComponent<PrintDrawExt>();
         var pan = SePan.Ins;
         if (area == null || pan == null || pan.printDrawableExt == area) return;

@@ -57,9 +57,12 @@ public class SePan : SingletonMono<SePan>
         AudioMgr.Ins.PauseSound(_sourceTuMo);
     }
 
+    (int, int) _measuredAt;
+
     public void GetSePanDrawArea()
     {
         if (Cam is not { } cam || !objWhiteBG.Alive()) return;
+        _measuredAt = BrushPen.ScreenSize;
         var sr = objWhiteBG.GetComponent<SpriteRenderer>()!;
         var b = sr.WorldBounds;
         var c = cam.WorldToScreenPoint(objWhiteBG.Transform.Position);
@@ -70,6 +73,8 @@ public class SePan : SingletonMono<SePan>
 
     protected override void Update()
     {
+        // The drawing rectangle is in screen pixels: a new window size moves it.
+        if (_measuredAt != default && _measuredAt != BrushPen.ScreenSize) GetSePanDrawArea();
         var pen = BrushPen.Ins;
         if (pen == null) return;
         if (Level9StepMgr.InXiSe && Level9GuideMgr.Stage != EGuideStep.XiSeGuide) PaintCells(pen);

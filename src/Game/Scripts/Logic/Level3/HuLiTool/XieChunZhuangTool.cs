@@ -33,7 +33,7 @@ public class XieChunZhuangTool : Level3Tool
             return;
         }
         DragTarget = xieZhuangMianGan.Transform;
-        Clamp(xieZhuangMianGan, false, 2);
+        SetBanner(xieZhuangMianGan, curTool: false, access: 2, boxCollider: false);
         MoveIn(null, 0.5f, 0, -0.65f);
         DragStage.Drag(this, checkArea, Reach, true, PadOnBottle);
     }
@@ -41,6 +41,8 @@ public class XieChunZhuangTool : Level3Tool
     void PadOnBottle()
     {
         Show(xieZhuangMianGan, false);
+        // The pump's target ring has done its work.
+        if (checkArea != null) checkArea.GameObject.SetActive(false);
         AudioMgr.Ins.PlaySound(soundAnYa, 1f);
         var entry = mainSpine?.SetAnimation("action_1");
         if (entry == null) StartXieChunZhuang();
