@@ -110,7 +110,8 @@ public static class Level9Prefabs
     static GameObject EndCompare(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        go.AddComponent<Level9EndCompare>();
+        var compare = go.AddComponent<Level9EndCompare>();
+        Game.Content.Care.ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 

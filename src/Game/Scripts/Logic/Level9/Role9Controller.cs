@@ -33,7 +33,8 @@ public class Role9Controller : SingletonMono<Role9Controller>
         var from = GameCamera.Ins?.GetPos(1, 0) ?? new Vector2(10, 0);
         Transform.Position = new Vector3(from, 0);
         GameObject.SetActive(true);
-        Transform.MoveTo(Vector3.Zero, 0.5f).SetLink(GameObject);
+        // Her face in place and still bare: the result screen's "before".
+        Transform.MoveTo(Vector3.Zero, 0.5f).SetLink(GameObject).OnComplete(() => ArrivalPicture.Take());
     }
 
     public void MoveOut(float duration) => GameObject.SetActive(false);
