@@ -30,6 +30,7 @@ public sealed class HeadlessHost
         Clock = clock ?? new ManualClock();
         Renderer = new RecordingRenderer(width, height);
         Screen.Set(width, height);
+        Net.WebRequest.ReadFilesAtOnce = true;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
     }
