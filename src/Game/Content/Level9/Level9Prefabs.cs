@@ -70,6 +70,8 @@ public static class Level9Prefabs
         var bake = ToolPrefabKit.Picture(go.Transform, "srRenLian", face, FaceCentre, FaceOrder - 1);
         bake.SortingLayerName = "Role";
         bake.GameObject.Layer = BrushPen.CaptureLayer;
+        // Seen only by the bake: the skeleton's face slot is the face on screen, a second copy would double its outline.
+        bake.Enabled = false;
         role.srRenLian = bake;
 
         for (var i = 0; i < ShapeCount; i++)

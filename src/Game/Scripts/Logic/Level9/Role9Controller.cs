@@ -71,6 +71,8 @@ public class Role9Controller : SingletonMono<Role9Controller>
         var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
         capture.camera.CullingMask = 1 << BrushPen.CaptureLayer;
         capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
+        // The bake source is drawn for this one capture only; the game camera never shows it.
+        srRenLian.Enabled = true;
         capture.Capture(srRenLian, tex =>
         {
             if (mainSpine.Alive()) mainSpine!.ChangeSkin(FaceSlot, tex);
@@ -78,6 +80,7 @@ public class Role9Controller : SingletonMono<Role9Controller>
             foreach (var sr in leftYanYingList) sr.GameObject.Layer = 0;
             foreach (var sr in rightYanYingList) sr.GameObject.Layer = BrushPen.SePanLayer;
         }, true);
+        srRenLian.Enabled = false;
         capture.camera.CullingMask = mask;
         capture.camera.BackgroundColor = ground;
     }
