@@ -3,6 +3,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Skeleton;
 using Global;
+using Logic.Global;
 using Logic.Global.UI;
 
 namespace Logic.Level7.HuLiTool;
@@ -37,6 +38,8 @@ public class RuChangTool : Level7Tool
         Script.Play(ruChangAnim, Arrive)
             .Then(next => Tap(0, next))
             .Then(TakeOffHeadphones)
+            // Seated and her ear bare, before the choice: the result screen's "before".
+            .Do(() => ArrivalPicture.Take())
             .Popup(() => true, "ID_199", "ID_198")
             .Do(() =>
             {

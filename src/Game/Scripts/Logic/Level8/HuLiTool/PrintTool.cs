@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
+using Global;
 using Engine.Graphics;
 using Logic.Global;
 
@@ -49,10 +50,6 @@ public abstract class PrintTool : Level8Tool
         AudioMgr.Ins.PauseSound(_source);
     }
 
-    protected void ResumeSound() => AudioMgr.Ins.UnPauseSound(_source);
-
-    protected void PauseSound() => AudioMgr.Ins.PauseSound(_source);
-
     protected void StartProgress()
     {
         TimerMgr.EndTimer(progressTimer);
@@ -75,11 +72,23 @@ public abstract class PrintTool : Level8Tool
         surface.UpdatePaint(new System.Numerics.Vector2(p.X, p.Y), System.Numerics.Vector2.Zero);
     }
 
-    /// <summary>The win test of a release: a winning release finishes the step (again, on every later win).</summary>
-    protected void JudgeRelease()
-    {
-        if (surface != null && surface.JudgeWin(false)) Finish();
-    }
+    /// <summary>
+    /// The printing stroke of these tools: a press resumes the working sound, held frames print at <paramref name="point"/>
+    /// (when given), a release pauses it and is judged: a won release finishes the step, again on every later win (the owner's <c>Tick</c> says so).
+    /// </summary>
+    protected PaintStroke PrintStroke(PaintStroke.OverUIRule overUI, Action? press, Action? held, Action? release, Func<Transform?>? point = null) =>
+        new(this)
+        {
+            OverUI = overUI,
+            Sound = () => _source,
+            HeldSound = PaintStroke.HeldSoundRule.Untouched,
+            OnPress = press,
+            OnHeld = held,
+            OnRelease = release,
+            Point = point,
+            PaintAt = point == null ? null : p => surface?.UpdatePaint(p, System.Numerics.Vector2.Zero),
+            JudgeOnRelease = () => surface != null && surface.JudgeWin(false),
+        };
 
     public new void Finish()
     {
