@@ -53,6 +53,8 @@ public static class WindowHost
                 loop.Tick(frames == 0 ? 1f / 60f : window.FrameTime, renderer);
                 frameMs.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
                 window.Present();
+                // Watched moments count the whole frame the player waits for, the drawing on the screen included.
+                FrameStats.FrameEnded(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
                 startupMs ??= FrameStats.MsSinceProcessStart();
                 frames++;
                 if (last) break;
