@@ -47,7 +47,36 @@ public class Camera : Behaviour
 
     public int PixelWidth => TargetTexture?.Width ?? Screen.Width;
     public int PixelHeight => TargetTexture?.Height ?? Screen.Height;
-    public float Aspect => (float)PixelWidth / PixelHeight;
+
+    /// <summary>
+    /// Whether a camera that draws on the screen frames its view between the bands kept over the game
+    /// (<see cref="Screen.ReservedBottom"/>, <see cref="Screen.ReservedTop"/>), so that nothing it shows
+    /// lies under them; into a texture it always uses the whole texture.
+    /// </summary>
+    public bool KeepsClearOfReservedBands { get; set; } = true;
+
+    /// <summary>The shares of the target's height below and above the view.</summary>
+    (float Bottom, float Top) Bands
+    {
+        get
+        {
+            if (TargetTexture != null || !KeepsClearOfReservedBands || Screen.Height <= 0) return (0f, 0f);
+            float h = Screen.Height;
+            return (Screen.ReservedBottom / h, Screen.ReservedTop / h);
+        }
+    }
+
+    /// <summary>The share of the target's height the view takes.</summary>
+    float ViewShare
+    {
+        get
+        {
+            var (b, t) = Bands;
+            return MathF.Max(0.05f, 1f - b - t);
+        }
+    }
+
+    public float Aspect => PixelWidth / (PixelHeight * ViewShare);
 
     public float HalfWidth => OrthographicSize * Aspect;
 
@@ -57,18 +86,19 @@ public class Camera : Behaviour
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
         var c = Transform.Position;
+        var viewY = (screen.Y / PixelHeight - Bands.Bottom) / ViewShare;
         var x = c.X + (screen.X / PixelWidth * 2f - 1f) * HalfWidth;
-        var y = c.Y + (screen.Y / PixelHeight * 2f - 1f) * OrthographicSize;
+        var y = c.Y + (viewY * 2f - 1f) * OrthographicSize;
         return new Vector3(x, y, screen.Z);
     }
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var v = WorldToViewportPoint(world);
-        return new Vector3(v.X * PixelWidth, v.Y * PixelHeight, world.Z);
+        return new Vector3(v.X * PixelWidth, (Bands.Bottom + v.Y * ViewShare) * PixelHeight, world.Z);
     }
 
-    /// <summary>World point to viewport point: (0, 0) bottom-left, (1, 1) top-right.</summary>
+    /// <summary>World point to viewport point: (0, 0) bottom-left, (1, 1) top-right of the view.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var c = Transform.Position;
@@ -76,7 +106,7 @@ public class Camera : Behaviour
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport) =>
-        ScreenToWorldPoint(new Vector3(viewport.X * PixelWidth, viewport.Y * PixelHeight, viewport.Z));
+        ScreenToWorldPoint(new Vector3(viewport.X * PixelWidth, (Bands.Bottom + viewport.Y * ViewShare) * PixelHeight, viewport.Z));
 
     /// <summary>World point to a drawing position in the target's pixels (origin top-left).</summary>
     public Vector2 WorldToPixel(Vector3 world, IRenderer target)
@@ -84,7 +114,7 @@ public class Camera : Behaviour
         var v = WorldToViewportPoint(world);
         var w = TargetTexture?.Width ?? target.Width;
         var h = TargetTexture?.Height ?? target.Height;
-        return new Vector2(v.X * w, (1f - v.Y) * h);
+        return new Vector2(v.X * w, (1f - Bands.Bottom - v.Y * ViewShare) * h);
     }
 
     /// <summary>How far in front of and behind the camera's plane meshes are drawn, in world units.</summary>
@@ -99,12 +129,15 @@ public class Camera : Behaviour
         var c = Transform.Position;
         var w = TargetTexture?.Width ?? target.Width;
         var h = TargetTexture?.Height ?? target.Height;
-        float sx = w / (2f * HalfWidth), sy = -h / (2f * OrthographicSize), range = MathF.Max(DepthRange, 1e-3f), sz = 1f / (2f * range);
+        var view = h * ViewShare;
+        float sx = w / (2f * HalfWidth), sy = -view / (2f * OrthographicSize), range = MathF.Max(DepthRange, 1e-3f), sz = 1f / (2f * range);
+        // The view's middle row: half the view above the bottom band.
+        var middle = h * (1f - Bands.Bottom) - view / 2f;
         return new Matrix4x4(
             sx, 0, 0, 0,
             0, sy, 0, 0,
             0, 0, sz, 0,
-            w / 2f - c.X * sx, h / 2f - c.Y * sy, (range - c.Z) * sz, 1);
+            w / 2f - c.X * sx, middle - c.Y * sy, (range - c.Z) * sz, 1);
     }
 
     /// <summary>The world rectangle this camera sees.</summary>

@@ -35,6 +35,16 @@ public sealed class Canvas : Behaviour
     /// <summary>Distance of a camera canvas in front of its camera.</summary>
     public float PlaneDistance { get; set; } = 100f;
 
+    /// <summary>
+    /// Whether a screen-space canvas spans the whole screen, bands reserved over the game included
+    /// (<see cref="Screen.ReservedBottom"/>); by default it lies between them.
+    /// </summary>
+    public bool CoversReservedBands { get; set; }
+
+    /// <summary>The screen's pixels a screen-space canvas lays out in: from its bottom edge, and its height.</summary>
+    internal (float Bottom, float Height) ScreenSpan =>
+        CoversReservedBands ? (0f, Screen.Height) : (Screen.ReservedBottom, Math.Max(1f, Screen.Height - Screen.ReservedBottom - Screen.ReservedTop));
+
     /// <summary>Screen pixels per canvas unit, set by the canvas scaler.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
@@ -80,7 +90,8 @@ public sealed class Canvas : Behaviour
         GetComponent<CanvasScaler>()?.Apply(this);
         var rt = RectTransform;
         var scale = ScaleFactor <= 0 ? 1f : ScaleFactor;
-        var size = new Vector2(Screen.Width / scale, Screen.Height / scale);
+        var (bottom, height) = ScreenSpan;
+        var size = new Vector2(Screen.Width / scale, height / scale);
         if (rt.AnchorMin != rt.AnchorMax) { rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f); }
         if (rt.SizeDelta != size) rt.SizeDelta = size;
         var cam = ProjectionCamera;
@@ -89,14 +100,16 @@ public sealed class Canvas : Behaviour
         if (cam == null)
         {
             worldPerUnit = scale;
-            centre = new Vector3(Screen.Width * (rt.Pivot.X), Screen.Height * (rt.Pivot.Y), 0);
+            centre = new Vector3(Screen.Width * (rt.Pivot.X), bottom + height * rt.Pivot.Y, 0);
         }
         else
         {
-            worldPerUnit = 2f * cam.OrthographicSize / Screen.Height * scale;
+            // Through the camera's own mapping, so a camera that keeps clear of the bands places its canvas right.
+            var low = cam.ScreenToWorldPoint(new Vector3(0, bottom, 0));
+            var high = cam.ScreenToWorldPoint(new Vector3(Screen.Width, bottom + height, 0));
+            worldPerUnit = (high.Y - low.Y) / height * scale;
             var c = cam.Transform.Position;
-            var half = new Vector2(cam.HalfWidth, cam.OrthographicSize);
-            centre = new Vector3(c.X - half.X + 2 * half.X * rt.Pivot.X, c.Y - half.Y + 2 * half.Y * rt.Pivot.Y, c.Z + PlaneDistance);
+            centre = new Vector3(low.X + (high.X - low.X) * rt.Pivot.X, low.Y + (high.Y - low.Y) * rt.Pivot.Y, c.Z + PlaneDistance);
         }
         var parentScale = rt.Parent?.LossyScale ?? Vector3.One;
         var local = new Vector3(worldPerUnit / Safe(parentScale.X), worldPerUnit / Safe(parentScale.Y), 1f / Safe(parentScale.Z));

@@ -23,6 +23,13 @@ public sealed class CanvasScaler : Core.Behaviour
         set => _match = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// Whether the whole reference rectangle stays inside the canvas: on a screen narrower (or wider)
+    /// than the reference shape the matched side gives way, so what is laid out for the reference is
+    /// never cut at the window's sides.
+    /// </summary>
+    public bool KeepReferenceInside { get; set; }
+
     /// <summary>The factor used in <see cref="ScaleMode.ConstantPixelSize"/>.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
@@ -32,11 +39,12 @@ public sealed class CanvasScaler : Core.Behaviour
             return ScaleFactor > 0 ? ScaleFactor : 1f;
         var w = MathF.Log2(screenWidth / ReferenceResolution.X);
         var h = MathF.Log2(screenHeight / ReferenceResolution.Y);
-        return MathF.Pow(2f, w + (h - w) * _match);
+        var blend = w + (h - w) * _match;
+        return MathF.Pow(2f, KeepReferenceInside ? MathF.Min(blend, MathF.Min(w, h)) : blend);
     }
 
     internal void Apply(Canvas canvas)
     {
-        if (IsActiveAndEnabled) canvas.ScaleFactor = ComputeScale(Screen.Width, Screen.Height);
+        if (IsActiveAndEnabled) canvas.ScaleFactor = ComputeScale(Screen.Width, (int)MathF.Round(canvas.ScreenSpan.Height));
     }
 }

@@ -52,6 +52,9 @@ public sealed class Text : Graphic
 
     public override Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
 
+    /// <summary>The size the text takes as drawn (at the best fit's size, wrapped to the rectangle when it wraps), in canvas units.</summary>
+    internal Vector2 DrawnSize => Measure(FontSizeUsed, WrapWidth);
+
     bool Rich => SupportRichText && RichText.HasTags(_value);
 
     Vector2 Measure(int size, float width)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Frames;
 using Engine.Graphics;
 using Engine.Hosting;
 using Xunit;
@@ -29,6 +30,29 @@ public class CameraTests
         var back = cam.ViewportToWorldPoint(v);
         Assert.Equal(world.X, back.X, 3);
         Assert.Equal(world.Y, back.Y, 3);
+    }
+
+    [Fact]
+    public void A_screen_camera_frames_its_view_above_a_reserved_band_and_a_texture_camera_ignores_it()
+    {
+        using var game = new TestDriver(540, 960);
+        var cam = GraphicsScene.Camera(5f);
+        cam.Transform.Position = new Vector3(0, 0, -10);
+        Screen.Reserve(0, 96);
+        // The view's bottom edge lies on the band's top, its top on the screen's; the width widens with the shorter view.
+        Assert.Equal(96f, cam.WorldToScreenPoint(new Vector3(0, -5, 0)).Y, 2);
+        Assert.Equal(960f, cam.WorldToScreenPoint(new Vector3(0, 5, 0)).Y, 2);
+        Assert.Equal(540f / 864f, cam.Aspect, 4);
+        var world = new Vector3(1.25f, -3.5f, 0);
+        var back = cam.ScreenToWorldPoint(cam.WorldToScreenPoint(world));
+        Assert.Equal(world.X, back.X, 3);
+        Assert.Equal(world.Y, back.Y, 3);
+        // Drawing agrees with the points: the view's bottom edge is drawn on the band's top row.
+        var m = cam.WorldToPixelMatrix(game.Renderer);
+        Assert.Equal(960f - 96f, Vector3.Transform(new Vector3(0, -5, 0), m).Y, 2);
+        Assert.Equal(960f - 96f, cam.WorldToPixel(new Vector3(0, -5, 0), game.Renderer).Y, 2);
+        cam.TargetTexture = new RenderTexture(540, 960);
+        Assert.Equal(0f, cam.WorldToScreenPoint(new Vector3(0, -5, 0)).Y, 2);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Hosting;
@@ -241,7 +242,9 @@ public sealed class Level1Play
     {
         var before = Finished;
         var tool = WaitTool<JingHuaTool>();
-        P.DragTool(tool, tool.dragCheckArea!, () => tool.Stage == "fill");
+        // The finger brings the dropper's tip, not its bulb, into the bottle.
+        var tip = tool.dropperTip!.Position - tool.DragTarget!.Position;
+        P.DragTool(tool, tool.dragCheckArea!, () => tool.Stage == "fill", new Vector2(-tip.X, -tip.Y));
         P.Until(() => tool.Stage == "drops" && tool.IsCanDrag, "the dropper filled");
         foreach (var i in order)
         {

@@ -43,6 +43,7 @@ public class Level4JourneyTests
         Assert.True(play.Finished >= 12);
         Assert.Equal(13, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -114,4 +114,29 @@ public class AssemblyTests
         Assert.True(first.Alive());
         Assert.Empty(Log.Errors);
     }
+    [Fact]
+    public void A_part_pulled_out_of_the_bar_is_carried_at_the_size_of_its_place_and_goes_back_small()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var drag = main._dragComList[0];
+        var ghost = AssemblyPlay.Ghost(main, drag);
+        static float Size(Transform t) => MathF.Abs(t.LossyScale.X);
+        var inCell = Size(drag.Transform);
+        Assert.True(inCell < Size(ghost.Transform) * 0.8f, $"in its cell the part is a thumbnail: {inCell} against {Size(ghost.Transform)}");
+        var cell = AssemblyPlay.OnScreen(drag.Transform.Parent!);
+        d.Press(cell);
+        d.Move(cell + new Vector2(0, 14));
+        d.Move(cell + new Vector2(0, 18));
+        // Carried off to the lower right, away from its place.
+        var away = TestDriver.WorldToScreen(new Vector3(1.8f, -1.4f, 0) - drag.offset) - new Vector2(0, DragComponent.LiftPixels);
+        for (var f = 1; f <= 20; f++) d.Move(Vector2.Lerp(cell + new Vector2(0, 18), away, f / 20f));
+        Assert.True(DragComponent.IsDraggingObj);
+        Assert.Equal(Size(ghost.Transform), Size(drag.Transform), 3);
+        // Let go away from its place, it flies back to its cell at its cell size.
+        d.Release();
+        d.RunSeconds(DragComponent.BackSeconds + 0.1f);
+        Assert.False(DragComponent.IsDraggingObj);
+        Assert.Equal(inCell, Size(drag.Transform), 3);
+    }
 }

@@ -75,9 +75,16 @@ public class FeltBridgeTests
         var paid = 0;
         EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => paid++));
         Assert.Equal(0, paid);
+        // While the parts are felted the bulb shows that it waits: greyed, and a tap on it goes nowhere.
+        var bulb = UIMgr.Ins!.GetUI<global::Logic.LittleGame.Common.MiniGameHintBar>()!.btnHint!;
+        Assert.False(bulb.IsInteractable);
+        Assert.True(Engine.UI.CanvasGroup.AlphaOf(bulb.Transform) < 0.5f);
         FeltingFlowTests.FinishPart(d, main);
         FeltingFlowTests.FinishPart(d, main);
         Assert.True(main.finish);
+        d.RunFrame();
+        Assert.True(bulb.IsInteractable);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaOf(bulb.Transform));
         EventMgr.Notify(MiniGameHint.OnClickHintBtn, ValueTuple.Create<Action?>(() => paid++));
         Assert.Equal(1, paid);
 

@@ -55,4 +55,32 @@ public class FeltingPlayTests
         d.Release();
         Assert.True(Progress > 0f);
     }
+    [Fact]
+    public void The_needle_tip_stands_under_the_finger_wherever_it_is_on_the_wool()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        var main = FeltingFlowTests.Enter(d);
+        var (min, max) = ShellOnScreen(main);
+        var centre = (min + max) / 2;
+        var half = (max - min) / 2;
+        var needle = main.input!.pnTools!;
+        var misses = new List<string>();
+        // The middle, and points toward the outline that stay on the wool as it turns: lower left (where the
+        // tip once stood 70 px off), left, below, upper right.
+        foreach (var (x, y) in new[] { (0f, 0f), (-0.45f, -0.45f), (-0.6f, 0f), (0f, -0.7f), (0.45f, 0.45f) })
+        {
+            var finger = centre + new Vector2(x * half.X, y * half.Y);
+            d.Press(finger);
+            var worst = 0f;
+            for (var f = 0; f < 20; f++)
+            {
+                d.Move(finger + new Vector2(0, f % 2));
+                var tip = Engine.Hosting.TestDriver.WorldToScreen(needle.Find("Lean/Tip")!.Position);
+                worst = MathF.Max(worst, Vector2.Distance(tip, finger + new Vector2(0, f % 2)));
+            }
+            d.Release();
+            if (worst > 6f) misses.Add($"({x}, {y}): {worst:0} px");
+        }
+        Assert.True(misses.Count == 0, "the tip stood off the finger at " + string.Join(", ", misses));
+    }
 }

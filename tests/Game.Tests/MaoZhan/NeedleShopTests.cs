@@ -28,6 +28,9 @@ public class NeedleShopTests
     static PokingNeedleItem Cell(string name) =>
         Objects.FindObjectsOfType<PokingNeedleItem>().Single(c => c.pn_ItemData!.pn_Name == name);
 
+    static string Text(Transform under, string name) =>
+        under.GetComponentsInChildren<Engine.UI.Text>(true).Single(t => t.GameObject.Name == name).Value;
+
     static int InUseKeys(PokingNeedleManager m) => m.pn_Data.Count(n => PlayerPrefs.HasKey(PokingNeedleManager.InUsePrefix + n.pn_Name));
 
     [Fact]
@@ -97,6 +100,9 @@ public class NeedleShopTests
                 Assert.True(gold.IsOpen);
                 Assert.False(needles.IsOpen);
                 Assert.True(PlayerPrefs.HasKey("curUserPN_chuozhen0"));
+                // The panel counts gold, not stars, and the needle out of reach reads as locked, not as a price.
+                Assert.Equal("20", Text(gold.goldCanvasGroup!.Transform, "txtGold"));
+                Assert.Equal("Locked", Cell(Gold).lockState!.GetComponent<Engine.UI.Text>()!.Value);
                 gold.HideUIGold();
                 Assert.True(needles.IsOpen);
                 break;
@@ -135,6 +141,8 @@ public class NeedleShopTests
                 Assert.True(PlayerPrefs.HasKey("curUserPN_" + Progress));
                 Assert.True(Cell(Progress).selectGo!.ActiveSelf);
                 Assert.False(Cell("chuozhen0").selectGo!.ActiveSelf);
+                // the needle button shows the needle in use
+                Assert.Equal(Cell(Progress).pn_ItemData!.pn_path, main.needleButton!.Transform.Find("Icon")!.GetComponent<Engine.UI.Image>()!.Sprite!.Name);
                 // the needle in the hand takes the chosen needle's handle
                 var handle = global::Logic.LittleGame.MaoZhan.Poke.MeshDeformerInput.Ins!.pnTools!.Find("Lean/Handle")!.GetComponent<Engine.Graphics.MeshRenderer>()!;
                 Assert.Equal(Game.Content.Palette.Mint, handle.Material!.GetColor("_Color"));

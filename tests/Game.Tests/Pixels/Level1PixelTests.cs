@@ -47,6 +47,30 @@ public class Level1PixelTests
     static void Changed(Texture2D before, Texture2D after, string step, int atLeast = 1500) =>
         Assert.True(Golden.CountDiffering(before, after) > atLeast, $"{step} left her face as it was on screen");
 
+    /// <summary>
+    /// In two shots of <see cref="Face"/>'s default framing, the eye and brow around <paramref name="eye"/>: how many
+    /// pixels are dark there before (iris, lashes, brow) and how many of those turned clearly paler after.
+    /// </summary>
+    static (int dark, int paled) EyeAndBrow(Texture2D before, Texture2D after, Vector3 eye)
+    {
+        const float perUnit = 960 / 20f;
+        var centre = Level1Play.Layers.mianBuCenter.Position;
+        var (dark, paled) = (0, 0);
+        for (var wy = eye.Y - 0.4f; wy <= eye.Y + 1.3f; wy += 1 / perUnit)
+            for (var wx = eye.X - 0.8f; wx <= eye.X + 0.8f; wx += 1 / perUnit)
+            {
+                var x = (int)(270 + (wx - centre.X) * perUnit);
+                // Rows count from the picture's foot.
+                var y = (int)(480 + (wy - centre.Y) * perUnit);
+                var b = before.GetPixel32(x, y);
+                if (b.R + b.G + b.B > 450) continue;
+                dark++;
+                var a = after.GetPixel32(x, y);
+                if (a.R + a.G + a.B - (b.R + b.G + b.B) > 60) paled++;
+            }
+        return (dark, paled);
+    }
+
     [PixelFact]
     public void Every_step_of_level_one_shows_on_her_face()
     {
@@ -74,7 +98,15 @@ public class Level1PixelTests
             Step("07-acne", () => play.Acne(0), 300);
             Step("08-blackheads", play.Blackheads, 300);
             Step("09-mask", play.Mask);
+            var masked = shot;
             Step("10-serum", () => play.Serum(new[] { 0, 1, 2, 3 }, 1f));
+            // The serum's glow brightens her skin; her eyes and brows keep their colour.
+            foreach (var eye in new[] { Level1Play.Layers.eyeRight, Level1Play.Layers.eyeLeft })
+            {
+                var (dark, paled) = EyeAndBrow(masked, shot, eye.Position);
+                Assert.True(dark > 100, $"the eye at {eye.Position} is not where the shot was looked at ({dark} dark pixels)");
+                Assert.True(paled < dark / 10, $"the serum paled {paled} of {dark} pixels of the eye and brow at {eye.Position}");
+            }
             Step("11-hair", () => play.Hair(0));
             Step("12-outfit", () => play.Outfit(0), 300);
             var after = Face(r, "13-whole-look", 16.54f, new Vector2(0, 4.4f));

@@ -56,6 +56,10 @@ public class MaoZhanPlayPixelTests
             global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ShowPokingNeedle();
             d.RunFrames(2);
             Shoot(r, "2b-needle-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.GoldManager.Ins!.ShowUIGold();
+            d.RunFrames(2);
+            Shoot(r, "2c-gold-panel");
+            global::Logic.LittleGame.MaoZhan.Needle.GoldManager.Ins!.HideUIGold();
             global::Logic.LittleGame.MaoZhan.Needle.PokingNeedleManager.Ins!.ClosePokingNeedle();
             var box = ((max - min).X / 4) * ((max - min).Y / 4);
             return (Changed(fluffy, felted, min, max), (int)box);
@@ -94,5 +98,41 @@ public class MaoZhanPlayPixelTests
         });
         Assert.True(ghostShown, "the part's place shows while it is dragged");
         Assert.True(turned, "the finished toy spins");
+    }
+
+    [PixelFact]
+    public void The_step_pill_and_progress_bar_draw_over_the_needle()
+    {
+        var (pillOverNeedle, pillAlone, needleAlone) = PixelWindow.Run(r =>
+        {
+            using var d = HomeJourneyTests.BootReturning();
+            var main = FeltingFlowTests.Enter(d);
+            var needle = main.input!.pnTools!;
+            needle.GameObject.SetActive(true);
+            main.input.Enabled = false;
+            // The needle is moved so that its handle stands under the middle of the step pill.
+            var pill = AssemblyPlay.OnScreen(Screen.objTextStep!.Transform);
+            var handle = needle.Find("Lean/Handle")!.GetComponent<Engine.Graphics.MeshRenderer>()!;
+            for (var i = 0; i < 3; i++)
+            {
+                var at = Engine.Graphics.Camera.Main!.ScreenToWorldPoint(new Vector3(pill, handle.WorldBounds!.Value.Center.Z));
+                needle.Position += at - handle.WorldBounds!.Value.Center;
+                d.RunFrame();
+            }
+            // A small patch of the pill beside its text, where the handle is widest.
+            Color32[] At(Texture2D shot) => Enumerable.Range(0, 25).Select(i => shot.GetPixel32((int)pill.X - 14 + i % 5 * 2, (int)pill.Y + 14 + i / 5 * 2)).ToArray();
+            var over = At(Shoot(r, "6-needle-under-pill"));
+            needle.GameObject.SetActive(false);
+            d.RunFrame();
+            var none = At(Shoot(r, "6b-no-needle"));
+            needle.GameObject.SetActive(true);
+            Screen.objTextStep!.SetActive(false);
+            d.RunFrame();
+            var under = At(Shoot(r, "6c-needle-no-pill"));
+            return (over, none, under);
+        });
+        static int Diff(Color32[] a, Color32[] b) => a.Zip(b).Max(p => Math.Abs(p.First.R - p.Second.R) + Math.Abs(p.First.G - p.Second.G) + Math.Abs(p.First.B - p.Second.B));
+        Assert.True(Diff(needleAlone, pillAlone) > 60, $"the needle stands at the pill: {needleAlone[12]} where the pill shows {pillAlone[12]}");
+        Assert.True(Diff(pillOverNeedle, pillAlone) <= 8, $"the pill shows {pillOverNeedle[12]} over the needle, {pillAlone[12]} without it");
     }
 }

@@ -4,6 +4,9 @@ using Engine.Core;
 using Game.Desktop;
 using Logic.Global;
 using Logic.Global.UI;
+using Logic.Global.UI._PackMasterGameUI;
+using Logic.Global.UI._ToolSelectUI;
+using Engine.Graphics;
 using Xunit;
 
 namespace Game.Tests.Screens;
@@ -140,12 +143,40 @@ public class CareDisplayTests
     {
         var (f, ui) = Level();
         using var _ = f;
-        global::Logic.Global.UI._PackMasterGameUI.MiniGameDataModel.CurTotalStarCount = 1234;
+        MiniGameDataModel.CurTotalStarCount = 1234;
         ui.OpenStar();
-        Assert.Equal("1234", ui.starCount!.Transform.Find("Text")!.GameObject.GetComponent<Engine.UI.Text>()!.Value);
-        Assert.Equal("Star", ui.starCount.Transform.GetChild(0).GameObject.Name);
+        Assert.Equal("1234", ui.StarShown);
+        Assert.Equal("Star", ui.starCount!.Transform.GetChild(0).GameObject.Name);
         EventMgr.Notify(EGameUI.CloseStar);
         Assert.False(ui.starCount.ActiveSelf);
+    }
+
+    [Theory]
+    // stars before the display opens, whether the second card (200 stars) is bought with them
+    [InlineData(0, false)]
+    [InlineData(300, true)]
+    [InlineData(5000, true)]
+    public void StarPillTellsTheStoredBalanceAtOpeningAfterACardIsBoughtAndAfterAReward(int stars, bool bought)
+    {
+        var f = new ScreenFixture(enterModule: TestLevels.Enter<TestLevel1>());
+        using var _ = f;
+        MiniGameDataModel.CurTotalStarCount = stars;
+        var ui = f.Open<GameUI>();
+        Assert.True(ui.starCount!.ActiveSelf);
+        Assert.Equal(stars.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.StarShown);
+
+        var icons = new[] { "lip_01", "lip_02", "lip_03" }.Select(n => Sprite.Create(Texture2D.Solid(8, 8, Color.White, n), 100, n)).ToList();
+        UIMgr.Ins!.OnOpen<ToolSelectUI>((icons, (Action<Sprite>)(_ => { }), (Action<Sprite>)(_ => { }), ToolSelectModule.InStep, 0));
+        f.Driver.RunUntil(() => UIMgr.Ins.GetUI<ToolSelectUI>() is { activeSelf: true }, 60, "the strip");
+        f.Driver.RunSeconds(0.6f);
+        var card = UIMgr.Ins.GetUI<ToolSelectUI>()!.allSelectCard[1];
+        Assert.Equal(bought, card.CurSelectCardState == SelectCardState.isStar);
+        f.Tap(card.btnBody);
+        Assert.Equal(bought ? stars - 200 : stars, MiniGameDataModel.CurTotalStarCount);
+        Assert.Equal(MiniGameDataModel.CurTotalStarCount.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.StarShown);
+
+        MiniGameDataModel.CurTotalStarCount += 400;
+        Assert.Equal(MiniGameDataModel.CurTotalStarCount.ToString(System.Globalization.CultureInfo.InvariantCulture), ui.StarShown);
     }
 
     [Fact]

@@ -61,10 +61,18 @@ public class ResultScreenTests
         using var _ = f;
         var stars = MiniGameDataModel.CurTotalStarCount;
         var level = ModuleMgr.Ins.CurModule;
+        var widget = ui.starCountView!;
         WaitButtons(f);
+        Assert.Equal(stars, widget.Shown);
         f.Tap(ui.btnContinue);
         f.Tap(ui.btnContinue);
-        f.Driver.RunSeconds(RoleFinishUI.StarFlight + RoleFinishUI.AfterPayout + 0.3f);
+        f.Driver.RunSeconds(RoleFinishUI.StarFlight - 0.1f);
+        Assert.Equal(stars, widget.Shown);
+        // The star has landed: the widget counts up from the old balance while the screen is still there.
+        f.Driver.RunSeconds(0.2f);
+        Assert.Equal(stars + 400, MiniGameDataModel.CurTotalStarCount);
+        Assert.InRange(widget.Shown, stars, stars + 399);
+        f.Driver.RunSeconds(RoleFinishUI.AfterPayout + 0.3f);
         Assert.Equal(stars + 400, MiniGameDataModel.CurTotalStarCount);
         Assert.Equal(4, ModuleMgr.Ins.nowlv);
         Assert.Equal(4, ModuleMgr.Ins.CurCareLevel);

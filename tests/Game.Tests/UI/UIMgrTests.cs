@@ -220,8 +220,9 @@ public class UIMgrTests
         tall.RunFrame();
         Assert.Equal(1080, mgr2.CanvasSize.X, 1);
         Assert.Equal(2400, mgr2.CanvasSize.Y, 1);
-        Assert.Equal(1920, mgr2.HeightCanvasSize.Y, 1);
-        Assert.Equal(864, mgr2.HeightCanvasSize.X, 1);
+        // The height set gives way on a window taller than the reference, rather than cutting its sides.
+        Assert.Equal(2400, mgr2.HeightCanvasSize.Y, 1);
+        Assert.Equal(1080, mgr2.HeightCanvasSize.X, 1);
     }
 
     [Fact]

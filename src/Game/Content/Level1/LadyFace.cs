@@ -125,11 +125,16 @@ public static class LadyFace
     {
         var sparkles = Each(new[] { new Vector2(170, 250), new Vector2(560, 240), new Vector2(600, 520), new Vector2(130, 640), new Vector2(450, 780) },
             (p, i) => Shape($"M {F(p.X)} {F(p.Y - 22)} L {F(p.X + 6)} {F(p.Y - 6)} L {F(p.X + 22)} {F(p.Y)} L {F(p.X + 6)} {F(p.Y + 6)} L {F(p.X)} {F(p.Y + 22)} L {F(p.X - 6)} {F(p.Y + 6)} L {F(p.X - 22)} {F(p.Y)} L {F(p.X - 6)} {F(p.Y - 6)} Z", Palette.White, 0.95f, 0));
+        // Soft gaps over the eyes with their brows and over the lips: the serum brightens her skin, not her features.
+        var gaps = EllipsePath(EyeRightPx.X, 362, 104, 82) + " " + EllipsePath(EyeLeftPx.X, 362, 104, 82) + " " + EllipsePath(360, 702, 78, 44);
         return Cut("jinghualian", 0, 0, W, H,
-            $"<path d='{Oval}' fill='url(#glow)'/>" + Ellipse(230, 520, 90, 60, Palette.White, 0.45f, 0) + Ellipse(490, 520, 90, 60, Palette.White, 0.45f, 0) +
+            Group($"<path d='{Oval} {gaps}' fill='url(#glow)' fill-rule='evenodd'/>", "filter='url(#soft)'") + Ellipse(230, 520, 90, 60, Palette.White, 0.45f, 0) + Ellipse(490, 520, 90, 60, Palette.White, 0.45f, 0) +
             Ellipse(360, 170, 110, 40, Palette.White, 0.4f, 0) + sparkles,
-            Radial("glow", Palette.White, 0.55f, L.Glow, 0.15f), ppu: 50);
+            Radial("glow", Palette.White, 0.55f, L.Glow, 0.15f) + "<filter id='soft' x='-10%' y='-10%' width='120%' height='120%'><feGaussianBlur stdDeviation='12'/></filter>", ppu: 50);
     }
+
+    static string EllipsePath(float cx, float cy, float rx, float ry) =>
+        $"M {F(cx - rx)} {F(cy)} A {F(rx)} {F(ry)} 0 1 0 {F(cx + rx)} {F(cy)} A {F(rx)} {F(ry)} 0 1 0 {F(cx - rx)} {F(cy)} Z";
 
     static string Bubbles(int seed, float cx, float cy, float rx, float ry, int count) =>
         Each(Scatter(seed, count, cx, cy, rx, ry), (p, i) =>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
+using Engine.UI;
 using Logic.LittleGame.MaoZhan;
 using Logic.LittleGame.MaoZhan.Assemble;
 using Logic.LittleGame.MaoZhan.Needle;
@@ -25,6 +26,7 @@ public static class FeltingPlayKit
         input.gameCamera = camera;
         input.pnTools = NeedleTool(sceneRoot, Palette.Wood, Palette.WoodDeep);
         input.pnTools.GameObject.AddComponent<NeedleLook>();
+        input.pnTip = input.pnTools.Find("Lean/Tip");
         // Until the first poke the needle waits beside the wool, in front of it.
         input.pnTools.Position = RestingNeedle;
         input.pnTools.GameObject.SetActive(false);
@@ -45,6 +47,7 @@ public static class FeltingPlayKit
         GameObject.Create("PokingNeedleData", sceneRoot).AddComponent<PokingNeedleData>();
         var (_, _, open) = NeedlePanel.Build(uiHolder);
         main.needleButton = open.GameObject;
+        main.GameObject.AddComponent<HintWaitsForAssembly>();
     }
 
     /// <summary>A felting needle: a thin steel shaft with its tip at the tool's +z, and a painted wooden handle behind it.</summary>
@@ -58,6 +61,8 @@ public static class FeltingPlayKit
         Part(lean.Transform, "Collar", MeshShapes.Ellipsoid(new Vector3(0.06f, 0.06f, 0.08f), 6, 12, "NeedleCollar"), new Vector3(0, 0, -0.98f), Palette.Hex("B9C1CB"));
         Part(lean.Transform, "Handle", MeshShapes.Ellipsoid(new Vector3(0.11f, 0.11f, 0.45f), 8, 14, "NeedleHandle"), new Vector3(0, 0, -1.45f), handle);
         Part(lean.Transform, "Band", MeshShapes.Ellipsoid(new Vector3(0.118f, 0.118f, 0.06f), 6, 14, "NeedleBand"), new Vector3(0, 0, -1.3f), handleDeep);
+        // The point the poke aims: the end of the steel.
+        GameObject.Create("Tip", lean.Transform).Transform.LocalPosition = new Vector3(0, 0, 0.5f);
         return tool.Transform;
     }
 
@@ -92,5 +97,36 @@ public sealed class NeedleLook : Behaviour
         var inUse = data.pn_Models.FindIndex(n => Engine.Storage.PlayerPrefs.HasKey(PokingNeedleManager.InUsePrefix + n.pn_Name));
         var colour = FeltingPlayKit.Handles[Math.Clamp(inUse, 0, FeltingPlayKit.Handles.Length - 1)];
         if (Transform.Find("Lean/Handle")?.GetComponent<MeshRenderer>()?.Material is { } m) m.SetColor("_Color", colour);
+    }
+}
+
+/// <summary>
+/// A hint acts only once the parts are assembled; until then the bulb is greyed and takes no tap, so that it
+/// does not seem broken. The bar is shared with other games, so the bulb is given back as it was.
+/// </summary>
+public sealed class HintWaitsForAssembly : Behaviour
+{
+    public const float WaitingAlpha = 0.4f;
+
+    CanvasGroup? _bulb;
+
+    protected override void LateUpdate()
+    {
+        if (_bulb == null)
+        {
+            var hint = Core.Mgr.UIMgr.Ins?.GetUI<Logic.LittleGame.Common.MiniGameHintBar>()?.btnHint;
+            if (hint == null) return;
+            _bulb = hint.GameObject.GetOrAddComponent<CanvasGroup>();
+        }
+        var waiting = PrickMakerMain.Ins is { finish: false };
+        _bulb.Alpha = waiting ? WaitingAlpha : 1f;
+        _bulb.Interactable = !waiting;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_bulb.Alive()) return;
+        _bulb!.Alpha = 1f;
+        _bulb.Interactable = true;
     }
 }

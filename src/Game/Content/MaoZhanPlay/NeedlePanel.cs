@@ -30,26 +30,29 @@ public static class NeedlePanel
         var openRt = (RectTransform)open.Transform;
         // Under the top bar on the free left side: the hint bulb holds the corner and the resting needle the right.
         PopupKit.Pin(openRt, new Vector2(0, 1), new Vector2(110, -760));
-        Picture(Rect("Icon", openRt, new Vector2(40, 130), Vector2.Zero), ArtFolder + PokingNeedleManager.DefaultNeedle, 160);
+        var icon = Picture(Rect("Icon", openRt, new Vector2(40, 130), Vector2.Zero), ArtFolder + PokingNeedleManager.DefaultNeedle, 160);
 
         var panel = Panel("PokingNeedle", rt, out var card, new Vector2(960, 1400));
         PanelKit.Label("Title", card, "Needles", 64, Palette.Ink, new Vector2(800, 100), new Vector2(0, 610), bold: true);
         var list = Rect("List", card, new Vector2(CellSize.X, 5 * (CellSize.Y + CellGap)), new Vector2(0, 20)).GameObject.AddComponent<ListItem>();
 
-        var gold = Panel("Gold", rt, out var goldCard, new Vector2(800, 640));
-        PanelKit.Label("Title", goldCard, "Not enough gold", 56, Palette.Ink, new Vector2(720, 90), new Vector2(0, 200), bold: true);
-        Picture(Rect("Coin", goldCard, new Vector2(140, 140), new Vector2(-150, 30)), "UI/BubbleAD/star", 140);
-        var have = PanelKit.Label("txtGold", goldCard, "0", 64, Palette.InkDeep, new Vector2(300, 120), new Vector2(90, 30), bold: true);
+        // Gold is the felting game's own purse, apart from the stars: its own coin and count. No level pays
+        // gold, so the panel says that the needle stays locked rather than inviting a purchase.
+        var gold = Panel("Gold", rt, out var goldCard, new Vector2(800, 700));
+        PanelKit.Label("Title", goldCard, "Not enough gold", 56, Palette.Ink, new Vector2(720, 90), new Vector2(0, 230), bold: true);
+        Picture(Rect("Coin", goldCard, new Vector2(120, 120), new Vector2(-110, 90)), "MaoZhan/coin", 120);
+        var purse = PanelKit.Label("txtGold", goldCard, "0", 64, Palette.InkDeep, new Vector2(200, 120), new Vector2(60, 90), bold: true);
+        purse.Alignment = TextAnchor.MiddleLeft;
+        PanelKit.Label("txtLocked", goldCard, "No level pays gold yet,\nso this needle stays locked.", 38, Palette.InkDeep, new Vector2(720, 140), new Vector2(0, -50));
         var goldMgr = root.AddComponent<GoldManager>();
         goldMgr.goldCanvasGroup = gold;
-        goldMgr.getGoldText = have;
 
         var needles = root.AddComponent<PokingNeedleManager>();
         needles.pokingNeedle = panel;
         PanelKit.Button("btnClose", card, "Close", new Vector2(360, 120), new Vector2(0, -600), Palette.Pink, Palette.PinkDeep, needles.ClosePokingNeedle);
         PanelKit.Button("btnBack", goldCard, "Back", new Vector2(360, 120), new Vector2(0, -200), Palette.Pink, Palette.PinkDeep, goldMgr.HideUIGold);
         open.OnClick.AddListener(needles.ShowPokingNeedle);
-        root.AddComponent<NeedleCells>().Init(list, needles);
+        root.AddComponent<NeedleCells>().Init(list, needles, icon, purse);
         return (needles, goldMgr, open);
     }
 
@@ -79,7 +82,7 @@ public static class NeedlePanel
         item.pnName.Alignment = TextAnchor.MiddleLeft;
         item.pnRange = PanelKit.Label("pnRange", card.Transform, $"Strength +{needle.pn_range:0.#}  ·  Speed +{needle.pn_speed:0.#}", 30, Palette.InkDeep, new Vector2(480, 60), new Vector2(10, -40));
         item.pnRange.Alignment = TextAnchor.MiddleLeft;
-        item.lockState = PanelKit.Label("lockState", card.Transform, Badge(needle, item.curPokingNeedle), 34, Palette.PinkInk, new Vector2(200, 80), new Vector2(320, 0), bold: true).GameObject;
+        item.lockState = PanelKit.Label("lockState", card.Transform, Badge(needle, item.curPokingNeedle, 0), 34, Palette.PinkInk, new Vector2(200, 80), new Vector2(320, 0), bold: true).GameObject;
         var tick = PanelKit.Card("selectGo", card.Transform, new Vector2(180, 80), new Vector2(320, 0), Palette.Mint, Palette.MintDeep);
         PanelKit.Label("Text", tick.Transform, "In use", 34, Palette.InkDeep, new Vector2(180, 80), Vector2.Zero, bold: true);
         item.selectGo = tick.GameObject;
@@ -89,9 +92,10 @@ public static class NeedlePanel
 
     static string DisplayName(PokingNeedleInfo n) => n.pn_Name_Interpret.Length > 0 ? n.pn_Name_Interpret : "Needle " + (n.pn_index + 1);
 
-    static string Badge(PokingNeedleInfo n, PokingNeedleEnum kind) => kind switch
+    /// <summary>What a cell takes; a gold needle the purse cannot pay for reads as locked, not as a price to pay.</summary>
+    internal static string Badge(PokingNeedleInfo n, PokingNeedleEnum kind, int gold) => kind switch
     {
-        PokingNeedleEnum.Gold_PN => n.pn_gold + " gold",
+        PokingNeedleEnum.Gold_PN => gold >= n.pn_gold ? n.pn_gold + " gold" : "Locked",
         PokingNeedleEnum.Rewarded_PN => "Reward",
         _ => "Free",
     };
@@ -102,11 +106,15 @@ public sealed class NeedleCells : Behaviour
 {
     ListItem? _list;
     PokingNeedleManager? _needles;
+    Image? _buttonIcon;
+    Text? _purse;
 
-    public void Init(ListItem list, PokingNeedleManager needles)
+    public void Init(ListItem list, PokingNeedleManager needles, Image buttonIcon, Text purse)
     {
         _list = list;
         _needles = needles;
+        _buttonIcon = buttonIcon;
+        _purse = purse;
     }
 
     protected override void Start()
@@ -127,6 +135,8 @@ public sealed class NeedleCells : Behaviour
     void Mark()
     {
         if (_list == null) return;
+        var gold = GoldManager.Ins?.GoldNumber ?? 0;
+        if (_purse != null) _purse.Value = gold.ToString();
         foreach (var item in _list.items)
         {
             if (item.pn_ItemData is not { } n) continue;
@@ -134,6 +144,9 @@ public sealed class NeedleCells : Behaviour
             item.selectGo?.SetActive(inUse);
             var owned = PokingNeedleManager.IsOwned(n.pn_Name) || item.curPokingNeedle is PokingNeedleEnum.Free_PN or PokingNeedleEnum.Progress_PN;
             item.lockState?.SetActive(!inUse && !owned);
+            if (item.lockState?.GetComponent<Text>() is { } badge) badge.Value = NeedlePanel.Badge(n, item.curPokingNeedle, gold);
+            // The needle button shows the needle in the hand.
+            if (inUse && _buttonIcon != null && _buttonIcon.Sprite?.Name != n.pn_path) _buttonIcon.Sprite = GameArt.Sprite(n.pn_path, 160, Image.ReferencePixelsPerUnit);
         }
     }
 }

@@ -185,7 +185,8 @@ public static class Level1Scene
     {
         c.reFuCamera = Point(roleRoot, "ReFuCamera", Face.World(360, 660));
         c.camerPoints = Point(sceneRoot, "CamerPoints", new Vector2(0, -1));
-        c.points = Point(roleRoot, "MianMoPoint", Face.Center);
+        // The sheet lands anywhere within its reach of the face centre: the dotted box shows that area, most of her face.
+        c.points = Point(roleRoot, "MianMoPoint", Face.Center, 2 * Logic.Level1.HuLiTool.MianMoTool.Reach);
 
         var hand = GameObject.Create("SlideHand", sceneRoot);
         hand.Transform.Position = new Vector3(-2.5f, 1.5f, 0);

@@ -99,7 +99,7 @@ public static class GameUIPrefab
         var pill = Pin(Rect("starCount", root, new Vector2(240, 100)), Vector2.One, new Vector2(-150, -110));
         Picture(pill, Art + "star_pill", 100, border: 44);
         Picture(Rect("Star", pill, new Vector2(110, 110), new Vector2(-80, 4)), "UI/BubbleAD/star", 110);
-        var text = PanelKit.Label("Text", pill, "400", 52, Palette.Ink, new Vector2(150, 90), new Vector2(30, 0), bold: true);
+        var text = PanelKit.Label("Text", pill, "", 52, Palette.Ink, new Vector2(150, 90), new Vector2(30, 0), bold: true);
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return pill.GameObject;
     }

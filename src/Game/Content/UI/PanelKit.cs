@@ -41,6 +41,7 @@ public static class PanelKit
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = Reference;
         scaler.MatchWidthOrHeight = Logic.Global.SAUtil.isWidthSreen() ? 1 : 0;
+        scaler.KeepReferenceInside = true;
         return go;
     }
 

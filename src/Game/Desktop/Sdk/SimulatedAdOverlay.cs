@@ -25,9 +25,15 @@ public sealed class SimulatedAdOverlay : IFrameSystem, IDrawPass
         return new Rect(card.XMax - size * 1.2f, card.Y + size * 0.2f, size, size);
     }
 
+    /// <summary>The banner strip's height on a screen <paramref name="h"/> pixels tall.</summary>
+    public static float BannerHeight(int h) => Math.Max(48f, h * 0.075f);
+
     public void Step()
     {
         var ads = DesktopSdkAds.Shared;
+        // The canvases lay their controls out clear of the banner, so nothing to see or tap lies under it.
+        var band = ads.BannerVisible ? BannerHeight(Screen.Height) : 0f;
+        Screen.Reserve(ads.BannerVisible && ads.BannerTop ? band : 0f, ads.BannerVisible && !ads.BannerTop ? band : 0f);
         var ad = ads.Showing;
         GameInput.Captured = ad != null;
         if (ad == null) return;
@@ -66,7 +72,7 @@ public sealed class SimulatedAdOverlay : IFrameSystem, IDrawPass
 
     void DrawBanner(IRenderer r, int w, int h, bool top)
     {
-        var bh = Math.Max(48f, h * 0.075f);
+        var bh = BannerHeight(h);
         var rect = new Rect(0, top ? 0 : h - bh, w, bh);
         _painter.Panel(r, rect, "FFFFFF", "9A7FD1", 10, "ad-banner");
         _painter.Text(r, "Ad · Cosy Puzzle Town — play free", rect.Center, bh * 0.34f, Palette.LilacDeep);

@@ -253,6 +253,21 @@ public sealed class CarePointer
         look?.Invoke("result");
     }
 
+    /// <summary>
+    /// One step past the result screen: Continue once it shows (Home where a level's Continue goes
+    /// nowhere), and the frames until the next module runs and the level's pictures are gone.
+    /// </summary>
+    public void ContinueFromTheResult()
+    {
+        var result = UIMgr.Ins?.GetUI<RoleFinishUI>() ?? throw new InvalidOperationException("no result screen to go on from");
+        Until(() => result.btnContinue!.GameObject.ActiveInHierarchy, "the continue button", 10);
+        _d.RunSeconds(0.4f);
+        var level = ModuleMgr.Ins.CurModule;
+        TapUI((result.btnContinue!.OnClick.Count > 0 ? result.btnContinue : result.btnBackHomeLeft)!.Transform);
+        Until(() => ModuleMgr.Ins.CurModule != level && UIMgr.Ins?.GetUI<RoleFinishUI>() == null, "the module after the result screen", 30);
+        _d.RunSeconds(1f);
+    }
+
     /// <summary>Waits for the display's next-step button to show and taps it.</summary>
     public void PressNext()
     {

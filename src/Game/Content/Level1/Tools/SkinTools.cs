@@ -50,6 +50,8 @@ public static class SkinTools
             new Level1Skeletons.ToolPiece("drop", ToolArt.DropperDrop(), new Vector2(0, -3.4f), Shown: false),
         }, Animations());
         tool.mainSpine = Spine(tool.Transform, "DiGuan", dropper);
+        // The dropper's glass tip, where it dips into the bottle.
+        tool.dropperTip = Point(tool.mainSpine.Transform, "DiGuanTip", new Vector2(0, -3f));
         var bottle = Level1Skeletons.Tool("Level1SerumBottle", new[]
         {
             new Level1Skeletons.ToolPiece("ping", ToolArt.SerumBottle(), Vector2.Zero),

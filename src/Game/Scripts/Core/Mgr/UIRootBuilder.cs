@@ -28,6 +28,8 @@ public static class UIRootBuilder
         cam.ClearFlags = CameraClearFlags.Nothing;
         cam.CullingMask = 1 << UILayer;
         cam.Depth = 10;
+        // The canvases keep clear of the bands themselves, each by its own rule.
+        cam.KeepsClearOfReservedBands = false;
         camGo.Transform.Position = new Vector3(0, 0, -1000);
 
         foreach (var (suffix, match) in new[] { ("", 0f), (UIMgr.HeightSuffix, 1f) })
@@ -36,6 +38,7 @@ public static class UIRootBuilder
         camGo.Transform.SetParent(root.Transform, true);
 
         var maskCanvas = MakeCanvas(root.Transform, "RayMaskCanvas", cam, 1000, 0);
+        maskCanvas.CoversReservedBands = true; // the mask stops every press, the banner's band too
         var mask = GameObject.CreateUI("RayMask", maskCanvas.Transform);
         mask.Layer = UILayer;
         var rt = mask.RectTransform!;
@@ -61,6 +64,9 @@ public static class UIRootBuilder
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.ReferenceResolution = ReferenceResolution;
         scaler.MatchWidthOrHeight = match;
+        // The screens are laid out for the reference shape; on a tall or a wide window they shrink to
+        // fit instead of losing their sides.
+        scaler.KeepReferenceInside = true;
         return canvas;
     }
 }

@@ -26,15 +26,8 @@ public class EndCompare : BaseEndCompare
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        try
-        {
-            // The patient may already be gone with her scene.
-            Role4Controller.Ins!.winkMgr.StopWink();
-            _winkMgr?.StopWink();
-        }
-        catch (Exception e)
-        {
-            Log.Error("EndCompare of level 4: " + e.Message);
-        }
+        // Continue unloads the patient's scene with this picture: then only the copy stops.
+        Role4Controller.Ins?.winkMgr.StopWink();
+        _winkMgr?.StopWink();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Physics2D;
+using Engine.Skeleton;
 using Core.Mgr;
 using Engine.UI;
 using Global;
@@ -163,5 +164,44 @@ public class ToolTests
         var tool = w.Tool<BaseTool>();
         tool.ChangeIconState(strip.allSelectCard.Select(c => c.imgIcon!.Sprite!).ToList());
         Assert.Equal(new[] { SelectCardState.Normal, SelectCardState.Normal, SelectCardState.isUnLock }, strip.allSelectCard.Select(c => c.CurSelectCardState));
+    }
+
+    /// <summary>The kit's "play, then" made reachable from a test.</summary>
+    public sealed class PlayingTool : BaseTool
+    {
+        public TrackEntry? Play(SkeletonAnimation? s, Action then, bool whileAlive) => Plays(s, "work", whileAlive ? WhileAlive(then) : then);
+    }
+
+    [Fact]
+    public void PlayThenRunsAtTheAnimationsEndAndOnlyTheGuardedFormStopsWithTheTool()
+    {
+        using var w = new CareWorld();
+        var page = new AtlasPage("kit-page", new Texture2D(10, 10, "kit-page"));
+        var atlas = new Atlas("kit");
+        atlas.AddRegion(AtlasRegion.Create("body", page, new Rect(0, 0, 10, 10)));
+        var data = new SkeletonBuilder("kit", atlas).Bone("root").Slot("body", "root", "body").Region("body", "body")
+            .Animation("work", _ => { }, 0.5f).Build();
+        SkeletonAnimation Skeleton(string name)
+        {
+            var s = new GameObject(name).AddComponent<SkeletonAnimation>();
+            s.SkeletonDataAsset = SkeletonDataAsset.FromData(data, atlas);
+            return s;
+        }
+        SkeletonAnimation first = Skeleton("First"), second = Skeleton("Second");
+
+        var tool = w.Tool<PlayingTool>();
+        var ran = new List<string>();
+        Assert.Null(tool.Play(null, () => ran.Add("none"), false));
+        tool.Play(first, () => ran.Add("kept"), true);
+        w.Driver.RunSeconds(0.3f);
+        Assert.Empty(ran);
+        w.Driver.RunSeconds(0.3f);
+        Assert.Equal(new[] { "kept" }, ran);
+
+        tool.Play(first, () => ran.Add("guarded"), true);
+        tool.Play(second, () => ran.Add("unguarded"), false);
+        EngineObject.Destroy(tool.GameObject);
+        w.Driver.RunSeconds(0.6f);
+        Assert.Equal(new[] { "kept", "unguarded" }, ran);
     }
 }

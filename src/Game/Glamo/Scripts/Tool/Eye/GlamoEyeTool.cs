@@ -82,7 +82,7 @@ public abstract class GlamoEyeTool : GlamoBaseTool, IEyeRoadTool
     public virtual int ApplicationsPerSide => 1;
     public abstract void StopRunning();
     public abstract void Apply(EyeSide side, int application, Action applied);
-    public abstract void Finish();
+    public new abstract void Finish();
     public virtual void LeaveRight(Action ready) => ready();
     public virtual void ArrivedLeft() { }
 

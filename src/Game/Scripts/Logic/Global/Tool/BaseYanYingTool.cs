@@ -141,7 +141,7 @@ public abstract class BaseYanYingTool : BaseTool
         else ToLeft();
     }
 
-    void Finish()
+    new void Finish()
     {
         Close();
         AudioMgr.Ins.StopSound(_sourceTuMo);

@@ -57,6 +57,9 @@ public sealed partial class GameUI : BaseUI
         this.RegHandler(EGameUI.CloseSpineWuXianShou, _ => ShowHand(false));
         this.RegHandler(EGameUI.OpenSpienWuXianShou, _ => ShowHand(true));
         this.RegHandler(EQiPaoUI.IsOpenQiPaoUI, _ => OpenQiPaoUI());
+        // The pill tells the balance it is shown with, and every purchase or reward while it shows.
+        this.RegHandler(EPackMaster.OnChangedStarCount, _ => WriteStar());
+        WriteStar();
     }
 
     public override void OnOpen(ITuple? tuple = null)
@@ -201,8 +204,17 @@ public sealed partial class GameUI : BaseUI
     {
         if (starCount == null) return;
         starCount.SetActive(true);
-        if (starCount.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } text)
-            text.Value = MiniGameDataModel.CurTotalStarCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        WriteStar();
+    }
+
+    /// <summary>The number the star pill shows now.</summary>
+    public string StarShown => StarText?.Value ?? "";
+
+    Text? StarText => starCount?.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+
+    void WriteStar()
+    {
+        if (StarText is { } text) text.Value = MiniGameDataModel.CurTotalStarCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void CloseStar() => starCount?.SetActive(false);

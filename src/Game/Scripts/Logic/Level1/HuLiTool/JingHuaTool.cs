@@ -20,7 +20,7 @@ public class JingHuaTool : Level1Tool
     public const float BottleReach = 2f, DropReach = 1f, MassageSeconds = 7f;
 
     public SkeletonAnimation? spineJingYouPing;
-    public Transform? dragCheckArea;
+    public Transform? dragCheckArea, dropperTip;
     public int finishedJingYouNum;
     public AudioClip? audioClipXiJingHua, audioClipBaChu, audioClipJiYa, audioClipCuoRouJingHua;
     public int timeRefreshFaceID = -1;
@@ -53,7 +53,9 @@ public class JingHuaTool : Level1Tool
         Cam.FocusReset(0);
         Cam.ResizeCamera(10f, 0, null, CameraEase.OutQuad);
         Stage = "bottle";
-        StartDistanceCheck(dragCheckArea!, BottleReach, InBottle, true, true);
+        // The tip dips into the bottle, so the tip is what is judged, not the bulb the dropper hangs from.
+        if (dropperTip != null) StartDistanceCheck(dragCheckArea!, dropperTip, BottleReach, InBottle);
+        else StartDistanceCheck(dragCheckArea!, BottleReach, InBottle, true, true);
     }
 
     Sequence SerumSequence()

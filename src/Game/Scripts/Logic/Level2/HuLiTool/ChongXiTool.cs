@@ -35,7 +35,7 @@ public class ChongXiTool : Level2Tool
     {
         Show(objMaoJin, true);
         if (objMaoJin != null) DragTarget = objMaoJin.Transform;
-        Clamp(objMaoJin, true);
+        SetBanner(objMaoJin);
         MoveIn(() =>
         {
             if (drawableExt == null || objMaoJin == null) return;

@@ -52,7 +52,7 @@ public class ErDuoQingXiTool : Level2Tool
         Cam.ResizeCamera(30, 0.5f, null, CameraEase.OutQuad);
         Cam.FocusTo(Layer.erDuoPosMark, 0.5f);
         Dog.RefreshErDuo();
-        Clamp(objXiErYe, true, 1);
+        SetBanner(objXiErYe, access: 1);
         MoveIn(() =>
         {
             IsCanDrag = true;
@@ -107,7 +107,7 @@ public class ErDuoQingXiTool : Level2Tool
         IsCanDrag = true;
         var pad = allQingJieMian[k];
         DragTarget = pad.Transform;
-        Clamp(pad, true, 2, false);
+        SetBanner(pad, access: 2, boxCollider: false);
         StartDistanceCheck(Layer.erDuoNiPosMark[2], 2, () => PadArrives(k), true, true);
     }
 
@@ -141,7 +141,7 @@ public class ErDuoQingXiTool : Level2Tool
             return;
         }
         DragTarget = objQingJieNieZi.Transform;
-        Clamp(objQingJieNieZi, false, 1, false, 1.2f);
+        SetBanner(objQingJieNieZi, curTool: false, access: 1, boxCollider: false, scale: 1.2f);
         MoveIn(() =>
         {
             IsCanDrag = true;

@@ -38,7 +38,7 @@ public class JianDaoTool : Level2Tool
         Cam.FocusTo(ViewAt, 0.5f);
         Cam.ResizeCamera(ViewSize, 0.5f, () =>
         {
-            Clamp(mainSpine?.GameObject, true, 0, true, 0.9f);
+            SetBanner(mainSpine?.GameObject, scale: 0.9f);
             Show(mainSpine, true);
             MoveIn(StartSnipping);
         }, CameraEase.OutQuad);

@@ -32,7 +32,7 @@ public class JianErMaoTool : Level2Tool
         Cam.FocusTo(Layer.erDuoPosMark, 0.5f);
         Cam.ResizeCamera(25, 0.5f, () =>
         {
-            Clamp(objBody, false, 1);
+            SetBanner(objBody, curTool: false, access: 1);
             Show(objBody, true);
             MoveIn(StartCutting, 0.5f, 0.5f, -0.21f, false);
         }, CameraEase.OutQuad);

@@ -56,7 +56,7 @@ public class QuChongTool : Level2Tool
         IsCanDrag = true;
         Show(objBody, true);
         MoveIn(null, 0.5f, 0.5f, -0.25f);
-        Clamp(objBody, false, 1, false);
+        SetBanner(objBody, curTool: false, access: 1, boxCollider: false);
         Show(GroupOf(Layer.allQuChongPosMark.FirstOrDefault()), true);
         for (var i = 0; i < Layer.allQuChongPosMark.Count; i++)
         {

@@ -39,7 +39,7 @@ public class ShuMaoTool : Level2Tool
         var comb = srBodyTool[i];
         Show(comb, true);
         _curTool = comb;
-        Clamp(comb.GameObject, false, 1);
+        SetBanner(comb.GameObject, curTool: false, access: 1);
         if (i > 0 && i - 1 < ToolSprites.Count && comb.Sprite != null && Dog.mainSpine != null)
         {
             Dog.mainSpine.ChangeSkin("shuazi2", comb.Sprite);

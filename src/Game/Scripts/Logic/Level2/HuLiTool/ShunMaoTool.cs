@@ -37,7 +37,7 @@ public class ShunMaoTool : Level2Tool
         if (i < 0 || i >= objBody_Tool.Count || _curTool != null) return;
         _curTool = objBody_Tool[i];
         Show(_curTool, true);
-        Clamp(_curTool, true, 2, true);
+        SetBanner(_curTool, access: 2);
         ToolCards.Close();
         MoveIn(() =>
         {

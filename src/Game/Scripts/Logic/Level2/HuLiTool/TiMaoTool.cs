@@ -42,7 +42,7 @@ public class TiMaoTool : Level2Tool
         Cam.ResizeCamera(30, 0, null, CameraEase.OutQuad);
         Dog.SetAnimation(DogController.IdleAnimation, true);
         Show(GroupOf(Layer.allChanMaoPosMark.FirstOrDefault()), true);
-        Clamp(mainSpine?.GameObject, true);
+        SetBanner(mainSpine?.GameObject);
         Show(mainSpine, true);
         MoveIn(StartShaving, 0.5f, 0.3f, -0.3f);
     }

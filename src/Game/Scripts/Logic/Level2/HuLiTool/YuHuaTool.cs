@@ -68,7 +68,7 @@ public class YuHuaTool : Level2Tool
         _sourceMuYuYeFaPao = AudioMgr.Ins.PlaySound(soundMuYuYeFaPao, 1f, true);
         AudioMgr.Ins.PauseSound(_sourceMuYuYeFaPao);
         IsStartPressCheck = true;
-        HintOn();
+        HintHand(true);
     }
 
     protected override void Update()
@@ -80,14 +80,14 @@ public class YuHuaTool : Level2Tool
     void StartMoMuYuYe()
     {
         if (!this.Alive()) return;
-        HintOff();
+        HintHand(false);
         IsStartPressCheck = false;
         AudioMgr.Ins.StopSound(_sourceMuYuYeFaPao);
         Show(objYuHua, true);
         Show(mainSpine, false);
         Dog.Show();
         CameraAt(Layer.dogCenter, 26);
-        Clamp(objYuHua, true);
+        SetBanner(objYuHua);
         MoveIn(() =>
         {
             if (drawableExt == null || objYuHua == null) return;

@@ -33,7 +33,7 @@ public class JiuJingMianTool : Level3Tool
         if (body == null) return;
         DragTarget = body.Transform;
         Cam.FocusTo(Layer.mianBuCenter, 0.5f);
-        Clamp(body, true, 2, 0.5f);
+        SetBanner(body, curTool: false, access: 2, scale: 0.5f);
         Cam.ResizeCamera(5, 0.5f, () =>
         {
             if (!this.Alive()) return;

@@ -66,7 +66,7 @@ public class KouHongTool : Level3Tool
         var lipstick = objKouHong[i];
         Show(lipstick, true);
         DragTarget = lipstick.Transform;
-        Clamp(lipstick, true, 1, 1f, true);
+        SetBanner(lipstick, access: 1);
         if (i != 0)
         {
             Role.mainSpine?.ChangeSkin(slotName, ToolSprites[i - 1]);

@@ -49,33 +49,8 @@ public abstract class Level3Tool : BaseTool
         return source;
     }
 
-    protected static void Vibrate() => VibrateTool.VibrateTransient(100, 20);
-
-    protected static void HintHand(bool on) => EventMgr.Notify(on ? EGameUI.OpenSpienWuXianShou : EGameUI.CloseSpineWuXianShou);
-
-    protected static void Show(Component? c, bool shown) { if (c.Alive()) c!.GameObject.SetActive(shown); }
-
-    protected static void Show(GameObject? go, bool shown) { if (go.Alive()) go!.SetActive(shown); }
-
     /// <summary>Plays an animation of hers once; <paramref name="then"/> runs when it completes, while this tool lives.</summary>
-    protected TrackEntry? RolePlays(string animation, Action? then = null)
-    {
-        var entry = Role.SetAnimation(animation);
-        if (entry != null && then != null) entry.Complete += _ => { if (this.Alive()) then(); };
-        return entry;
-    }
-
-    /// <summary>Sets the bottom-bar clamp of the dragged thing.</summary>
-    protected void Clamp(GameObject? moved, bool boxCollider, int access, float scale = 1f, bool curTool = false)
-    {
-        MoveToolObj = moved;
-        isBoxCollider = boxCollider;
-        isCurTool = curTool;
-        accessToAll = access;
-        toolScale = scale;
-    }
-
-    protected static void Finish() => EventMgr.Notify(EStep.OnStepFinish);
+    protected TrackEntry? RolePlays(string animation, Action? then = null) => Plays(Role.mainSpine, animation, WhileAlive(then));
 
     /// <summary>The towel comes in under her mouth (kept small by the bottom clamp) and, once there, recaptures her face for the rest of the step.</summary>
     protected void TowelIn(GameObject? towel, Action ready)
@@ -83,7 +58,7 @@ public abstract class Level3Tool : BaseTool
         if (towel == null) return;
         Show(towel, true);
         DragTarget = towel.Transform;
-        Clamp(towel, false, 1, 0.3f);
+        SetBanner(towel, curTool: false, access: 1, boxCollider: false, scale: 0.3f);
         MoveIn(() =>
         {
             Recapture(-1, 0.5f, 0);

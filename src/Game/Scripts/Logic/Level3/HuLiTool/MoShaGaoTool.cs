@@ -42,7 +42,7 @@ public class MoShaGaoTool : Level3Tool
         if (objMoShaGao == null) return;
         Show(objMoShaGao, true);
         DragTarget = objMoShaGao.Transform;
-        Clamp(objMoShaGao, true, 1);
+        SetBanner(objMoShaGao, curTool: false, access: 1);
         DragStage.MoveInAndDrag(this, 0, -0.15f, Layer.zuiBuPosMark, Reach, false, Squeeze);
     }
 
@@ -69,7 +69,7 @@ public class MoShaGaoTool : Level3Tool
         if (objMianQian == null) return;
         Show(objMianQian, true);
         DragTarget = objMianQian.Transform;
-        Clamp(objMianQian, false, 1, 0.8f);
+        SetBanner(objMianQian, curTool: false, access: 1, boxCollider: false, scale: 0.8f);
         DragStage.MoveInAndDrag(this, 0, -0.15f, Layer.zuiBuPosMark, Reach, false, Spread);
     }
 

@@ -31,7 +31,7 @@ public class PaoZhenGaoTool : Level3Tool
         if (objPaoZhenGao == null) return;
         Show(objPaoZhenGao, true);
         DragTarget = objPaoZhenGao.Transform;
-        Clamp(objPaoZhenGao, false, 2, 0.5f);
+        SetBanner(objPaoZhenGao, curTool: false, access: 2, boxCollider: false, scale: 0.5f);
         DragStage.MoveInAndDrag(this, 0, -0.45f, Layer.zuiBuPosMark, Reach, false, Apply);
     }
 

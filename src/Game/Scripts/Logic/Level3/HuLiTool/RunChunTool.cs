@@ -103,7 +103,7 @@ public class RunChunTool : Level3Tool
         if (objRunChunGao == null) return;
         Show(objRunChunGao, true);
         DragTarget = objRunChunGao.Transform;
-        Clamp(objRunChunGao, false, 1);
+        SetBanner(objRunChunGao, curTool: false, access: 1, boxCollider: false);
         Role.Show();
         DragStage.MoveInAndDrag(this, 0, -0.21f, Layer.zuiBuPosMark, Reach, false, AtLips);
     }

@@ -33,7 +33,7 @@ public class XieChunZhuangTool : Level3Tool
             return;
         }
         DragTarget = xieZhuangMianGan.Transform;
-        Clamp(xieZhuangMianGan, false, 2);
+        SetBanner(xieZhuangMianGan, curTool: false, access: 2, boxCollider: false);
         MoveIn(null, 0.5f, 0, -0.65f);
         DragStage.Drag(this, checkArea, Reach, true, PadOnBottle);
     }

@@ -49,11 +49,6 @@ public abstract class DressUpTool : BaseTool
 
     protected abstract void Wear(int i);
 
-    protected static void Show(GameObject? go, bool show)
-    {
-        if (go.Alive()) go!.SetActive(show);
-    }
-
     protected static T? At<T>(List<T> list, int i) where T : class => i >= 0 && i < list.Count ? list[i] : null;
 }
 

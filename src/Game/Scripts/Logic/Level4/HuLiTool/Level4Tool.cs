@@ -1,4 +1,3 @@
-using Core.Mgr;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Tweens;
@@ -27,13 +26,6 @@ public abstract class Level4Tool : BaseTool
         var t = sr.FadeTo(alpha, seconds).SetLink(sr.GameObject);
         if (done != null) t.OnComplete(done);
     }
-
-    protected static void Show(GameObject? go, bool show)
-    {
-        if (go.Alive()) go!.SetActive(show);
-    }
-
-    protected static void Finish() => EventMgr.Notify(EStep.OnStepFinish);
 
     protected static CameraEase Ease => CameraEase.OutQuad;
 }

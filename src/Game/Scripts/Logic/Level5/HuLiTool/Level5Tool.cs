@@ -1,7 +1,6 @@
 using Core.Extension;
 using System.Collections;
 using System.Numerics;
-using Core.Mgr;
 using Engine.Core;
 using Engine.Routines;
 using Engine.Tweens;
@@ -23,15 +22,6 @@ public abstract class Level5Tool : BaseTool
     protected static CharacteLayerMode Face => Role.roleLayer!;
     protected static ToolChangeClass Record => Role.toolChangeClass;
     protected static GameCamera? Cam => GameCamera.Ins;
-
-    /// <summary>A short buzz of the phone as a thing lands.</summary>
-    protected static void Vibrate() => VibrateTool.VibrateTransient(100, 20);
-
-    protected static void Finish() => EventMgr.Notify(EStep.OnStepFinish);
-
-    protected static void Show(Component? c, bool shown) { if (c.Alive()) c!.GameObject.SetActive(shown); }
-
-    protected static void Show(GameObject? go, bool shown) { if (go.Alive()) go!.SetActive(shown); }
 
     /// <summary>The world point at view point (x, y), -1..1 from the view's centre.</summary>
     protected static Vector3 ViewPoint(float x, float y)

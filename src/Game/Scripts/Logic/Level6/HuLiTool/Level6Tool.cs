@@ -1,5 +1,4 @@
 using System.Numerics;
-using Core.Mgr;
 using Engine.Core;
 using Engine.Skeleton;
 using Global;
@@ -26,22 +25,9 @@ public abstract class Level6Tool : BaseTool
 
     protected static void Refresh() => Role.RefreshFace();
 
-    /// <summary>A short buzz of the phone as a thing lands.</summary>
-    protected static void Vibrate() => VibrateTool.VibrateTransient(100, 20);
-
-    protected static void Show(Component? c, bool shown) { if (c.Alive()) c!.GameObject.SetActive(shown); }
-
-    protected static void Show(GameObject? go, bool shown) { if (go.Alive()) go!.SetActive(shown); }
-
     /// <summary>Plays an animation of the patient once (from <paramref name="from"/> seconds in) and runs <paramref name="then"/> when it completes.</summary>
-    protected TrackEntry? RolePlays(string animation, Action? then = null, float from = 0f)
-    {
-        var entry = Role.SetAnimation(animation, false, from);
-        if (entry != null && then != null) entry.Complete += _ => { if (this.Alive()) then(); };
-        return entry;
-    }
-
-    protected static void Finish() => EventMgr.Notify(EStep.OnStepFinish);
+    protected TrackEntry? RolePlays(string animation, Action? then = null, float from = 0f) =>
+        Plays(Role.mainSpine, animation, WhileAlive(then), from);
 
     /// <summary>Camera size and focus together over <paramref name="seconds"/>; <paramref name="then"/> when both are there.</summary>
     protected void CameraTo(float size, Transform? focus, float seconds, Action? then = null) =>

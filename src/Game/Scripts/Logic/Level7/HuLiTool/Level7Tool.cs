@@ -43,12 +43,11 @@ public class Level7Tool : BaseTool
         this.RegHandler(EStep.OnStartNextStep, _onNext);
     }
 
+    /// <summary>As <see cref="BaseTool.Plays"/>, but without a skeleton <paramref name="done"/> runs at once: the ear's steps go on.</summary>
     protected static TrackEntry? Play(SkeletonAnimation? skeleton, string animation, Action? done = null)
     {
         if (skeleton == null) { done?.Invoke(); return null; }
-        var track = skeleton.SetAnimation(animation);
-        if (done != null) track.Complete += _ => done();
-        return track;
+        return Plays(skeleton, animation, done);
     }
 
     /// <summary>The display's own hint hand, when the display is open.</summary>
@@ -68,16 +67,6 @@ public class Level7Tool : BaseTool
             .Append(hand.Transform.MoveTo(path[0].Position, 0.5f))
             .Join(hand.Transform.MoveTo(path[1].Position, 1.5f))
             .SetLoops(-1).SetLink(hand);
-    }
-
-    protected static void Show(GameObject? go, bool on)
-    {
-        if (go.Alive()) go!.SetActive(on);
-    }
-
-    protected static void Show(Component? c, bool on)
-    {
-        if (c.Alive()) c!.GameObject.SetActive(on);
     }
 
     protected static Vector3 At(Transform t) => t.Position;

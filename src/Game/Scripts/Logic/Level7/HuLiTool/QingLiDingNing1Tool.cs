@@ -115,7 +115,7 @@ public class QingLiDingNing1Tool : Level7Tool
         MoveIn(() => Next(n + 1), 0.5f, 0, Slide);
     }
 
-    void Finish()
+    new void Finish()
     {
         EventMgr.Notify(EStep.OnStepFinish);
         OnNextStepStart(() =>

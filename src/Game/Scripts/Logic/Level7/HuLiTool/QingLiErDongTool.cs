@@ -145,7 +145,7 @@ public class QingLiErDongTool : Level7Tool
     }
 
     /// <summary>Ends the current thread's pull at once.</summary>
-    public void Finish() => cb?.Invoke();
+    public new void Finish() => cb?.Invoke();
 
     public void OpeanAnimator(Animator animator) => animator.Speed = PullSpeed;
 

@@ -96,7 +96,7 @@ public abstract class WipeTool : Level7Tool
     protected virtual void Release() { }
 
     /// <summary>What the tool does once its layer is done; the progress timer and the hint hand have ended.</summary>
-    protected abstract void Finish();
+    protected new abstract void Finish();
 
     protected override void OnDestroy()
     {

@@ -77,7 +77,7 @@ public class ZhaiErDingTool : Level7Tool
         }
     }
 
-    void Finish()
+    new void Finish()
     {
         EventMgr.Notify(EStep.OnStepFinish);
         OnNextStepStart(() => Show(Ear.Step1, false));

@@ -33,8 +33,6 @@ public abstract class EraseTool : Level8Tool
         EndProgress();
     }
 
-    protected static void Show(GameObject? go, bool on) => go?.SetActive(on);
-
     protected static void ClearSprite(Engine.Graphics.SpriteRenderer? sr)
     {
         if (sr.Alive()) sr!.Sprite = null;

@@ -81,7 +81,7 @@ public abstract class PrintTool : Level8Tool
         if (surface != null && surface.JudgeWin(false)) Finish();
     }
 
-    public void Finish()
+    public new void Finish()
     {
         EndProgress();
         EventMgr.Notify(EStep.OnStepFinish);

@@ -182,7 +182,7 @@ public class YanYingTool : BaseTool
         Screen9?.btnSkip.GameObject.SetActive(false);
     }
 
-    void Finish()
+    new void Finish()
     {
         LeaveRewardLocations();
         DaDianMgr.TaskEvent("hlstart", "content", "overtool", "role", 9, "step", 2, status: true);

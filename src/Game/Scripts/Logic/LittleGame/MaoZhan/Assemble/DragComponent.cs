@@ -78,6 +78,7 @@ public sealed class DragComponent : Behaviour
             Body?.setAssemPart(targetMeshObj?.Transform, Transform);
             Transform.KillTweens();
             Lift();
+            GrowToGhost(BackSeconds);
             return;
         }
         OnDraggingObj();
@@ -173,8 +174,23 @@ public sealed class DragComponent : Behaviour
         if (targetMeshObj == null) return;
         Transform.KillTweens();
         Lift();
+        GrowToGhost(FlySeconds);
         Transform.MoveTo(targetMeshObj.Transform.Position, FlySeconds).SetLink(GameObject).OnComplete(Land);
     }
+
+    /// <summary>
+    /// Out of the bar the copy takes the size of its place on the body, so that the player carries the
+    /// part as it will sit there and not a thumbnail.
+    /// </summary>
+    void GrowToGhost(float seconds)
+    {
+        if (targetMeshObj == null) return;
+        var want = Abs(targetMeshObj.Transform.LossyScale);
+        if (Transform.Parent is { } parent) want /= Abs(parent.LossyScale);
+        Transform.ScaleTo(want, seconds).SetLink(GameObject);
+    }
+
+    static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 
     GameObject? FindTarget() => PrickMakerMain.Ins?.mainInfo.mainModel?.Transform.Find(GameObject.Name)?.GameObject;
 

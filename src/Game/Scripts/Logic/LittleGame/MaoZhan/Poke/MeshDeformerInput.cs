@@ -31,6 +31,8 @@ public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
 
     public float forceOffset = 0.1f;
     public Transform? pnTools;
+    /// <summary>The end of the needle that pokes, a point inside <see cref="pnTools"/>.</summary>
+    public Transform? pnTip;
     public bool isCompleteTips = true;
     public MeshDeformer? deformer;
     public Engine.Graphics.Camera? gameCamera;
@@ -77,11 +79,21 @@ public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
         var mouse = GameInput.MousePosition;
         var centre = GetCenterPos();
         var touch = cam.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, centre.Z - FeltingCameraDistance + TouchDepth));
-        var d = centre - touch;
-        var length = d.Length();
-        var u = length > 0.00001f ? d / length : Vector3.Zero;
-        if (u == Vector3.Zero) return;
-        var n = Physics.RaycastNonAlloc(centre - 10f * d, u, results);
+        // Over the wool the ray runs straight in from the finger, so the needle pokes the spot the player
+        // sees under it; aimed at the centre, it would enter the wool well inside the outline. Beside the
+        // wool, the ray toward the centre finds the nearest side.
+        var view = Vector3.Normalize(cam.Transform.Forward);
+        var u = view;
+        var origin = touch - 10f * u;
+        var n = Physics.RaycastNonAlloc(origin, u, results);
+        if (!HitsShell(n))
+        {
+            var d = centre - touch;
+            var length = d.Length();
+            u = length > 0.00001f ? d / length : Vector3.Zero;
+            if (u == Vector3.Zero) return;
+            n = Physics.RaycastNonAlloc(centre - 10f * d, u, results);
+        }
         var slider = Slider;
         for (var i = 0; i < n; i++)
         {
@@ -95,7 +107,7 @@ public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
                 deformer = hitDeformer;
                 var speed = PokingNeedleManager.Ins?.curPnSpeed ?? 1f;
                 var s = MathF.Sin(Time.TimeF * BobRate * speed) * BobDepth + BobCentre;
-                if (pnTools != null) pnTools.Position = hit.Point - u * s;
+                if (pnTools != null) PlaceNeedle(hit.Point, u, view, s);
                 hitDeformer.AddDeformingForce(hit.Point + hit.Normal * forceOffset);
                 var progress = hitDeformer.CalculateProgress();
                 if (slider != null) slider.Value = progress;
@@ -114,6 +126,23 @@ public sealed class MeshDeformerInput : SingletonMono<MeshDeformerInput>
             }
         }
         if ((slider?.Value ?? deformer?.Progress ?? 0f) >= 1f && isCompleteTips) isCompleteTips = false;
+    }
+
+    bool HitsShell(int n)
+    {
+        for (var i = 0; i < n; i++)
+            if (results[i].Collider is MeshCollider c && c.GetComponent<MeshDeformer>() != null) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The needle's tip bobs about the poked point along the line of sight (from <see cref="BobDepth"/> in
+    /// front of the wool to as deep inside it), so that it stays on the spot however the needle leans.
+    /// </summary>
+    void PlaceNeedle(Vector3 point, Vector3 u, Vector3 view, float s)
+    {
+        if (pnTip == null) pnTools!.Position = point - u * s;
+        else pnTools!.Position += point - view * (s - BobCentre) - pnTip.Position;
     }
 
     /// <summary>The world centre of the box around the shell being felted.</summary>

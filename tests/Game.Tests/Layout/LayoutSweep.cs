@@ -1,0 +1,147 @@
+using AppendSystem._7Days;
+using Core.Base.UI;
+using Core.Mgr;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Hosting;
+using Game.Desktop.Sdk;
+using Game.Tests.Flows;
+using Glamo.Scripts.UI.GalleryUI;
+using Global;
+using Logic.Global;
+using Logic.Global.UI;
+using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._SetUI;
+using Logic.Global.UI._ToolSelectUI;
+using Logic.Level3;
+using Xunit;
+
+namespace Game.Tests.Layout;
+
+/// <summary>
+/// One walk through the screens a player meets, on a window of one shape with the banner up; each
+/// screen is looked at once it settled: its faults are gathered and, when asked, its picture taken.
+/// </summary>
+internal sealed class Sweep
+{
+    readonly int _width, _height;
+    readonly Action<string, TestDriver>? _shot;
+    readonly List<string> _faults = new();
+    TestDriver _d = null!;
+
+    public Sweep(int width, int height, Action<string, TestDriver>? shot)
+    {
+        (_width, _height, _shot) = (width, height, shot);
+    }
+
+    public List<string> Run()
+    {
+        using var d = new TestDriver(_width, _height, identity: GameSetup.Identity);
+        _d = d;
+        File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        UserData.IsFirstEnterCareGame = false;
+        d.RunUntil(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, 600, "the hub");
+        d.RunFrames(30);
+        Hub();
+        CareLevel();
+        return _faults;
+    }
+
+    void Look(string screen)
+    {
+        // The banner stands over every screen here, the hub's too, as it would inside a level.
+        DesktopSdkAds.Shared.showBanner(null!, false);
+        _d.RunFrames(3);
+        Assert.True(Screen.ReservedBottom > 0, "the banner keeps its band");
+        _faults.AddRange(LayoutProbe.Faults(screen, Flying));
+        _shot?.Invoke(screen, _d);
+    }
+
+    /// <summary>The reward bubble flies in from beyond one side and out past the other.</summary>
+    static bool Flying(LayoutProbe.Seen s) => s.Path.StartsWith("BubbleAD/", StringComparison.Ordinal);
+
+    T Open<T>(string what) where T : BaseUI
+    {
+        _d.RunUntil(() => UIMgr.Ins!.GetUI<T>() is { activeSelf: true }, 240, what);
+        return UIMgr.Ins!.GetUI<T>()!;
+    }
+
+    void Tap(Component? element) => HomeJourneyTests.Tap(_d, element);
+
+    /// <summary>Next, shown while the strip is up, lies clear of the strip and its tick.</summary>
+    void NextClearOfStrip()
+    {
+        var display = UIMgr.Ins!.GetUI<GameUI>()!;
+        var strip = UIMgr.Ins.GetUI<ToolSelectUI>()!;
+        display.btnNextStep!.GameObject.SetActive(true);
+        strip.btnNextStep!.GameObject.SetActive(true);
+        _d.RunFrames(3);
+        var next = LayoutProbe.ScreenRect(display.btnNextStep)!.Value;
+        foreach (var (name, part) in new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep) })
+            if (next.Overlaps(LayoutProbe.ScreenRect(part)!.Value)) _faults.Add($"card-strip: Next at {next} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        _shot?.Invoke("card-strip-next", _d);
+        display.btnNextStep.GameObject.SetActive(false);
+    }
+
+    void Hub()
+    {
+        var hub = Open<HomeNewUI>("the hub");
+        var bar = Open<TopCommonUI>("the top bar");
+        _d.RunSeconds(1f);
+        Look("hub");
+
+        Tap(bar.btnSet);
+        var settings = Open<SetUI>("the settings");
+        _d.RunSeconds(0.5f);
+        Look("settings");
+        Tap(settings.btnClose);
+        _d.RunSeconds(0.5f);
+
+        Screens.GalleryScreenTests.WritePhotos(3);
+        Tap(bar.btnGallery);
+        var gallery = Open<GalleryUI>("the gallery");
+        _d.RunSeconds(gallery.animDuration + 0.2f);
+        Look("gallery");
+        Tap(gallery.btnReturn);
+        _d.RunSeconds(gallery.animDuration + 0.5f);
+
+        UIMgr.Ins!.OnOpen<SevenDaysPanel>();
+        Open<SevenDaysPanel>("the sign-in");
+        _d.RunSeconds(0.6f);
+        Look("sign-in");
+        UIMgr.Ins.OnClose<SevenDaysPanel>();
+        _d.RunSeconds(0.6f);
+
+        UIMgr.Ins.OnOpen<CommentUI>();
+        Open<CommentUI>("the rating");
+        _d.RunSeconds(0.6f);
+        Look("rating");
+        UIMgr.Ins.OnClose<CommentUI>();
+        _d.RunSeconds(0.6f);
+
+        hub = Open<HomeNewUI>("the hub again");
+        Tap(hub.btn_huLi);
+        Open<HomePageUI>("the care-level list");
+        _d.RunSeconds(1f);
+        Look("care-list");
+    }
+
+    void CareLevel()
+    {
+        ModuleMgr.Ins.LoadCareModule(3);
+        _d.RunUntil(() => Role3Controller.Ins != null && BaseStepMgr.currentToolObj.Alive(), 1800, "level 3");
+        GameObject.Destroy(BaseStepMgr.currentToolObj!);
+        _d.RunFrames(1);
+        ((Level3Module)ModuleMgr.Ins.CurModule!).StepMgr!.StartStep(6);
+        _d.RunUntil(() => UIMgr.Ins!.GetUI<ToolSelectUI>() is { activeSelf: true }, 600, "the card strip");
+        _d.RunSeconds(1.5f);
+        Look("card-strip");
+        NextClearOfStrip();
+
+        UIMgr.Ins!.OnOpen<CaptureUI>();
+        Open<CaptureUI>("the photo");
+        _d.RunSeconds(0.8f);
+        Look("photo");
+    }
+}

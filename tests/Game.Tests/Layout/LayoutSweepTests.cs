@@ -1,0 +1,51 @@
+using Core.Base.UI;
+using Core.Mgr;
+using Engine.Art;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Graphics.Raylib;
+using Engine.Hosting;
+using Engine.Tests.Pixels;
+using Game.Desktop.Sdk;
+using Game.Tests.Flows;
+using Game.Tests.Pixels;
+using Xunit;
+
+namespace Game.Tests.Layout;
+
+/// <summary>
+/// Every screen a player meets, with the ad banner up, at a phone's portrait, a laptop's landscape and
+/// a tall window: no visible button, badge or text lies under the banner's band, leaves the window or
+/// runs out of its box.
+/// </summary>
+public class LayoutSweepTests
+{
+    /// <summary>Set to a folder to keep a window picture of every screen of the sweep there (needs a display).</summary>
+    public const string ShotsVariable = "MURMEL_LAYOUT_SHOTS";
+
+    public static TheoryData<string, int, int> Shapes => new()
+    {
+        { "portrait", 540, 960 },
+        { "landscape", 960, 540 },
+        { "tall", 432, 960 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_screen_keeps_its_controls_and_texts_whole_in_the_window_and_clear_of_the_banner(string shape, int width, int height)
+    {
+        var folder = Environment.GetEnvironmentVariable(ShotsVariable);
+        List<string> faults;
+        if (!string.IsNullOrEmpty(folder) && PixelWindow.SkipReason == null)
+            faults = PixelWindow.Run(r => new Sweep(width, height, (name, d) => Shoot(r, d, Path.Combine(folder, $"{shape}-{name}.png"))).Run());
+        else faults = new Sweep(width, height, null).Run();
+        Assert.True(faults.Count == 0, $"{shape}, {faults.Count} faults:\n" + string.Join("\n", faults));
+    }
+
+    static void Shoot(RaylibRenderer r, TestDriver d, string file)
+    {
+        var shot = WindowShot.Take(r, d.Host.Width, d.Host.Height, "layout-shot", ownFrame: true, overlays: true);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, ImageCodec.EncodePng(shot));
+    }
+}
