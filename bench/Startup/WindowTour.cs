@@ -22,7 +22,8 @@ public static class WindowTour
     const int Width = 540, Height = 960;
     const int StayFrames = 240, HomeFrames = 120;
 
-    static RaylibWindow _window = null!;
+    static RaylibWindow? _window;
+    static HeadlessHost? _headless;
     static FrameLoop _loop = null!;
     static int _frames;
 
@@ -50,19 +51,31 @@ public static class WindowTour
 
     public static int Run(string[] args)
     {
-        var only = args.Length > 0 ? args : null;
-        var dir = Path.Combine(Path.GetTempPath(), "murmel-tour-" + Guid.NewGuid().ToString("N")[..8]);
-        if (RaylibWindow.WhyNoDisplay() is { } why)
+        // --headless runs the same tour on the test driver: no drawing, so the frames hold only the game's own work.
+        var headless = args.Contains("--headless");
+        // --data DIR plays on in a folder an earlier tour left (a returning player, with the art plans it made).
+        var dataAt = Array.IndexOf(args, "--data");
+        var kept = dataAt >= 0 && dataAt + 1 < args.Length ? args[dataAt + 1] : null;
+        var only = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (dataAt < 0 || i != dataAt + 1)).ToArray() is { Length: > 0 } names ? names : null;
+        var dir = kept ?? Path.Combine(Path.GetTempPath(), "murmel-tour-" + Guid.NewGuid().ToString("N")[..8]);
+        Engine.Art.ArtPlan.Enabled = true;
+        if (headless)
         {
-            Console.Error.WriteLine("tour: " + why);
-            return 2;
+            _headless = new HeadlessHost(dir, Width, Height, null, GameSetup.Identity) { Measure = true };
         }
-        using var window = RaylibWindow.Open(Width, Height, "tour") ?? throw new InvalidOperationException("No window");
-        _window = window;
-        Screen.Set(Width, Height);
-        _loop = EngineRuntime.Boot(new SystemClock(), window.Input, dir, GameSetup.Identity);
-        RenderPipeline.Current = window.Renderer;
-        AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+        else
+        {
+            if (RaylibWindow.WhyNoDisplay() is { } why)
+            {
+                Console.Error.WriteLine("tour: " + why);
+                return 2;
+            }
+            _window = RaylibWindow.Open(Width, Height, "tour") ?? throw new InvalidOperationException("No window");
+            Screen.Set(Width, Height);
+            _loop = EngineRuntime.Boot(new SystemClock(), _window.Input, dir, GameSetup.Identity);
+            RenderPipeline.Current = _window.Renderer;
+            AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+        }
         Log.ToConsole = false;
         var frameMs = new List<double>();
         try
@@ -81,7 +94,9 @@ public static class WindowTour
                     enter();
                     RunFrames(StayFrames, frameMs);
                     GoHome(frameMs);
-                    Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {FrameStats.RssMb().ToString("0.0", CultureInfo.InvariantCulture)}");
+                    var rss = FrameStats.RssMb();
+                    var managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+                    Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)})");
                 }
             }
             foreach (var line in FrameStats.Report(0, frameMs).Where(l => !l.Contains("startup_to_first_frame"))) Console.WriteLine(line);
@@ -91,9 +106,12 @@ public static class WindowTour
         }
         finally
         {
+            Engine.Art.ArtPlan.Flush();
             EngineRuntime.Quit();
             AudioSystem.Shutdown();
-            try { Directory.Delete(dir, true); } catch (IOException) { }
+            _window?.Dispose();
+            if (kept == null)
+                try { Directory.Delete(dir, true); } catch (IOException) { }
         }
     }
 
@@ -116,11 +134,18 @@ public static class WindowTour
 
     static void RunFrame(List<double> frameMs)
     {
-        if (_window.ShouldClose || Application.IsQuitting) throw new InvalidOperationException("The window closed during the tour");
+        if (_headless != null)
+        {
+            _headless.RunFrame();
+            frameMs.Add(_headless.FrameMs[^1]);
+            return;
+        }
+        var window = _window!;
+        if (window.ShouldClose || Application.IsQuitting) throw new InvalidOperationException("The window closed during the tour");
         var t0 = Stopwatch.GetTimestamp();
-        _loop.Tick(_frames++ == 0 ? 1f / 60f : _window.FrameTime, _window.Renderer);
+        _loop.Tick(_frames++ == 0 ? 1f / 60f : window.FrameTime, window.Renderer);
         frameMs.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-        _window.Present();
+        window.Present();
         FrameStats.FrameEnded(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
     }
 }
