@@ -29,7 +29,7 @@ public class Level1Benchmark
     }
 
     /// <summary>The state of the serum step at its hold: hands rubbing, the serum fades running.</summary>
-    static void Massage()
+    internal static void Massage()
     {
         var role = Role1Controller.Ins!;
         var l = role.roleLayers;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Frames;
 
 namespace Engine.Core;
@@ -205,32 +206,48 @@ internal static class World
         if (PendingStart.Count == 0) return;
         var batch = PendingStart.ToArray();
         PendingStart.Clear();
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : Stopwatch.GetTimestamp();
         foreach (var b in batch)
         {
             if (b.IsDestroyed || b.Started) continue;
             if (!b.IsActiveAndEnabled) { PendingStart.Add(b); continue; }
             b.Started = true;
-            Safe(b, b.RunStart, "Start");
+            try { b.RunStart(); }
+            catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.Start on '{b.Name}'"); }
+            if (profile != null) t = profile.Add(profile.NameOf(b.GetType(), ".Start"), t);
         }
     }
 
+    // The hooks are called directly rather than through a delegate: a delegate a behaviour a frame
+    // would be garbage the collector has to sweep every few frames.
     public static void RunUpdates()
     {
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : Stopwatch.GetTimestamp();
         var count = Behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var b = Behaviours[i];
-            if (b.Started && b.IsActiveAndEnabled) Safe(b, b.RunUpdate, "Update");
+            if (!b.Started || !b.IsActiveAndEnabled) continue;
+            try { b.RunUpdate(); }
+            catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.Update on '{b.Name}'"); }
+            if (profile != null) t = profile.Add(profile.NameOf(b.GetType(), ".Update"), t);
         }
     }
 
     public static void RunLateUpdates()
     {
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : Stopwatch.GetTimestamp();
         var count = Behaviours.Count;
         for (var i = 0; i < count; i++)
         {
             var b = Behaviours[i];
-            if (b.Started && b.IsActiveAndEnabled) Safe(b, b.RunLateUpdate, "LateUpdate");
+            if (!b.Started || !b.IsActiveAndEnabled) continue;
+            try { b.RunLateUpdate(); }
+            catch (Exception e) { Log.Exception(e, $"{b.GetType().Name}.LateUpdate on '{b.Name}'"); }
+            if (profile != null) t = profile.Add(profile.NameOf(b.GetType(), ".LateUpdate"), t);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
@@ -67,41 +68,57 @@ public sealed class FrameLoop
     /// <summary>Runs one frame. <paramref name="renderer"/> may be null when nothing is to be drawn.</summary>
     public void Tick(float realDelta, IRenderer? renderer)
     {
+        // Only a benchmark hunting slow frames sets a profile; then every part of the frame is timed.
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : Stopwatch.GetTimestamp();
         Time.BeginFrame(realDelta);
 
         GameInput.BeginFrame(_input);
-        Run(FramePhase.Input);
+        if (profile != null) t = profile.Add("input sampling", t);
+        Run(FramePhase.Input, profile, ref t);
 
-        Run(FramePhase.Physics);
+        Run(FramePhase.Physics, profile, ref t);
 
         World.RunStarts();
         World.RunUpdates();
-        Run(FramePhase.Update);
+        if (profile != null) t = Stopwatch.GetTimestamp();
+        Run(FramePhase.Update, profile, ref t);
 
         Operations.StepAll();
+        if (profile != null) t = profile.Add("operations", t);
         RoutineRunner.Step();
-        Run(FramePhase.Routines);
+        if (profile != null) t = profile.Add("routines", t);
+        Run(FramePhase.Routines, profile, ref t);
 
-        Run(FramePhase.Tweens);
+        Run(FramePhase.Tweens, profile, ref t);
 
         World.RunLateUpdates();
-        Run(FramePhase.LateUpdate);
+        if (profile != null) t = Stopwatch.GetTimestamp();
+        Run(FramePhase.LateUpdate, profile, ref t);
 
-        if (renderer != null) Draw(renderer);
+        if (renderer != null) Draw(renderer, profile, ref t);
 
         RoutineRunner.StepEndOfFrame();
-        Run(FramePhase.EndOfFrame);
+        if (profile != null) t = profile.Add("end-of-frame routines", t);
+        Run(FramePhase.EndOfFrame, profile, ref t);
         World.FlushDestroys();
+        if (profile != null) profile.Add("destroys", t);
     }
 
-    void Draw(IRenderer renderer)
+    void Draw(IRenderer renderer, FrameProfile? profile, ref long t)
     {
         try
         {
             renderer.BeginFrame();
             RenderPipeline.DrawCameras(renderer);
-            foreach (var pass in _passes) pass.Draw(renderer);
+            if (profile != null) t = profile.Add("draw: cameras", t);
+            foreach (var pass in _passes)
+            {
+                pass.Draw(renderer);
+                if (profile != null) t = profile.Add(profile.NameOf(pass.GetType(), "draw: "), t);
+            }
             renderer.EndFrame();
+            if (profile != null) t = profile.Add("draw: end", t);
         }
         catch (Exception e)
         {
@@ -109,7 +126,7 @@ public sealed class FrameLoop
         }
     }
 
-    void Run(FramePhase phase)
+    void Run(FramePhase phase, FrameProfile? profile, ref long t)
     {
         var list = _systems[phase];
         for (var i = 0; i < list.Count; i++)
@@ -117,6 +134,7 @@ public sealed class FrameLoop
             var s = list[i];
             try { s.Step(); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Step"); }
+            if (profile != null) t = profile.Add(profile.NameOf(s.GetType(), ""), t);
         }
     }
 }

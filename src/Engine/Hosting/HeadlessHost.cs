@@ -16,8 +16,8 @@ public sealed class HeadlessHost
     public ScriptedInput Input { get; } = new();
     public RecordingRenderer Renderer { get; }
     public FrameLoop Loop { get; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
 
     /// <summary>Frame CPU times in milliseconds, when measuring.</summary>
     public List<double> FrameMs { get; } = new();
@@ -30,8 +30,18 @@ public sealed class HeadlessHost
         Clock = clock ?? new ManualClock();
         Renderer = new RecordingRenderer(width, height);
         Screen.Set(width, height);
+        Net.WebRequest.ReadFilesAtOnce = true;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
+    }
+
+    /// <summary>The window's new size, seen by the game from the next frame on, as after a drag of its border.</summary>
+    public void Resize(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        Renderer.Width = width;
+        Renderer.Height = height;
     }
 
     public void RunFrame()

@@ -77,6 +77,24 @@ public class ToolStripTests
     }
 
     [Fact]
+    public void A_priced_card_tapped_while_the_strip_still_rises_spends_nothing_until_its_mark_was_in_sight()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        MiniGameDataModel.CurTotalStarCount = 600;
+        UIMgr.Ins!.OnOpen<ToolSelectUI>((Icons(Five), (Action<Sprite>)(_ => { }), (Action<Sprite>)(_ => { }), ToolSelectModule.InStep, 0));
+        d.RunUntil(() => UIMgr.Ins.GetUI<ToolSelectUI>() is { activeSelf: true } ui && ui.allSelectCard.Count == Five.Length, 60, "the strip");
+        var strip = UIMgr.Ins.GetUI<ToolSelectUI>()!;
+        d.RunSeconds(0.15f);
+        Assert.False(strip.AtRest);
+        HomeJourneyTests.Tap(d, strip.allSelectCard[2].btnBody);
+        Assert.Equal(600, MiniGameDataModel.CurTotalStarCount);
+        Assert.False(strip.allSelectCard[2].isSelected);
+        d.RunSeconds(0.5f);
+        HomeJourneyTests.Tap(d, strip.allSelectCard[2].btnBody);
+        Assert.Equal(0, MiniGameDataModel.CurTotalStarCount);
+    }
+
+    [Fact]
     public void StepBackHandsTheSpriteOnceAlthoughTheStripClosedThatFrame()
     {
         using var d = HomeJourneyTests.BootReturning();

@@ -139,4 +139,25 @@ public class AssemblyTests
         Assert.False(DragComponent.IsDraggingObj);
         Assert.Equal(inCell, Size(drag.Transform), 3);
     }
+    [Fact]
+    public void The_bar_shows_an_arrow_at_each_end_that_has_parts_beyond_it()
+    {
+        var (d, main) = Assembly();
+        using var _ = d;
+        var cue = main.bottomBar!.GetComponent<Game.Content.MaoZhan.BarScrollCue>()!;
+        d.RunFrame();
+        var last = main._dragComList[^1].Transform.Parent!;
+        Assert.True(AssemblyPlay.OnScreen(last).X > Engine.Frames.Screen.Width - 120, "the last part starts at or past the bar's right end");
+        Assert.True(cue.right!.ActiveSelf, "more to the right");
+        Assert.False(cue.left!.ActiveSelf, "nothing to the left");
+        // Swiped along to its end, the bar shows what lies back to the left.
+        var y = AssemblyPlay.OnScreen(last).Y;
+        for (var i = 0; i < 3; i++)
+        {
+            d.Drag(new[] { new Vector2(Engine.Frames.Screen.Width - 60, y), new Vector2(60, y) }, 8);
+            d.RunSeconds(0.6f);
+        }
+        Assert.True(cue.left.ActiveSelf, "more to the left");
+        Assert.False(cue.right.ActiveSelf, "the last part in sight");
+    }
 }

@@ -38,6 +38,18 @@ public class MergeGameTests
         var guide = m.Driver.RunUntil(() => m.W.Screen<GuideUI_Merge>() != null, 30, "the guide");
         var screen = m.W.Screen<GuideUI_Merge>()!;
         Assert.False(screen.btnCloseBig!.GameObject.ActiveSelf);
+        // The drawn loop shows a merge with its result: two of the smallest bubble go and the next pops up.
+        Engine.Core.Transform Part(string name) => screen.GameObject.GetComponentsInChildren<Engine.Core.Transform>(true).Single(t => t.GameObject.Name == name);
+        var (drop, twin, made) = (Part("Drop"), Part("Twin"), Part("Made"));
+        Assert.StartsWith("bubble1:", drop.GetComponent<Engine.UI.Image>()!.Sprite!.Name);
+        Assert.Equal(0f, made.LocalScale.X);
+        var popped = false;
+        for (var f = 0; f < 180 && !popped; f++)
+        {
+            m.Driver.RunFrame();
+            popped = made.LocalScale.X > 0.95f && twin.LocalScale.X == 0f && drop.LocalScale.X == 0f;
+        }
+        Assert.True(popped, "the merged bubble shows where the two were");
         m.Driver.RunSeconds(GuideUI_Merge.CloseAfter);
         Assert.True(screen.btnCloseBig.GameObject.ActiveSelf);
         m.W.Tap(screen.btnCloseBig);
@@ -75,6 +87,31 @@ public class MergeGameTests
         Assert.Equal(stars + 7, MiniGameDataModel.CurTotalStarCount);
         var saved = ProgressSaveMgr.Decode(PlayerPrefs.GetString(ProgressSaveMgr.Key, ""))!;
         Assert.Equal(new[] { 4 }, saved.Select(s => s.level));
+    }
+
+    [Theory]
+    [InlineData("nudged slowly together", 0.15f, false)]
+    [InlineData("nudged very slowly together", 0.03f, false)]
+    [InlineData("touching while play waits (a win or fail screen), then play goes on", 0.15f, true)]
+    public void TwoEqualBubblesThatComeToRestInContactOnTheFloorMerge(string story, float nudge, bool paused)
+    {
+        // Two level-5 bubbles side by side on the floor, 0.02 apart.
+        var r = global::Logic.Merge.GameConfig.Values.BuiltIn.Looks[4].radius;
+        var y = Game.Content.Scenes.MergeScene.FloorY + r;
+        using var m = new MergeWorld(new[] { (5, -r - 0.01f, y), (5, r + 0.01f, y) });
+        m.Enter();
+        m.Driver.RunFrame();
+        Assert.Equal(new[] { 5, 5 }, MergeWorld.Levels);
+        if (paused) MergeModule.InGaming = false;
+        var left = MergeWorld.Spawner.qiPaoList.OrderBy(q => q.Transform.Position.X).First();
+        left._rigidbody2D!.Velocity = new System.Numerics.Vector2(nudge, 0);
+        if (paused)
+        {
+            m.Driver.RunSeconds(2f);
+            Assert.Equal(new[] { 5, 5 }, MergeWorld.Levels);
+            MergeModule.InGaming = true;
+        }
+        m.Driver.RunUntil(() => MergeWorld.Levels.SequenceEqual(new[] { 6 }), 300, $"{story}: the merge");
     }
 
     [Fact]

@@ -144,12 +144,16 @@ public static class Level2Art
     // ---- the salon --------------------------------------------------------------------------------------
 
     /// <summary>Tiles and a window: the wall behind the dog, scaled up with the object holding it.</summary>
-    public static Sprite Salon() => P("salon_bg", 1200, 1900,
-        Box(0, 0, 1200, 1900, 0, D.Tile, 1, 0) +
-        Each(Enumerable.Range(0, 11).Select(i => new Vector2(i * 120, 0)), (p, i) => Line($"M {F(p.X)} 0 L {F(p.X)} 1300", D.TileLine, 4)) +
-        Each(Enumerable.Range(0, 11).Select(i => new Vector2(0, i * 120)), (p, i) => Line($"M 0 {F(p.Y)} L 1200 {F(p.Y)}", D.TileLine, 4)) +
-        Box(0, 1300, 1200, 600, 0, Palette.Peach, 1, 0) + Line("M 0 1300 L 1200 1300", Palette.PeachDeep, 10) +
-        Box(820, 180, 260, 320, 40, Palette.Sky, 1, 8) + Line("M 950 180 L 950 500 M 820 340 L 1080 340", Palette.White, 10), 10);
+    /// <summary>
+    /// The salon's tiled wall and floor, large enough that every camera stop of the level (up to size 30 at
+    /// the dog, on tall and wide windows alike) sees only the room; the floor line stays where the mat stands.
+    /// </summary>
+    public static Sprite Salon() => P("salon_bg", 1600, 2600,
+        Box(0, 0, 1600, 2600, 0, D.Tile, 1, 0) +
+        Each(Enumerable.Range(0, 15).Select(i => new Vector2(i * 120 - 40, 0)), (p, i) => Line($"M {F(p.X)} 0 L {F(p.X)} 1650", D.TileLine, 4)) +
+        Each(Enumerable.Range(0, 14).Select(i => new Vector2(0, 1650 - i * 120)), (p, i) => Line($"M 0 {F(p.Y)} L 1600 {F(p.Y)}", D.TileLine, 4)) +
+        Box(0, 1650, 1600, 950, 0, Palette.Peach, 1, 0) + Line("M 0 1650 L 1600 1650", Palette.PeachDeep, 10) +
+        Box(1020, 530, 260, 320, 40, Palette.Sky, 1, 8) + Line("M 1150 530 L 1150 850 M 1020 690 L 1280 690", Palette.White, 10), 10);
 
     /// <summary>The round grooming mat under the dog; it fades while the dryer works.</summary>
     public static Sprite Mat() => P("role_bg", 2600, 900,

@@ -26,6 +26,7 @@ public static class Level2Names
     // The intro.
     public const string IntroLoop = "kaichang1", IntroGo = "kaichang2", Litter1 = "laji_1", Litter2 = "laji_2";
     public const string TapLitter1 = "ClickLaJi_1", TapLitter2 = "ClickLaJi_2", TapDog = "ClickGou";
+    public const string PulseLitter1 = "dianji_laji_1", PulseLitter2 = "dianji_laji_2", PulseDog = "dianji_gou";
     public const string Target = "animation";
 
     // Tools: the shaver's three poses, the pump and its event, the scissors.

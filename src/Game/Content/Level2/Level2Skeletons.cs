@@ -224,7 +224,14 @@ public static class Level2Skeletons
         (IntroLoop, 1.6f, a => a.Translate("gou", 0, 0, 0).Translate("gou", 0.8f, 0, 0.5f).Translate("gou", 1.6f, 0, 0)
             .Rotate("l1", 0, -4).Rotate("l1", 0.8f, 4).Rotate("l1", 1.6f, -4).Rotate("l2", 0, 3).Rotate("l2", 0.8f, -3).Rotate("l2", 1.6f, 3)),
         (IntroGo, 1.5f, a => a.Translate("gou", 0, 0, 0).Translate("gou", 0.5f, 0, 5).Translate("gou", 1.5f, 0, 3)
-            .Scale("gou", 0, 1, 1).Scale("gou", 1.5f, 1.6f, 1.6f).Rotate("gou", 0.2f, -8).Rotate("gou", 0.6f, 8).Rotate("gou", 1f, 0)));
+            .Scale("gou", 0, 1, 1).Scale("gou", 1.5f, 1.6f, 1.6f).Rotate("gou", 0.2f, -8).Rotate("gou", 0.6f, 8).Rotate("gou", 1f, 0)),
+        // Played over the loop on a second track: the piece to tap now swells gently, so it reads as tappable.
+        (PulseLitter1, PulseSeconds, a => Pulse(a, "l1")), (PulseLitter2, PulseSeconds, a => Pulse(a, "l2")), (PulseDog, PulseSeconds, a => Pulse(a, "gou")));
+
+    const float PulseSeconds = 0.9f;
+
+    static void Pulse(AnimationBuilder a, string bone) =>
+        a.Scale(bone, 0, 1, 1).Scale(bone, PulseSeconds / 2, 1.14f, 1.14f).Scale(bone, PulseSeconds, 1, 1);
 
     public static SkeletonDataAsset Goal() => Build("Level2Goal",
         new[] { new BoneAt("board", Vector2.Zero, 0.01f, 0.01f) },
@@ -243,20 +250,23 @@ public static class Level2Skeletons
         (ShaverRight, 0.25f, a => a.Rotate("body", 0.25f, -18)));
 
     public static readonly Vector2 BottleAt = new(-3, 1.5f), SpongeAt = new(2.6f, -4.2f);
+
+    /// <summary>The pump's head, its stem down in the bottle's neck, and the nozzle at its right end, toward the sponge.</summary>
+    public static readonly Vector2 PumpHeadAt = BottleAt + new Vector2(0, 2.85f), NozzleAt = BottleAt + new Vector2(1.2f, 2.6f);
     public const float LatherFrom = 0.75f, PumpSeconds = 4f;
 
     /// <summary>The soap pump over the sponge: pressed once, a drop falls, then the sponge is worked into lather.</summary>
     public static SkeletonDataAsset PumpAndSponge() => Build("Level2Pump",
         new[]
         {
-            new BoneAt("head", BottleAt + new Vector2(0, 4.6f)), new BoneAt("drop", BottleAt + new Vector2(1.5f, 4.4f)),
+            new BoneAt("head", PumpHeadAt), new BoneAt("drop", NozzleAt),
             new BoneAt("sponge", SpongeAt), new BoneAt("foam", SpongeAt + new Vector2(0, 1.6f), 0.01f, 0.01f),
         },
         new[]
         {
-            new Piece("jiye_tou", T.PumpHead(), "head", BottleAt + new Vector2(0.6f, 4.6f)),
+            new Piece("jiye_tou", T.PumpHead(), "head", PumpHeadAt),
             new Piece("jiye", T.PumpBottle(), "root", BottleAt),
-            new Piece("jiye_di", T.SoapDrop(), "drop", BottleAt + new Vector2(1.5f, 4.4f), false),
+            new Piece("jiye_di", T.SoapDrop(), "drop", NozzleAt, false),
             new Piece("yuhua", T.Sponge(), "sponge", SpongeAt),
             new Piece("yuhua_paomo", T.SpongeFoam(), "foam", SpongeAt + new Vector2(0, 1.6f)),
         },
@@ -264,7 +274,7 @@ public static class Level2Skeletons
         (Pump, PumpSeconds, a =>
         {
             a.Translate("head", 0, 0, 0).Translate("head", 0.25f, 0, -0.8f).Translate("head", 0.5f, 0, 0);
-            var fall = SpongeAt + new Vector2(0, 1.6f) - (BottleAt + new Vector2(1.5f, 4.4f));
+            var fall = SpongeAt + new Vector2(0, 1.6f) - NozzleAt;
             a.Attachment("jiye_di", 0.25f, "jiye_di").Translate("drop", 0.25f, 0, 0).Translate("drop", 0.7f, fall.X, fall.Y).Attachment("jiye_di", 0.72f, null);
             a.Event(LatherFrom, PumpEvent);
             for (var i = 0; i <= 10; i++)

@@ -57,7 +57,8 @@ public static class Level2ToolArt
         Soft(210, 740, 170, 20) + Box(40, 280, 340, 460, 90, Palette.Pink, 1, 8) + Box(150, 170, 120, 130, 20, Palette.White, 1, 6) +
         Box(110, 260, 200, 40, 16, Palette.PinkDeep, 1, 5) + Box(110, 420, 200, 180, 40, Palette.White, 0.85f, 4) + Circle(210, 510, 50, D.FoamShade), 50);
 
-    public static Sprite PumpHead() => P("jiye_tou", 360, 220, Box(150, 60, 60, 160, 20, Palette.White, 1, 6) + Box(20, 20, 320, 70, 30, Palette.White, 1, 6) + Box(20, 20, 80, 110, 30, Palette.White, 1, 6), 50);
+    /// <summary>The pump's head: its stem at the middle, the nozzle bent down at the right end.</summary>
+    public static Sprite PumpHead() => P("jiye_tou", 360, 220, Box(150, 60, 60, 160, 20, Palette.White, 1, 6) + Box(20, 20, 320, 70, 30, Palette.White, 1, 6) + Box(260, 20, 80, 110, 30, Palette.White, 1, 6), 50);
 
     public static Sprite SoapDrop() => P("jiye_di", 80, 110, Shape("M 40 0 C 70 50 80 70 80 80 A 40 30 0 0 1 0 80 C 0 70 10 50 40 0 Z", Palette.Pink, 1, 5), 50);
 
@@ -86,10 +87,13 @@ public static class Level2ToolArt
 
     // ---- the close-up ---------------------------------------------------------------------------------
 
-    /// <summary>The side of the dog's head in close view; the ear opening lies in the middle.</summary>
-    public static Sprite CloseHead() => P("erduo_bg", 1200, 2000,
-        Box(0, 0, 1200, 2000, 0, D.Tile, 1, 0) + Ellipse(600, 1000, 560, 900, D.Fur, 1, 10) +
-        Each(Scatter(70, 30, 600, 1000, 520, 860), (p, i) => Line($"M {F(p.X)} {F(p.Y)} q 20 -40 50 -10", D.FurShade, 10, 0.8f)), 10);
+    /// <summary>
+    /// The side of the dog's head in close view; the ear opening lies in the middle, the fur reaching past the
+    /// corners of the nearest view (size 20), the wall behind it filling the farthest (size 30).
+    /// </summary>
+    public static Sprite CloseHead() => P("erduo_bg", 1400, 2400,
+        Box(0, 0, 1400, 2400, 0, D.Tile, 1, 0) + Ellipse(700, 1200, 640, 980, D.Fur, 1, 10) +
+        Each(Scatter(70, 30, 700, 1200, 520, 860), (p, i) => Line($"M {F(p.X)} {F(p.Y)} q 20 -40 50 -10", D.FurShade, 10, 0.8f)), 10);
 
     public static Sprite TickBug(int n) => P("pichong_0" + n, 140, 120,
         Each(new[] { 30f, 60f, 90f, 120f }, (p, i) => Line($"M {F(p.X)} 60 l {F(i < 2 ? -20 : 20)} 50", D.Tick, 8)) + Ellipse(70, 60, 55, 45, D.Tick, 1, 5) + Circle(70, 25, 22, Darker(D.Tick, 0.3f)), 50);
@@ -101,9 +105,37 @@ public static class Level2ToolArt
 
     // ---- intro and the goal ------------------------------------------------------------------------------
 
+    /// <summary>The salon's shop front on the street: a striped awning and two shop windows, the pavement below.</summary>
     public static Sprite Street() => P("kaichang_bg", 3000, 5400,
         Box(0, 0, 3000, 5400, 0, Palette.Cream, 1, 0) + Box(0, 3600, 3000, 1800, 0, Palette.Stone, 1, 0) + Line("M 0 3600 L 3000 3600", Palette.StoneDeep, 16) +
-        Box(300, 900, 1000, 1600, 120, Palette.Blush, 1, 12) + Box(1700, 900, 1000, 1600, 120, Palette.Sky, 1, 12) + Box(350, 300, 2300, 400, 120, Palette.Pink, 1, 12), 10);
+        ShopWindow(300, Palette.Blush) + ShopWindow(1700, Palette.Lilac) + Awning(250, 260, 2500, 440), 10);
+
+    // Stripes in pink and white with a scalloped hem.
+    static string Awning(float x, float y, float w, float h)
+    {
+        const int stripes = 10;
+        var sw = w / stripes;
+        var body = Box(x, y, w, h * 0.78f, 40, Palette.White, 1, 12);
+        for (var i = 0; i < stripes; i += 2) body += Box(x + i * sw, y, sw, h * 0.78f, 0, Palette.Pink, 1, 0);
+        for (var i = 0; i < stripes; i++)
+            body += Shape($"M {F(x + i * sw)} {F(y + h * 0.78f)} Q {F(x + (i + 0.5f) * sw)} {F(y + h * 1.05f)} {F(x + (i + 1) * sw)} {F(y + h * 0.78f)} Z",
+                i % 2 == 0 ? Palette.Pink : Palette.White, 1, 10, Palette.PinkDeep);
+        return body + Line($"M {F(x)} {F(y + 6)} L {F(x + w)} {F(y + 6)}", Palette.PinkDeep, 24);
+    }
+
+    // A framed window: four panes of glass with a shine across them, curtains drawn to the sides, a flower box below.
+    static string ShopWindow(float x, Color curtain)
+    {
+        const float y = 900, w = 1000, h = 1600;
+        var glass = Box(x, y, w, h, 80, Palette.White, 1, 12) + Box(x + 60, y + 60, w - 120, h - 120, 40, Palette.Sky, 1, 8);
+        var shine = Shape($"M {F(x + 180)} {F(y + 700)} L {F(x + 520)} {F(y + 160)} L {F(x + 640)} {F(y + 160)} L {F(x + 300)} {F(y + 700)} Z", Palette.White, 0.6f, 0);
+        var curtains = Shape($"M {F(x + 60)} {F(y + 60)} L {F(x + 330)} {F(y + 60)} Q {F(x + 170)} {F(y + 600)} {F(x + 60)} {F(y + 1000)} Z", curtain, 1, 8) +
+            Shape($"M {F(x + w - 60)} {F(y + 60)} L {F(x + w - 330)} {F(y + 60)} Q {F(x + w - 170)} {F(y + 600)} {F(x + w - 60)} {F(y + 1000)} Z", curtain, 1, 8);
+        var bars = Box(x + w / 2 - 25, y + 60, 50, h - 120, 0, Palette.White, 1, 0) + Box(x + 60, y + h / 2 - 25, w - 120, 50, 0, Palette.White, 1, 0);
+        var box = Box(x - 40, y + h - 40, w + 80, 180, 40, Palette.Wood, 1, 10) +
+            Each(Enumerable.Range(0, 5).Select(i => new Vector2(x + 110 + i * 195, y + h - 70)), (p, i) => Circle(p.X, p.Y, 70, i % 2 == 0 ? Palette.PinkDeep : Palette.MintDeep, 1, 8));
+        return glass + shine + curtains + bars + box;
+    }
 
     public static Sprite CardBox() => P("xiangzi", 1400, 900, Shape("M 60 120 L 1340 120 L 1280 880 L 120 880 Z", Palette.Wood, 1, 10) +
         Shape("M 60 120 L 0 20 L 640 20 L 700 120 Z", Palette.WoodDeep, 1, 8) + Shape("M 1340 120 L 1400 20 L 760 20 L 700 120 Z", Palette.WoodDeep, 1, 8), 20);
@@ -116,11 +148,16 @@ public static class Level2ToolArt
     /// <summary>The level's goal: comb the fur, bathe the dog, dress it up.</summary>
     public static Sprite GoalBoard() => P("mubiao", 1800, 1300,
         Box(40, 40, 1720, 1220, 140, Palette.White, 1, 12) + Box(100, 100, 1600, 240, 100, Palette.Pink, 1, 8) +
+        Each(new[] { 500f, 900f, 1300f }, (p, i) => Paw(p.X, 220)) +
         Each(new[] { new Vector2(380, 780), new Vector2(900, 780), new Vector2(1420, 780) }, (p, i) => Circle(p.X, p.Y, 220, i == 0 ? Palette.Mint : i == 1 ? Palette.Sky : Palette.Lilac, 1, 10)) +
         Group(CombSvg(Palette.Pink), "transform='translate(225 720) scale(0.5)'") +
         Each(new[] { new Vector2(860, 740), new Vector2(950, 700), new Vector2(930, 830), new Vector2(840, 850) }, (p, i) => Circle(p.X, p.Y, 50 - i * 6, Palette.White, 1, 6)) +
         Group(OutfitSvg(1).body, "transform='translate(1270 705) scale(0.3)'") +
         Each(new[] { 380f, 900f, 1420f }, (x, i) => Each(Enumerable.Range(0, 5).Select(k => new Vector2(x.X - 120 + k * 60, 1130)), (p, k) => Circle(p.X, p.Y, 18, Palette.GoldDeep))), 20);
+
+    // A white paw print: the board's header reads as the dog's.
+    static string Paw(float x, float y) => Ellipse(x, y + 22, 58, 46, Palette.White, 1, 0) +
+        Each(new[] { new Vector2(-62, -30), new Vector2(-22, -62), new Vector2(22, -62), new Vector2(62, -30) }, (p, i) => Ellipse(x + p.X, y + p.Y, 20, 24, Palette.White, 1, 0));
 
     // ---- outfits and card pictures --------------------------------------------------------------------
 

@@ -17,7 +17,12 @@ public static class Level3ToolArt
 
     public static Sprite Bottle() => T("xiezhuangshui", 260, 520,
         Soft(130, 500, 110, 18) + Box(40, 180, 180, 320, 50, Palette.Pink, 0.9f, 5) + Box(60, 260, 140, 170, 30, Palette.Cream, 0.9f, 3) +
-        Box(100, 110, 60, 80, 12, Palette.White, 1, 4) + Box(70, 60, 120, 56, 18, Palette.PinkDeep, 1, 4) + Box(150, 70, 80, 24, 10, Palette.PinkDeep, 1, 3));
+        Box(100, 110, 60, 80, 12, Palette.White, 1, 4) + Box(70, 60, 120, 56, 18, Palette.MintDeep, 1, 4) + Box(150, 70, 80, 24, 10, Palette.MintDeep, 1, 3));
+
+    /// <summary>A bright dashed ring round the pump's head, where the dry pad is pressed; its stroke stands apart from the bottle's pinks.</summary>
+    public static Sprite PumpTarget() => T("xiezhuangshui_mubiao", 160, 160,
+        Circle(80, 80, 70, Palette.White, 0.55f) + "<circle cx='80' cy='80' r='66' fill='none' stroke='#FFFFFF' stroke-width='14'/>" +
+        "<circle cx='80' cy='80' r='66' fill='none' stroke='#E0608A' stroke-width='8' stroke-dasharray='20 12'/>");
 
     public static Sprite Packet(bool open) => T(open ? "jiujingmian_open" : "jiujingmian_bao", 300, 240,
         Soft(150, 224, 120, 14) +

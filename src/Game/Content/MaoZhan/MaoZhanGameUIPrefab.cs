@@ -46,8 +46,8 @@ public static class MaoZhanGameUIPrefab
         Words("Text", skip, "Skip", "UI_Skip", 48, Palette.Ink, new Vector2(240, 90), new Vector2(0, 4), bold: true);
         skip.GameObject.SetActive(false);
 
-        ui.objSpineGuide1 = Hand(root, "objSpineGuide1", PokeHandAt, poke: true);
-        ui.objSpineGuide2 = Hand(root, "objSpineGuide2", DragHandAt, poke: false);
+        ui.objSpineGuide1 = Hand(root, "objSpineGuide1", PokeHandAt);
+        ui.objSpineGuide2 = DragHand(root, "objSpineGuide2", DragHandAt);
         ui.spineGuangXiao = Glow(root);
         return root.GameObject;
     }
@@ -72,18 +72,67 @@ public static class MaoZhanGameUIPrefab
         return slider;
     }
 
-    /// <summary>The friendly hand: pressing on the wool again and again, or lifting a part up out of the bar.</summary>
-    static GameObject Hand(RectTransform root, string name, Vector2 at, bool poke)
+    /// <summary>The friendly hand pressing on the wool again and again.</summary>
+    static GameObject Hand(RectTransform root, string name, Vector2 at)
     {
         var rt = Pin(Rect(name, root, new Vector2(160, 200)), new Vector2(0.5f, 0.5f), at);
-        UI.GameUIPrefab.HandSkeleton(rt.GameObject, "MaoZhan_" + name, HandAnimation, poke
-            ? k => k.Translate("hand", 0f, 0, 0).Translate("hand", 0.25f, -0.1f, -0.15f).Translate("hand", 0.5f, 0, 0).Translate("hand", 1f, 0, 0)
-                .Scale("hand", 0f, 1, 1).Scale("hand", 0.25f, 0.88f, 0.88f).Scale("hand", 0.5f, 1, 1).Scale("hand", 1f, 1, 1)
-            : k => k.Translate("hand", 0f, 0, 0).Translate("hand", 0.3f, 0, 0).Translate("hand", 1.2f, 0.9f, 3.2f).Translate("hand", 1.6f, 0.9f, 3.2f).Translate("hand", 1.8f, 0, 0)
-                .Scale("hand", 0f, 1, 1).Scale("hand", 0.3f, 0.88f, 0.88f).Scale("hand", 1.4f, 0.88f, 0.88f).Scale("hand", 1.6f, 1, 1));
+        UI.GameUIPrefab.HandSkeleton(rt.GameObject, "MaoZhan_" + name, HandAnimation,
+            k => k.Translate("hand", 0f, 0, 0).Translate("hand", 0.25f, -0.1f, -0.15f).Translate("hand", 0.5f, 0, 0).Translate("hand", 1f, 0, 0)
+                .Scale("hand", 0f, 1, 1).Scale("hand", 0.25f, 0.88f, 0.88f).Scale("hand", 0.5f, 1, 1).Scale("hand", 1f, 1, 1));
         rt.GameObject.SetActive(false);
         return rt.GameObject;
     }
+
+    /// <summary>
+    /// Six skeleton units (600 canvas units, 300 pixels in the default window) between the fingertip and
+    /// the part it carries: the lift of the drag.
+    /// </summary>
+    public const float DragLiftUnits = 6f;
+
+    /// <summary>
+    /// The hand lifting a part up out of the bar: as the finger rises, a part grows from a thumbnail to its
+    /// size on the body and floats a lift above the finger, tied to it by a dashed line, so the player sees
+    /// that the part rides above the finger and that the finger stays low.
+    /// </summary>
+    static GameObject DragHand(RectTransform root, string name, Vector2 at)
+    {
+        var rt = Pin(Rect(name, root, new Vector2(160, 200)), new Vector2(0.5f, 0.5f), at);
+        var hand = GameArt.Sprite(Bar + "hand", 200);
+        var part = GameArt.Sprite("MaoZhan/guide_part", 160);
+        var tether = GameArt.Sprite("MaoZhan/guide_tether", 480);
+        var atlas = Atlas.FromSprites("MaoZhan_" + name, new[] { hand, part, tether });
+        // The fingertip of the hand picture, in the hand bone's units.
+        const float tipX = 0.14f, tipY = 0.3f;
+        var data = new SkeletonBuilder("MaoZhan_" + name, atlas)
+            .Bone("root")
+            .Bone("hand", "root")
+            .Bone("part", "root", tipX, tipY + DragLiftUnits)
+            .Bone("tether", "root", tipX, tipY + 0.2f + (DragLiftUnits - 0.4f) / 2)
+            .Slot("tether", "tether", "tether")
+            .Slot("part", "part", "part")
+            .Slot("hand", "hand", "hand")
+            .Region("hand", "hand", hand.Name, x: 0.2f, y: -0.6f)
+            .Region("part", "part", part.Name)
+            .Region("tether", "tether", tether.Name, height: DragLiftUnits - 0.4f)
+            .Animation(HandAnimation, k =>
+            {
+                foreach (var bone in new[] { "hand", "part", "tether" })
+                    k.Translate(bone, 0f, 0, 0).Translate(bone, 0.3f, 0, 0).Translate(bone, 1.2f, 0.9f, 3.2f).Translate(bone, 1.6f, 0.9f, 3.2f).Translate(bone, 1.8f, 0, 0);
+                k.Scale("hand", 0f, 1, 1).Scale("hand", 0.3f, 0.88f, 0.88f).Scale("hand", 1.4f, 0.88f, 0.88f).Scale("hand", 1.6f, 1, 1);
+                k.Scale("part", 0f, 0.5f, 0.5f).Scale("part", 0.3f, 0.5f, 0.5f).Scale("part", 0.6f, 1.4f, 1.4f);
+                foreach (var slot in new[] { "part", "tether" })
+                    k.Color(slot, 0f, Transparent).Color(slot, 0.3f, Transparent).Color(slot, 0.45f, Color.White)
+                        .Color(slot, 1.6f, Color.White).Color(slot, 1.75f, Transparent).Color(slot, 1.8f, Transparent);
+            })
+            .Build();
+        var graphic = rt.GameObject.AddComponent<SkeletonGraphic>();
+        graphic.SkeletonDataAsset = SkeletonDataAsset.FromData(data, atlas);
+        graphic.AnimationState.SetAnimation(0, HandAnimation, true);
+        rt.GameObject.SetActive(false);
+        return rt.GameObject;
+    }
+
+    static readonly Color Transparent = new(1, 1, 1, 0);
 
     /// <summary>A soft glow behind the toy; the game only ever hides it.</summary>
     static SkeletonGraphic Glow(RectTransform root)

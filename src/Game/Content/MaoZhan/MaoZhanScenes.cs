@@ -147,6 +147,7 @@ public static class MaoZhanScenes
         bar.AnchoredPosition = Vector2.Zero;
         Picture(Stretch(Rect("Ground", bar, Vector2.Zero)), "MaoZhan/bar", 120, border: 50);
         var (content, scroll) = Scroller(bar, new Vector2(0, 1));
+        BarScrollCue.AddTo(bar, scroll.Viewport!, content);
         bar.GameObject.SetActive(false);
         return (bar.GameObject, content, scroll);
     }

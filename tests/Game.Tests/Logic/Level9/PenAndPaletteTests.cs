@@ -56,7 +56,7 @@ public class PenAndPaletteTests
     }
 
     [Fact]
-    public void Mixing_counts_five_distinct_areas_with_the_counted_names_and_finishes_once()
+    public void Mixing_by_the_finger_counts_five_distinct_areas_with_the_counted_names_and_finishes_once()
     {
         using var w = new CareWorld();
         var pan = new GameObject("SePan").AddComponent<SePan>();
@@ -68,7 +68,12 @@ public class PenAndPaletteTests
         var finished = 0;
         EventMgr.RegHandler(ELevel9.OnChangeXiSeProgress, t => progress.Add((float)t![0]!));
         EventMgr.RegHandler(EStep.OnStepFinish, _ => finished++);
-        void Touch(int i) => pen.OnTriggerStay2D(areas[i].GameObject.AddComponent<BoxCollider2D>());
+        void Touch(int i) => pen.OnTriggerStay2D(areas[i].GameObject.GetComponent<BoxCollider2D>() ?? areas[i].GameObject.AddComponent<BoxCollider2D>());
+        // Without a finger on the screen the pen only rests or is led by the guide's hand: nothing counts.
+        foreach (var i in new[] { 4, 7, 1 }) Touch(i);
+        Assert.Empty(progress);
+        Assert.Null(pan.printDrawableExt);
+        w.Driver.Press(new Vector2(270, 480));
         foreach (var i in new[] { 1, 1, 0, 3, 1, 2, 4, 6, 5, 8, 7, 4, 3 }) Touch(i);
         Assert.Equal(new[] { 0.2f, 0.4f, 0.6f, 0.8f, 1f }, progress);
         Assert.Equal(1, finished);

@@ -52,8 +52,8 @@ public sealed class MakeUpPlay
     /// <summary>Taps the strip's card of that position.</summary>
     public void TapCard(int index)
     {
-        // Touches wait while the camera moves (its input block is up).
-        Driver.RunUntil(() => Strip is { } s && s.allSelectCard.Count > index && !RayMask.IsOpen, 120, "the card strip");
+        // Touches wait while the camera moves (its input block is up), and a priced card until the strip is up.
+        Driver.RunUntil(() => Strip is { } s && s.allSelectCard.Count > index && s.AtRest && !RayMask.IsOpen, 120, "the card strip");
         var rt = Strip!.allSelectCard[index].GameObject.RectTransform!;
         var c = rt.GetWorldCorners();
         Driver.Tap(UIProjection.UIToScreen(rt, (c[0] + c[2]) / 2));
@@ -85,8 +85,8 @@ public sealed class MakeUpPlay
     public void PressNext() => Practice.PressNext();
 
     /// <summary>
-    /// Next while the card strip stays open: the strip's tray covers the lower part of the display's
-    /// Next button, so the finger taps its upper part.
+    /// Next while the card strip stays open: the button rides above the strip's tray; the finger taps
+    /// its upper part.
     /// </summary>
     public void PressNextOverStrip()
     {

@@ -50,7 +50,7 @@ public static class BathTools
     {
         var tool = Root<YuHuaTool>(holder, "YuHuaTool");
         tool.mainSpine = Spine(tool.Transform, "PumpSpine", K.PumpAndSponge());
-        var pump = Picture(tool.mainSpine.Transform, "jiYePosMark", A.Mark(), K.BottleAt + new Vector2(0.6f, 4.8f), ToolOrder + 5);
+        var pump = Picture(tool.mainSpine.Transform, "jiYePosMark", A.Mark(), K.PumpHeadAt + new Vector2(0, 0.2f), ToolOrder + 5);
         pump.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(3, 3);
         tool.jiYePosMark = pump.GameObject;
         tool.transCameraPos = Point(tool.Transform, "transCameraPos", Vector2.Zero);

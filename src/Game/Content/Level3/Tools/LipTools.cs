@@ -54,10 +54,14 @@ public static class LipTools
         tool.mainSpine.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         // The table goes with the bottle when the view moves to her face.
         Picture(tool.mainSpine.Transform, "Table", Level3Art.Table(), new Vector2(0, -2f), ToolOrder - 2);
-        // The pump's head: where the dry pad is pressed.
+        // The pump's head: where the dry pad is pressed, ringed so it is seen at a glance; the dotted box
+        // (world units: the outline does not scale with the bottle) spans the pad's reach around it.
         tool.checkArea = Point(tool.mainSpine.Transform, "checkArea", new Vector2(0, 4.3f));
-        Outline(tool.checkArea, 1.2f);
+        Outline(tool.checkArea, 2 * XieChunZhuangTool.Reach + 0.4f);
+        Picture(tool.checkArea, "PumpTarget", T.PumpTarget(), Vector2.Zero, ToolOrder + 1);
         tool.xieZhuangMianGan = Carried(tool.Transform, "xieZhuangMianGan", T.DryPad(), 1.6f);
+        // Carried over the ring, not under it.
+        tool.xieZhuangMianGan.Transform.Find("Picture")!.GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = ToolOrder + 2;
         tool.xieZhuangMianShi = Carried(tool.Transform, "xieZhuangMianShi", T.WetPad(), 0.8f, false);
         tool.soundAnYa = ToolSounds.Get(ToolSounds.Squeeze);
         tool.soundZuiXieZhuang = ToolSounds.Get(ToolSounds.Rub);

@@ -16,9 +16,14 @@ public class BaseEndCompare : Behaviour
 
     public List<Sprite> sprites = new();
 
+    /// <summary>The large "before" under the divider's mask: the level as the patient arrived, when the asset has one.</summary>
+    public SpriteRenderer? arrivalPicture;
+
     public virtual void OnInit()
     {
         this.RegHandler(EEndCommpare.UninstallEndCommon, UninstallEndCommon);
+        if (arrivalPicture != null && !ArrivalPicture.ShowIn(arrivalPicture))
+            Log.Warn("The before-and-after picture has no arrival picture of this level to show");
         var role = ModuleMgr.Ins.CurModule?.RoleIndex ?? 0;
         if (NoIconAtlas.Contains(role)) return;
         ResMgr.LoadSpriteAtlasAsync("Level" + role + "_Icon", list =>

@@ -106,7 +106,6 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     public void OnInit()
     {
-        _screenHeight = Engine.Frames.Screen.Height;
         StartRoutine(ContinueXiSe());
         dragExt.OnInit();
         this.RegHandler(ELevel9.OnStartHunSe, OnStartHunSe);
@@ -123,17 +122,53 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     static Camera? Cam => GameCamera.Ins.Alive() ? GameCamera.Ins!.gameCamera : null;
 
+    /// <summary>
+    /// Captures the photo's screen rectangle, then picks once a frame; a new screen size or banner band
+    /// moves the photo on the screen, so the capture is taken again.
+    /// </summary>
     IEnumerator ContinueXiSe()
     {
-        _texture2D = null;
+        for (var first = true; ; first = false)
+        {
+            _texture2D = null;
+            var view = ViewKey;
+            if (!CapturePhoto()) yield break;
+            while (_texture2D == null) yield return null;
+            yield return null;
+            if (Photo.Ins is { } photo && photo.srPhoto.Alive()) photo.srPhoto.GameObject.Layer = SePanLayer;
+            // After a new capture the pen keeps its state: a resting pen would otherwise turn picking away from the photo.
+            if (first || (CurState == PenState.XiSe && IsInPhoto(0))) UpdateXiSe();
+            while (ViewKey == view)
+            {
+                Picking();
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>What places the game's view on the screen: its size and the bands kept over the game (the ad banner's).</summary>
+    public static (int, int, float, float) ViewKey =>
+        (Engine.Frames.Screen.Width, Engine.Frames.Screen.Height, Engine.Frames.Screen.ReservedTop, Engine.Frames.Screen.ReservedBottom);
+
+    /// <summary>The pixel height of the camera's view: the screen's, less the bands kept over the game.</summary>
+    public static int ViewPixelHeight(Camera cam)
+    {
+        var c = cam.Transform.Position;
+        var half = new Vector3(0, cam.OrthographicSize, 0);
+        return (int)MathF.Round(cam.WorldToScreenPoint(c + half).Y - cam.WorldToScreenPoint(c - half).Y);
+    }
+
+    bool CapturePhoto()
+    {
         var photo = Photo.Ins;
         var cam = Cam;
         var capture = CaptureTool.Ins;
         if (photo == null || cam == null || capture == null)
         {
             Log.Error("BrushPen: no photo, camera or capture tool; the pen picks no colours");
-            yield break;
+            return false;
         }
+        _screenHeight = ViewPixelHeight(cam);
         var sr = photo.srPhoto;
         var c = cam.WorldToScreenPoint(photo.Transform.Position);
         var size = sr.WorldBounds;
@@ -141,7 +176,7 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
         var w = (int)(size.Width / size.Height * h);
         readPixelsRect = new PixelRect((int)(c.X - w * 0.5f), (int)(c.Y - h * 0.5f), w, h);
         sr.GameObject.Layer = CaptureLayer;
-        var (mask, ground, at) = (capture.camera.CullingMask, capture.camera.BackgroundColor, capture.Transform.LocalPosition);
+        var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
         capture.camera.CullingMask = 1 << CaptureLayer;
         capture.camera.OrthographicSize = size.Height / 2f;
         var p = photo.Transform.Position;
@@ -150,15 +185,7 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
         capture.Capture(Math.Max(1, w), Math.Max(1, h), tex => _texture2D = tex, false);
         capture.camera.CullingMask = mask;
         capture.camera.BackgroundColor = ground;
-        while (_texture2D == null) yield return null;
-        yield return null;
-        if (sr.Alive()) sr.GameObject.Layer = SePanLayer;
-        UpdateXiSe();
-        while (true)
-        {
-            Picking();
-            yield return null;
-        }
+        return true;
     }
 
     void Picking()
@@ -222,7 +249,8 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
 
     public void OnTriggerStay2D(Collider2D other)
     {
-        if (CurState != PenState.HunSe || !dragExt.IsCanDrag || !other.GameObject.Name.Contains("HunSeDrawArea")) return;
+        // Only the finger mixes: the guide's stirring hand and the pen resting on the palette count nothing.
+        if (CurState != PenState.HunSe || !dragExt.IsCanDrag || !GameInput.GetMouseButton(0) || !other.GameObject.Name.Contains("HunSeDrawArea")) return;
         var area = other.GetComponent<PrintDrawExt>();
         var pan = SePan.Ins;
         if (area == null || pan == null || pan.printDrawableExt == area) return;

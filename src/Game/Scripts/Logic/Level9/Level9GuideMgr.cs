@@ -1,5 +1,6 @@
 using Core.Extension;
 using System.Numerics;
+using Core.Mgr;
 using Core.Mgr.Localize;
 using Engine.Core;
 using Engine.Tweens;
@@ -35,6 +36,11 @@ public class Level9GuideMgr : SingletonMono<Level9GuideMgr>
     public void OnInit()
     {
         if (canvas != null && GameCamera.Ins.Alive()) canvas.WorldCamera = GameCamera.Ins!.gameCamera;
+        // A finished step takes its demonstration along: the hand and text never stay over her face into the photo.
+        this.RegHandler(EStep.OnStepFinish, _ =>
+        {
+            if (objGuideImg.ActiveSelf || objGuideHand.ActiveSelf) HideGuide();
+        });
         if (!IsFinishGuide) PlayXiSeGuide();
     }
 

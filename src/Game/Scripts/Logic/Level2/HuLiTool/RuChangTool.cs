@@ -3,6 +3,7 @@ using Core.Extension;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Skeleton;
+using Game.Content.Level2;
 using Global;
 using Logic.Global.UI;
 
@@ -18,6 +19,9 @@ public class RuChangTool : Level2Tool
     public SkeletonAnimation? spineLevelTarget;
     public SkeletonAnimation? _spineRuChang;
     public GameObject? objClickLaJi1, objClickLaJi2, objClickGou;
+
+    /// <summary>The intro's track for the pulse of the piece to tap, over its loop on track 0.</summary>
+    public const int PulseTrack = 1;
 
     public EntranceScript? Script { get; private set; }
 
@@ -38,9 +42,9 @@ public class RuChangTool : Level2Tool
         intro.GameObject.SetActive(true);
         intro.SetAnimation("kaichang1", true);
         Script = new EntranceScript(this)
-            .Then(next => TapAway(objClickLaJi2, "laji_2", next))
-            .Then(next => TapAway(objClickLaJi1, "laji_1", next))
-            .Then(next => TapAway(objClickGou, null, next))
+            .Then(next => TapAway(objClickLaJi2, "laji_2", Level2Names.PulseLitter2, next))
+            .Then(next => TapAway(objClickLaJi1, "laji_1", Level2Names.PulseLitter1, next))
+            .Then(next => TapAway(objClickGou, null, Level2Names.PulseDog, next))
             .Play(intro, "kaichang2")
             .Do(() => Destroy(intro.GameObject))
             // The last stage raises the start of the next step, which unloads this tool.
@@ -48,8 +52,11 @@ public class RuChangTool : Level2Tool
         Script.Run();
     }
 
-    /// <summary>Shows one tap target and waits for a tap on it; a hit destroys it and takes its litter off the picture.</summary>
-    void TapAway(GameObject? target, string? litterSlot, Action next)
+    /// <summary>
+    /// Shows one tap target, its piece of the picture pulsing, and waits for a tap on it; a hit destroys it,
+    /// stops the pulse and takes its litter off the picture.
+    /// </summary>
+    void TapAway(GameObject? target, string? litterSlot, string pulse, Action next)
     {
         if (!target.Alive())
         {
@@ -57,10 +64,12 @@ public class RuChangTool : Level2Tool
             return;
         }
         target!.SetActive(true);
+        _spineRuChang?.AnimationState.SetAnimation(PulseTrack, pulse, true);
         // From the next frame: the press that took the last target away must not also tap this one under it.
         StartRoutine(NextFrame(() => StartClickCheck(target, () =>
         {
             Destroy(target);
+            _spineRuChang?.AnimationState.ClearTrack(PulseTrack);
             if (litterSlot != null) _spineRuChang?.HideSlot(litterSlot);
             next();
         })));

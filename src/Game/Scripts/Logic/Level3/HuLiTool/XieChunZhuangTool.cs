@@ -41,6 +41,8 @@ public class XieChunZhuangTool : Level3Tool
     void PadOnBottle()
     {
         Show(xieZhuangMianGan, false);
+        // The pump's target ring has done its work.
+        if (checkArea != null) checkArea.GameObject.SetActive(false);
         AudioMgr.Ins.PlaySound(soundAnYa, 1f);
         var entry = mainSpine?.SetAnimation("action_1");
         if (entry == null) StartXieChunZhuang();

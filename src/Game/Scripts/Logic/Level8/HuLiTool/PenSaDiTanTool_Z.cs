@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
+using Global;
 using Engine.Graphics;
-using Engine.Input;
 
 namespace DefaultNamespace.Logic.Level8.HuLiTool;
 
@@ -18,9 +18,24 @@ public class PenSaDiTanTool_Z : PrintTool
     public Transform? Points;
     public GameObject? Step5Effect;
 
+    PaintStroke? _spray;
+
     public override void OnInit()
     {
         base.OnInit();
+        _spray = PrintStroke(PaintStroke.OverUIRule.NothingCounts, () =>
+        {
+            if (Step5Tools != null) Step5Tools.Transform.LocalEulerAngles = new Vector3(0, 0, TiltDegrees);
+            isClick++;
+        }, () =>
+        {
+            isClick++;
+            Step5Effect?.SetActive(true);
+        }, () =>
+        {
+            if (Step5Tools != null) Step5Tools.Transform.LocalEulerAngles = Vector3.Zero;
+            Step5Effect?.SetActive(false);
+        }, () => Points);
         mouseMoveNum = 2;
         carpet = Role.carpetLayer;
         Step5Tools?.SetActive(false);
@@ -56,25 +71,6 @@ public class PenSaDiTanTool_Z : PrintTool
             StartProgress();
             isClick = 2;
         }
-        if (GameInput.PointerOverUI) return;
-        if (GameInput.GetMouseButtonDown(0))
-        {
-            if (Step5Tools != null) Step5Tools.Transform.LocalEulerAngles = new Vector3(0, 0, TiltDegrees);
-            ResumeSound();
-            isClick++;
-        }
-        else if (GameInput.GetMouseButton(0))
-        {
-            isClick++;
-            Step5Effect?.SetActive(true);
-            Print(Points);
-        }
-        else if (GameInput.GetMouseButtonUp(0))
-        {
-            if (Step5Tools != null) Step5Tools.Transform.LocalEulerAngles = Vector3.Zero;
-            PauseSound();
-            JudgeRelease();
-            Step5Effect?.SetActive(false);
-        }
+        if (_spray?.Tick() == true) Finish();
     }
 }

@@ -120,6 +120,8 @@ public class SelectCard : Behaviour
             if (IsCanCancel) Fold();
             return;
         }
+        // A price or a video is only taken once its mark has been in sight.
+        if (strip is { AtRest: false } && CurSelectCardState is SelectCardState.isStar or SelectCardState.isVideo) return;
         switch (CurSelectCardState)
         {
             case SelectCardState.isStar:

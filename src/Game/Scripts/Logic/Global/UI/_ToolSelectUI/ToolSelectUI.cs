@@ -37,6 +37,14 @@ public sealed class ToolSelectUI : BaseUI
     /// <summary>Set at every opening and when a video card was seen; the display's next-step press clears it.</summary>
     public static bool LOGErrorLocation;
 
+    double _openedAt = double.MinValue;
+
+    /// <summary>
+    /// Whether the strip has slid all the way up: until then the cards' price and ad marks may still lie
+    /// under the screen's bottom edge or the banner, so a tap must not spend stars or start a video.
+    /// </summary>
+    public bool AtRest => Engine.Frames.Time.UnscaledTime - _openedAt >= SlideTime;
+
     /// <summary>The last choice was paid with stars.</summary>
     public static bool LastIsUseStar;
 
@@ -73,6 +81,7 @@ public sealed class ToolSelectUI : BaseUI
         isLogRewardLocationJuese = false;
         LOGErrorLocation = true;
         isClose = false;
+        _openedAt = Engine.Frames.Time.UnscaledTime;
         if (tuple is not { Length: >= 5 } || tuple[0] is not List<Sprite> icons)
         {
             Log.Error("Tool strip opened without its icons, callbacks, mode and free index");
