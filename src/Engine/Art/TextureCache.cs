@@ -38,6 +38,13 @@ internal sealed class TextureCache<TKey> where TKey : notnull
         }
     }
 
+    /// <summary>Whether a usable picture is kept under the key, without counting as an ask.</summary>
+    public bool Holds(TKey key)
+    {
+        lock (_gate)
+            return _byKey.TryGetValue(key, out var node) && !node.Value.tex.IsDestroyed && node.Value.tex.Version == node.Value.version;
+    }
+
     public void Add(TKey key, Texture2D tex)
     {
         lock (_gate)
