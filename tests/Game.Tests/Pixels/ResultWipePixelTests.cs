@@ -126,11 +126,14 @@ public class ResultWipePixelTests
     {
         var tex = ArrivalPicture.Texture!;
         var low = ArrivalPicture.Centre - ArrivalPicture.Size / 2;
+        var c = cam.Transform.Position;
         int like = 0, all = 0;
         for (var y = 3; y < world.Height; y += 8)
             for (var x = 3; x < world.Width; x += 8, all++)
             {
-                var p = cam.ScreenToWorldPoint(new Vector3(x + 0.5f, y + 0.5f, 0));
+                // The shot fills its texture with the view: no band of the window is kept clear there.
+                var p = new Vector2(c.X + ((x + 0.5f) / world.Width * 2 - 1) * cam.OrthographicSize * world.Width / world.Height,
+                    c.Y + ((y + 0.5f) / world.Height * 2 - 1) * cam.OrthographicSize);
                 var u = (p.X - low.X) / ArrivalPicture.Size.X;
                 var v = (p.Y - low.Y) / ArrivalPicture.Size.Y;
                 if (u is < 0 or >= 1 || v is < 0 or >= 1) continue;

@@ -116,6 +116,11 @@ public static class WinUIPrefab
         picture.Enabled = false;
         var name = PanelKit.Label("txtName", rt, "", 44, Palette.Ink, new Vector2(430, 64), new Vector2(-20, 50), bold: true);
         name.Alignment = TextAnchor.MiddleLeft;
+        // A long level name keeps to its one row, a little smaller.
+        name.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        name.ResizeTextForBestFit = true;
+        name.ResizeTextMinSize = 28;
+        name.ResizeTextMaxSize = 44;
         var info = PanelKit.Label("txtInfo", rt, "", 30, Palette.Ink, new Vector2(430, 110), new Vector2(-20, -40));
         info.Alignment = TextAnchor.UpperLeft;
         var pill = Rect("AdPill", rt, new Vector2(190, 110), new Vector2(315, 0));

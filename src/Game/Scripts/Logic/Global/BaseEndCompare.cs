@@ -36,4 +36,11 @@ public class BaseEndCompare : Behaviour
     }
 
     public void UninstallEndCommon(ITuple? payload) => Destroy(GameObject);
+
+    /// <summary>The arrival picture goes with its before-and-after: a large picture is not kept through the next screens.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (arrivalPicture != null) ArrivalPicture.Clear();
+    }
 }

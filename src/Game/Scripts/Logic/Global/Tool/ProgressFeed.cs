@@ -17,11 +17,14 @@ public sealed class ProgressFeed(Component owner)
 
     public bool Running => _timer >= 0;
 
-    /// <summary>Reports <paramref name="share"/> every half second, the first time after <paramref name="first"/> seconds.</summary>
-    public void Start(Func<float> share, float first = 0f)
+    /// <summary>Reports <paramref name="share"/> every half second, the first time after <paramref name="first"/> seconds; a share of none skips that report.</summary>
+    public void Start(Func<float?> share, float first = 0f)
     {
         End();
-        _timer = owner.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(share())), first, -1, BaseTool.PaintPollSeconds);
+        _timer = owner.StartTimer(() =>
+        {
+            if (share() is { } s) EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(s));
+        }, first, -1, BaseTool.PaintPollSeconds);
     }
 
     public void End()

@@ -36,10 +36,10 @@ public class RuChangTool : Level7Tool
         Script = new EntranceScript(this);
         if (cameraCenter != null) Script.Camera(cameraCenter, 12, 0.5f);
         Script.Play(ruChangAnim, Arrive)
+            // Seated as she came in, headphones on: the result screen's "before".
+            .Do(() => ArrivalPicture.Take())
             .Then(next => Tap(0, next))
             .Then(TakeOffHeadphones)
-            // Seated and her ear bare, before the choice: the result screen's "before".
-            .Do(() => ArrivalPicture.Take())
             .Popup(() => true, "ID_199", "ID_198")
             .Do(() =>
             {

@@ -19,7 +19,10 @@ public abstract class PrintTool : Level8Tool
 
     public PrintDrawExt? surface;
     public SoundHandle? _source;
-    public int progressTimer = -1;
+    ProgressFeed? _progress;
+
+    /// <summary>The bar's timer while it runs, else -1.</summary>
+    public int progressTimer => _progress?.TimerId ?? -1;
 
     /// <summary>How the printed share is shown on the bar.</summary>
     protected virtual float ProgressScale => 1.33f;
@@ -50,20 +53,9 @@ public abstract class PrintTool : Level8Tool
         AudioMgr.Ins.PauseSound(_source);
     }
 
-    protected void StartProgress()
-    {
-        TimerMgr.EndTimer(progressTimer);
-        progressTimer = this.StartTimer(() =>
-        {
-            if (surface != null) EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetPrintRatio() * ProgressScale));
-        }, 0f, -1, PaintPollSeconds);
-    }
+    protected void StartProgress() => (_progress ??= new ProgressFeed(this)).Start(() => surface?.GetPrintRatio() * ProgressScale);
 
-    protected void EndProgress()
-    {
-        TimerMgr.EndTimer(progressTimer);
-        progressTimer = -1;
-    }
+    protected void EndProgress() => _progress?.End();
 
     protected void Print(Transform? point)
     {
