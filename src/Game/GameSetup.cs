@@ -55,6 +55,8 @@ public static class GameSetup
         Content.MaoZhan.FeltDataFiles.RegisterAll();
         Content.MaoZhan.FeltModelPrefabs.RegisterAll();
         Log.Info($"Content: {assets} assets, {levels} mini-game levels, {resources} built-in resources, {scenes} scenes registered; data in {Application.PersistentDataPath}");
+        // A start is watched up to the hub's first interactive frame (a new player's start runs into level 1's entry instead).
+        FrameStats.Watch("start", 600, until: "home_interactive");
         if (loadStartScene) SceneManager.LoadScene(StartScene);
     }
 }

@@ -24,9 +24,13 @@ public static class SvgRasterizer
     /// <summary>Pictures made from SVG text so far, and how many of the asks the cache answered.</summary>
     public static (long made, long reused) TextCacheCounts => (TextCache.Misses, TextCache.Hits);
 
-    /// <summary>Rasterises an SVG file. A size of 0 takes the picture's own size (times <paramref name="scale"/>).</summary>
-    public static Texture2D? RasterizeFile(string path, int width = 0, int height = 0, float scale = 1f)
+    /// <summary>
+    /// Rasterises an SVG file. A size of 0 takes the picture's own size (times <paramref name="scale"/>).
+    /// Every ask is noted for the <see cref="ArtPlan"/> being taken, unless it comes from a plan itself.
+    /// </summary>
+    public static Texture2D? RasterizeFile(string path, int width = 0, int height = 0, float scale = 1f, bool noted = true)
     {
+        if (noted && ArtPlan.Enabled) ArtPlan.Asked(new ArtPlan.Recipe(Path.GetFullPath(path), null, width, height, scale, ""));
         var key = (Path.GetFullPath(path), width, height == 0 && width == 0 ? (int)(scale * 1000) : height);
         lock (Gate)
         {
@@ -43,14 +47,19 @@ public static class SvgRasterizer
     }
 
     /// <summary>Rasterises SVG text, or hands back the picture made earlier from the same text at the same size. Returns null (and logs) when the text is not a usable SVG.</summary>
-    public static Texture2D? Rasterize(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg")
+    public static Texture2D? Rasterize(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg", bool noted = true)
     {
+        if (noted && ArtPlan.Enabled) ArtPlan.Asked(new ArtPlan.Recipe(null, svgText, width, height, scale, name));
         var key = (svgText, width, height, scale, name);
         if (TextCache.TryGet(key) is { } hit) return hit;
         var made = RasterizeUncached(svgText, width, height, scale, name);
         if (made != null) TextCache.Add(key, made);
         return made;
     }
+
+    /// <summary>Whether the picture of this text at this size is made already (asked by nobody: a peek).</summary>
+    internal static bool Holds(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg") =>
+        TextCache.Holds((svgText, width, height, scale, name));
 
     static Texture2D? RasterizeUncached(string svgText, int width, int height, float scale, string name)
     {

@@ -15,7 +15,7 @@ internal sealed class TextureCache<TKey> where TKey : notnull
     readonly object _gate = new();
     long _bytes;
 
-    public long LimitBytes { get; set; } = 256L * 1024 * 1024;
+    public long LimitBytes { get; set; } = 64L * 1024 * 1024;
     public long Hits { get; private set; }
     public long Misses { get; private set; }
 
@@ -36,6 +36,13 @@ internal sealed class TextureCache<TKey> where TKey : notnull
             Hits++;
             return node.Value.tex;
         }
+    }
+
+    /// <summary>Whether a usable picture is kept under the key, without counting as an ask.</summary>
+    public bool Holds(TKey key)
+    {
+        lock (_gate)
+            return _byKey.TryGetValue(key, out var node) && !node.Value.tex.IsDestroyed && node.Value.tex.Version == node.Value.version;
     }
 
     public void Add(TKey key, Texture2D tex)

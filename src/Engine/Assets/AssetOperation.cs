@@ -9,6 +9,7 @@ namespace Engine.Assets;
 public abstract class AssetOperation : AsyncOperation
 {
     int _frames;
+    Art.ArtPlan.Ahead? _art;
 
     public string Key { get; }
     public abstract object? AssetObject { get; }
@@ -21,8 +22,19 @@ public abstract class AssetOperation : AsyncOperation
 
     protected internal override void Step()
     {
-        // The first frame only reports progress, so that every load spans at least one frame.
-        if (++_frames == 1) { Progress = 0.5f; return; }
+        // The first frame only reports progress, so that every load spans at least one frame. An asset
+        // still to be built has its pictures drawn on workers meanwhile, so its build only puts them together.
+        if (++_frames == 1)
+        {
+            Progress = 0.5f;
+            if (!AssetRegistry.IsLoaded(Key)) _art = Art.ArtPlan.Start(AssetRegistry.ArtPlanName(Key));
+            return;
+        }
+        if (_art is { Holding: true })
+        {
+            Progress = 0.5f + 0.4f * _art.Waited;
+            return;
+        }
         Finish();
         Complete(AssetObject == null ? $"Asset '{Key}' could not be loaded" : null);
     }

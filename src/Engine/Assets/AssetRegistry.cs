@@ -146,6 +146,7 @@ public static class AssetRegistry
             return null;
         }
         object? asset;
+        Art.ArtPlan.Begin(ArtPlanName(key));
         try { asset = build(Holder); }
         catch (Exception e)
         {
@@ -153,6 +154,7 @@ public static class AssetRegistry
             Log.Error($"Asset '{key}' failed to build: {inner.GetType().Name}: {inner.Message}");
             return null;
         }
+        finally { Art.ArtPlan.End(ArtPlanName(key)); }
         if (asset == null)
         {
             Log.Error($"Asset '{key}' was built empty");
@@ -168,6 +170,9 @@ public static class AssetRegistry
     }
 
     internal static void ReleaseOne(string key) => Unref(key);
+
+    /// <summary>The art plan of an asset's build: the pictures it drew last time, drawn ahead while its load waits.</summary>
+    internal static string ArtPlanName(string key) => "asset:" + key;
 
     internal static void Track(GameObject instance, string key) => Instances.Add((instance, key));
 }

@@ -78,6 +78,7 @@ public static class SceneManager
         Loaded.Add(scene);
         var previous = _active;
         _active = scene;
+        Art.ArtPlan.Begin(ArtPlanName(name));
         try
         {
             builder?.Invoke(scene);
@@ -88,11 +89,15 @@ public static class SceneManager
             error = $"Scene '{name}' failed to build: {e.Message}";
             if (mode == LoadSceneMode.Additive) _active = previous;
         }
+        finally { Art.ArtPlan.End(ArtPlanName(name)); }
         scene.IsLoaded = true;
         try { SceneLoaded?.Invoke(scene, mode); }
         catch (Exception e) { Log.Exception(e, "Scene loaded listener"); }
         return scene;
     }
+
+    /// <summary>The art plan of a scene's build: the pictures it drew last time, drawn ahead while its load waits.</summary>
+    internal static string ArtPlanName(string scene) => "scene:" + scene;
 
     public static void SetActiveScene(Scene scene)
     {
@@ -131,6 +136,7 @@ public static class SceneManager
 public sealed class SceneLoadOperation : AsyncOperation
 {
     int _frames;
+    Art.ArtPlan.Ahead? _art;
 
     public string SceneName { get; }
     public LoadSceneMode Mode { get; }
@@ -152,7 +158,18 @@ public sealed class SceneLoadOperation : AsyncOperation
             return;
         }
         // The first frame only reports progress, so a load always spans at least one frame.
-        if (_frames == 1) { Progress = 0.5f; return; }
+        if (_frames == 1)
+        {
+            Progress = 0.5f;
+            // The scene's pictures are drawn on workers meanwhile, so its build frame only puts them together.
+            _art = Art.ArtPlan.Start(SceneManager.ArtPlanName(SceneName));
+            return;
+        }
+        if (_art is { Holding: true })
+        {
+            Progress = 0.5f + 0.4f * _art.Waited;
+            return;
+        }
         Progress = 0.9f;
         if (!AllowSceneActivation) return;
         Scene = SceneManager.Activate(SceneName, Mode, out var error);

@@ -34,6 +34,9 @@ public class SpriteRenderer : Renderer
 
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
+    /// <summary>The one mask this renderer is masked by, when set; otherwise the first mask that overlaps it.</summary>
+    public SpriteMask? Mask { get; set; }
+
     /// <summary>
     /// The drawn size in world units before the transform's scale: the sprite's own size in simple mode,
     /// else the size set here.
@@ -77,7 +80,7 @@ public class SpriteRenderer : Renderer
         var material = Material;
         if (MaskInteraction != SpriteMaskInteraction.None)
         {
-            mask = SpriteMask.For(WorldBounds);
+            mask = Mask == null ? SpriteMask.For(WorldBounds) : Mask.IsActiveAndEnabled && Mask.Sprite != null ? Mask : null;
             // Nothing lies inside a mask that is not there; everything lies outside it.
             if (mask == null && MaskInteraction == SpriteMaskInteraction.VisibleInsideMask) return;
             if (mask != null) material = MaskMaterial(mask);

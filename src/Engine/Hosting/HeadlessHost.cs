@@ -30,6 +30,7 @@ public sealed class HeadlessHost
         Clock = clock ?? new ManualClock();
         Renderer = new RecordingRenderer(width, height);
         Screen.Set(width, height);
+        Net.WebRequest.ReadFilesAtOnce = true;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
     }
@@ -49,7 +50,10 @@ public sealed class HeadlessHost
         Screen.Set(Width, Height);
         var start = Measure ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         Loop.Tick(Step, Renderer);
-        if (Measure) FrameMs.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (!Measure) return;
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        FrameMs.Add(ms);
+        FrameStats.FrameEnded(ms);
     }
 
     public void RunFrames(int n)

@@ -40,7 +40,10 @@ public sealed class TestDriver : IDisposable
             Host.RunFrame();
         }
         if (condition()) return maxFrames;
-        throw new TimeoutException($"Not reached within {maxFrames} frames: {what ?? "condition"}");
+        // What the game last said is usually why it never got there.
+        var said = string.Join(" | ", Log.Entries.TakeLast(6).Select(e => $"{e.Level}: {e.Message}"));
+        throw new TimeoutException($"Not reached within {maxFrames} frames: {what ?? "condition"}" +
+                                   (Application.IsQuitting ? " (the game is quitting)" : "") + $"; last log lines: {said}");
     }
 
     /// <summary>Runs frames for a span of game seconds.</summary>

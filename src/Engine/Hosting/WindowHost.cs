@@ -11,6 +11,11 @@ namespace Engine.Hosting;
 /// <summary>Runs the game in a real window: opens it, boots the game, runs frames until the window closes or --frames is reached.</summary>
 public static class WindowHost
 {
+    // The start's plan holds the pictures of its first seconds: the first scene and the screen it leads to,
+    // as the last start went (a new player's first start leads elsewhere than the next).
+    const string StartPlan = "start";
+    const int StartPlanFrames = 180;
+
     public static int Run(HostOptions options, string dataDir, Action boot, HostIdentity identity)
     {
         if (RaylibWindow.WhyNoDisplay() is { } why)
@@ -18,8 +23,11 @@ public static class WindowHost
             Console.Error.WriteLine($"{identity.Title}: cannot open a window: {why}");
             return 2;
         }
-        // The drawing libraries warm up on a worker while the window opens.
+        // The drawing libraries warm up on a worker while the window opens, and the pictures the last start
+        // drew are drawn again meanwhile.
         var warm = ArtWarmup.Begin();
+        ArtPlan.Enabled = true;
+        var startArt = ArtPlan.Prewarm(StartPlan, dataDir);
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
         {
@@ -37,6 +45,9 @@ public static class WindowHost
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
             warm.Wait();
+            // Not waited for: what it has not drawn yet by the time it is needed, the start draws itself.
+            _ = startArt;
+            ArtPlan.Begin(StartPlan);
             boot();
             var targetFps = Time.TargetFrameRate;
             RaylibWindow.SetTargetFps(targetFps);
@@ -53,8 +64,12 @@ public static class WindowHost
                 loop.Tick(frames == 0 ? 1f / 60f : window.FrameTime, renderer);
                 frameMs.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
                 window.Present();
+                // Watched moments count the whole frame the player waits for, the drawing on the screen included.
+                FrameStats.FrameEnded(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
                 startupMs ??= FrameStats.MsSinceProcessStart();
                 frames++;
+                // The start ends at the first moment the game marks (its first screen that takes taps), or after a few seconds.
+                if (frames == StartPlanFrames || (frames < StartPlanFrames && FrameStats.MarksSoFar.Count > 0)) ArtPlan.End(StartPlan, replace: true);
                 if (last) break;
             }
             if (options.Screenshot != null && renderer.Captured is { } shot)
@@ -72,6 +87,8 @@ public static class WindowHost
         finally
         {
             // Whatever ended the loop (the window closed, --frames, an exception), pending data is written.
+            ArtPlan.End(StartPlan, replace: true);
+            ArtPlan.Flush();
             EngineRuntime.Quit();
             AudioSystem.Shutdown();
         }

@@ -24,6 +24,13 @@ public sealed class WebRequest : AsyncOperation, IDisposable
 
     static WebRequest() => Lifecycle.OnReset(AbortAll);
 
+    /// <summary>
+    /// Reads "file://" addresses at once instead of in the background. The fixed-step host sets it: its
+    /// frames take no real time, so a background disk read could still be running hundreds of frames
+    /// later, where in play it ends within a frame or two. The result is still taken over by the frame.
+    /// </summary>
+    public static bool ReadFilesAtOnce { get; set; }
+
     public string Url { get; }
     public string Method { get; }
     public byte[]? Body { get; set; }
@@ -112,6 +119,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         var plan = new WebRequestPlan(uri, Method, _headers.ToArray(), Body, Download == WebDownload.File ? FilePath : null, MaxBytes);
         var token = _cancel.Token;
         _task = Task.Run(() => WebTransfer.Run(plan, p => _progress = p, token), CancellationToken.None);
+        if (uri.IsFile && ReadFilesAtOnce) _task.Wait(CancellationToken.None);
         return this;
     }
 

@@ -31,8 +31,8 @@ public static partial class Palette
     public static readonly Color AquaDeep = Hex("5FA8C4");
     public static readonly Color Stone = Hex("EFE7E1");
     public static readonly Color StoneDeep = Hex("B9AAA0");
-    /// <summary>A pink dark enough for text on cream and white (contrast above 4.5:1).</summary>
-    public static readonly Color PinkInk = Hex("B8456D");
+    /// <summary>A deep berry for text on the pale grounds: cream, white, blush and lilac (contrast above 4.5:1).</summary>
+    public static readonly Color PinkInk = Hex("96315A");
     /// <summary>The grey of a switch that is off.</summary>
     public static readonly Color Mist = Hex("E6DFE8");
     public static readonly Color White = Color.White;

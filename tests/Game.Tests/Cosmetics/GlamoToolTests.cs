@@ -134,7 +134,7 @@ public class GlamoToolTests
     }
 
     [Fact]
-    public void The_lipstick_ends_on_the_finished_layer_and_a_reopened_step_paints_again_at_once()
+    public void The_lipstick_ends_on_the_finished_layer_which_a_reopened_step_keeps_until_a_new_card()
     {
         using var f = new GlamoToolFixture();
         var r = f.Figure;
@@ -151,10 +151,38 @@ public class GlamoToolTests
         var cam = GameCamera.Ins!;
         Assert.Equal((0f, 6.5f, 15f), (cam.CameraPos.X, cam.CameraPos.Y, cam.gameCamera.OrthographicSize));
 
+        // Reopened, the step raises the finished lipstick's card again and leaves her lips as they are.
         var again = f.Start<KouHongTool>("KouHong");
-        f.P.Until(() => again._drawableExt != null && again.IsPainting(again._drawableExt), "the saved lipstick painted again");
+        f.D.RunSeconds(2f);
+        Assert.Equal(2, again.TempSelectIndex);
+        Assert.False(again.IsPainting(again._drawableExt!));
+        Assert.True(Shown(r.kouhongzhangSR[2]));
+        Assert.False(Shown(r.kouhongSR[2]));
+        Assert.Equal(2, again.GlamoIndex);
+        // A new card paints as ever.
+        f.Pick(4);
+        f.P.Until(() => again.IsPainting(again._drawableExt!), "the new lipstick painted");
         Assert.False(Shown(r.kouhongzhangSR[2]));
-        Assert.True(Shown(r.kouhongSR[2]));
+        f.AssertClean();
+    }
+
+    [Fact]
+    public void A_reopened_step_whose_last_pick_was_left_unfinished_paints_it_again_at_once()
+    {
+        using var f = new GlamoToolFixture();
+        var r = f.Figure;
+        var tool = f.Start<KouHongTool>("KouHong");
+        f.OpenStrip();
+        f.Pick(2);
+        f.P.Sweep(tool, r.kouhongSR[2], () => Shown(r.kouhongzhangSR[2]));
+        f.D.RunSeconds(0.7f);
+        f.Pick(3);
+        f.P.Until(() => tool.IsPainting(tool._drawableExt!), "the second lipstick painted");
+
+        var again = f.Start<KouHongTool>("KouHong");
+        f.P.Until(() => again._drawableExt != null && again.IsPainting(again._drawableExt), "the last lipstick painted again");
+        Assert.True(Shown(r.kouhongSR[3]));
+        Assert.False(Shown(r.kouhongzhangSR[2]));
         f.AssertClean();
     }
 

@@ -78,4 +78,42 @@ public class GlamoJourneyTests
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }
+    [Fact]
+    public void APaintedBlushStaysOnHerBackFromThePhotoScreenAndAfterLeavingTheRoleAndComingBack()
+    {
+        using var d = HomeJourneyTests.BootReturning();
+        var play = new GlamoPlay(d);
+        var role = MiniGameDataModel.roleList[0];
+        var steps = play.StartDressing(play.EnterAndReadChat(play.RoleSelection(), role));
+        play.PaintBlush(1);
+        // Shown, and not under a fresh paint mask: a blush tool painting it again has wiped it.
+        bool Blush() => StepMgr.Ins.RoleLayer!.saihongSR[1].GameObject.ActiveSelf
+            && !(StepMgr.Ins.CurTool is Glamo.Scripts.Tool.SaiHongTool t && t.drawableExt != null && t.IsPainting(t.drawableExt));
+        Assert.True(Blush());
+
+        // To the photo screen and back: the strip opens anew with the blush tool, which keeps her blush.
+        play.P.Until(() => steps.btnCapture!.GameObject.ActiveSelf, "the photo button");
+        HomeJourneyTests.Tap(d, steps.btnCapture);
+        var photo = play.Open<global::Logic.Global.UI.CaptureUI>("the photo screen");
+        play.P.Until(() => !global::Logic.Global.RayMask.IsOpen, "the camera at her face");
+        HomeJourneyTests.Tap(d, photo.btnBackGlamo);
+        play.Open<Glamo.Scripts.UI.StepSelectUI>("the step strip again");
+        play.WaitTool<Glamo.Scripts.Tool.SaiHongTool>();
+        d.RunSeconds(3f);
+        Assert.True(Blush(), "the blush after the photo screen");
+
+        // Home, and back to her: the task under way reopens with the blush on.
+        HomeJourneyTests.Tap(d, play.Open<global::Logic.Global.UI.GameUI>("the dressing's display").btnBackHome);
+        var leave = play.Open<global::DoubleBtnPopupUI>("the leave popup");
+        d.RunSeconds(0.4f);
+        HomeJourneyTests.Tap(d, leave.btnConfirm);
+        var roles = play.RoleSelection();
+        HomeJourneyTests.Tap(d, roles.cards.Single(c => c._roleName == role));
+        // With her task under way the chat leads straight to the dressing.
+        play.Open<Glamo.Scripts.UI.StepSelectUI>("the step strip of the task under way", 30f);
+        play.WaitTool<Glamo.Scripts.Tool.SaiHongTool>();
+        d.RunSeconds(3f);
+        Assert.True(Blush(), "the blush after leaving her and coming back");
+        JourneyLog.AssertClean();
+    }
 }

@@ -48,6 +48,7 @@ public class Level10JourneyTests
         // The intro starts step 1 itself; the story choice starts step 11 itself.
         Assert.Equal(14, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         AssertNoErrors();
     }
 
@@ -64,6 +65,7 @@ public class Level10JourneyTests
         Assert.DoesNotContain(steps, s => s is "QuShangBaTool" or "ShangZhuangTool" or "HuanTouFaTool" or "HuanYiFuTool");
         Assert.Null(play.Role.mainSpine!.Skeleton.FindSlot("xianglian")!.Attachment);
         Assert.Null(before.mSpine!.Skeleton.FindSlot("xianglian")!.Attachment);
+        play.P.ContinueFromTheResult();
         AssertNoErrors();
     }
 }

@@ -29,6 +29,7 @@ public class Level11JourneyTests
         Assert.Equal(11, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
     }
 }

@@ -75,6 +75,7 @@ public class Level1JourneyTests
 
         // Every screen the level opened came with its own template.
         Assert.Empty(play.Screens.Blank);
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

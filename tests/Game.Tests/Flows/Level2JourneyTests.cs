@@ -28,6 +28,7 @@ public class Level2JourneyTests
         Assert.Equal(14, play.Started);
         Assert.InRange(play.Finished, 14, 15);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

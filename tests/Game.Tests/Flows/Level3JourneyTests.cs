@@ -25,6 +25,7 @@ public class Level3JourneyTests
         Assert.Equal(7, play.Started);
         Assert.Equal(7, play.Finished);
         Assert.Single(play.Visit.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -43,6 +43,7 @@ public class Level5JourneyTests
         // The entrance starts step 1 itself, without a finish.
         Assert.Equal(12, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -29,6 +29,7 @@ public class Level6JourneyTests
         // The entrance starts step 1 itself; the polish, when picked, reports finished a second time.
         Assert.Equal(pick ? 11 : 10, play.Finished);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
     }

@@ -30,6 +30,7 @@ public class Level7JourneyTests
         Assert.Equal(11, play.Started);
         Assert.Single(play.Screens.Requested, k => k == "UI/CaptureUI.prefab");
         Assert.DoesNotContain(Log.Entries, x => x.Message.Contains("is not registered"));
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
     }
 }

@@ -38,6 +38,7 @@ public class Level8JourneyTests
         var card = new System.Numerics.Vector3(Game.Content.Level8.Level8Names.BeforeCardAt, 0);
         Assert.Equal(card, Level8NewController.Ins.carpetLists[0].Transform.Position);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
     }
 
@@ -75,6 +76,7 @@ public class Level8JourneyTests
         Assert.Equal(3, Level8DataModel.FinishCountMiniGame);
         Assert.Equal(2, Level8DataModel.CurDiTanUnlockLevelIndex);
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("is not registered"));
+        play.P.ContinueFromTheResult();
         JourneyLog.AssertClean();
     }
 }

@@ -34,6 +34,9 @@ public class Level9JourneyTests
         play.EyeShadow(card: 0, swatch: 4);
         var role = Role9Controller.Ins!;
         play.P.Until(() => role.FaceBakes == 1, "the eye shadow baked into the face", 5f);
+        // The screen shows the skeleton's face alone: the bake source drawn under it doubles her outline.
+        d.RunFrames(1);
+        Assert.DoesNotContain(role.srRenLian.Sprite!.Name, d.Renderer.LastLabels);
         Assert.Equal(Level9StepMgr.EndSize, GameCamera.Ins.gameCamera.OrthographicSize, 2);
 
         var stars = MiniGameDataModel.CurTotalStarCount;
@@ -141,10 +144,11 @@ public class Level9JourneyTests
                 play.P.Wait(0.3f);
                 var pen = BrushPen.Ins!;
                 Assert.Equal(PenState.XiSe, pen.CurState);
-                Assert.True(NearInPicture(pen.Transform.Position, pen.CurColor), $"picked {pen.CurColor} at {pen.Transform.Position} (spot {s}, screen {Engine.Frames.Screen.Width}), not the picture's colour there");
+                Assert.True(NearInPicture(pen.Transform.Position, pen.CurColor), $"picked {pen.CurColor} at {pen.Transform.Position} ({Engine.Frames.Screen.Width} x {Engine.Frames.Screen.Height}, banner band {Engine.Frames.Screen.ReservedBottom}), not the picture's colour there");
                 play.P.Release();
             }
         }
+        // The ad banner takes its band during these picks: the view moves on the screen as after a resize.
         PickAll();
         d.Host.Resize(720, 900);
         d.RunFrames(5);

@@ -34,7 +34,17 @@ internal sealed class Sweep
         (_width, _height, _shot) = (width, height, shot);
     }
 
-    public List<string> Run()
+    /// <summary>The hub and its screens, then a care level's card strip and photo.</summary>
+    public List<string> Run() => Walk(() =>
+    {
+        Hub();
+        CareLevel();
+    });
+
+    /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
+    public List<string> RunFelting() => Walk(Felting);
+
+    List<string> Walk(Action walk)
     {
         using var d = new TestDriver(_width, _height, identity: GameSetup.Identity);
         _d = d;
@@ -43,9 +53,26 @@ internal sealed class Sweep
         UserData.IsFirstEnterCareGame = false;
         d.RunUntil(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, 600, "the hub");
         d.RunFrames(30);
-        Hub();
-        CareLevel();
+        walk();
         return _faults;
+    }
+
+    void Felting()
+    {
+        var main = MaoZhan.FeltingFlowTests.Enter(_d);
+        _d.RunSeconds(0.5f);
+        Look("felting");
+        while (!main.finish) MaoZhan.FeltingFlowTests.FinishPart(_d, main);
+        _d.RunSeconds(global::Logic.LittleGame.MaoZhan.PrickMakerMain.SpinInSeconds + 0.5f);
+        Look("felting-bar");
+        foreach (var drag in main._dragComList.ToList())
+        {
+            MaoZhan.AssemblyPlay.DragOntoGhost(_d, main, drag);
+            _d.RunSeconds(global::Logic.LittleGame.MaoZhan.Assemble.DragComponent.SnapSeconds + 0.1f);
+        }
+        var win = Open<global::Logic.Global.UI._WinUI.WinUI>("the win screen");
+        _d.RunSeconds(1.5f);
+        Look("felting-win");
     }
 
     void Look(string screen)

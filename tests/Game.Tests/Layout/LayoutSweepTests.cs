@@ -32,13 +32,21 @@ public class LayoutSweepTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Every_screen_keeps_its_controls_and_texts_whole_in_the_window_and_clear_of_the_banner(string shape, int width, int height)
+    public void Every_screen_keeps_its_controls_and_texts_whole_in_the_window_and_clear_of_the_banner(string shape, int width, int height) =>
+        Check(shape, width, height, s => s.Run());
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_felting_game_keeps_its_bars_and_its_win_screen_whole_and_clear_of_the_banner(string shape, int width, int height) =>
+        Check(shape, width, height, s => s.RunFelting());
+
+    static void Check(string shape, int width, int height, Func<Sweep, List<string>> walk)
     {
         var folder = Environment.GetEnvironmentVariable(ShotsVariable);
         List<string> faults;
         if (!string.IsNullOrEmpty(folder) && PixelWindow.SkipReason == null)
-            faults = PixelWindow.Run(r => new Sweep(width, height, (name, d) => Shoot(r, d, Path.Combine(folder, $"{shape}-{name}.png"))).Run());
-        else faults = new Sweep(width, height, null).Run();
+            faults = PixelWindow.Run(r => walk(new Sweep(width, height, (name, d) => Shoot(r, d, Path.Combine(folder, $"{shape}-{name}.png")))));
+        else faults = walk(new Sweep(width, height, null));
         Assert.True(faults.Count == 0, $"{shape}, {faults.Count} faults:\n" + string.Join("\n", faults));
     }
 

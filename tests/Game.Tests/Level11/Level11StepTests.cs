@@ -40,6 +40,17 @@ public class Level11StepTests
         Assert.Equal(0f, f.Role.srBlackBg.Color.A, 2);
     }
 
+    [Fact]
+    public void The_needle_slides_in_and_waits_without_a_finger_pricking_nothing_on_its_way()
+    {
+        using var f = new Level11Fixture();
+        var tool = f.Jump<JiDouTool>(4);
+        f.D.RunUntil(() => tool.Stage == "prick", 300, "the needle's entry");
+        f.D.RunSeconds(3f);
+        Assert.All(f.Role.allBaiTouOutline, o => Assert.True(o.ActiveSelf, o.Name + " pricked by the needle's slide alone"));
+        Assert.Equal("prick", tool.Stage);
+    }
+
     [Theory]
     [InlineData("wetting at 60 frames a second", 7, 1f / 60, 2f)]
     [InlineData("wetting at 30 frames a second", 7, 1f / 30, 2f)]

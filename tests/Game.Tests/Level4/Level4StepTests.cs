@@ -54,7 +54,7 @@ public class Level4StepTests
     }
 
     [Fact]
-    public void The_before_picture_blinks_both_faces_and_going_after_the_patient_is_caught()
+    public void The_before_picture_blinks_both_faces_and_going_after_the_patient_stops_its_copy_quietly()
     {
         using var f = new Level4Fixture();
         GameObject? made = null;
@@ -69,9 +69,9 @@ public class Level4StepTests
         f.D.RunFrames(2);
         GameObject.Destroy(made);
         f.D.RunFrames(2);
-        // Caught and said, once; nothing else goes wrong.
-        Assert.Single(Log.Errors, e => e.Message.StartsWith("EndCompare of level 4", StringComparison.Ordinal));
-        Assert.Single(Log.Errors);
+        // Continue unloads the patient with the picture: that is no fault, and the copy still stops.
+        Assert.False(compare._winkMgr!.IsWinking);
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]

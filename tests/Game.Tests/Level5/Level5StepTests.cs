@@ -148,6 +148,24 @@ public class Level5StepTests
     }
 
     [Fact]
+    public void The_lens_case_goes_with_the_view_to_the_left_eye()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = Start(d);
+        play.PlayTo(7, shade: 0);
+        var tool = play.WaitTool<MeiTongTool>();
+        play.PickCard(2);
+        play.P.Until(() => tool.Stage == "right" && tool.IsCanDrag, "the right lens");
+        play.P.DragTool(tool, play.Face.yanBaiRightSR!.Transform, () => tool.Stage == "to-left");
+        play.P.Until(() => tool.Stage == "left" && tool.IsCanDrag, "the left lens");
+        // The case that hands out the second lens is on screen, where it stood beside the first eye.
+        var cam = global::Logic.Global.GameCamera.Ins!;
+        var at = tool.mainSpine!.Transform.Position;
+        Assert.InRange(at.X, cam.CurLeftBorder, cam.CurRightBorder);
+        Assert.InRange(at.Y, cam.CurDownBorder, cam.CurUpBorder);
+    }
+
+    [Fact]
     public void A_new_lens_colour_starts_over_at_the_right_eye_and_a_pick_during_the_zoom_runs_one_flow()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);

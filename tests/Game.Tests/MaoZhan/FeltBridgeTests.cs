@@ -103,6 +103,9 @@ public class FeltBridgeTests
         d.RunUntil(() => UIMgr.Ins!.GetUI<WinUI>() is { activeSelf: true }, 240, "the win screen");
         var win = UIMgr.Ins!.GetUI<WinUI>()!;
         Assert.Equal(0f, win.imgBg!.Color.A);
+        // Only the dimmer and the caption's shadow take the felting colours: the card stays solid, Next reads white.
+        Assert.Equal(1f, win.rectPanel!.GameObject.GetComponent<Engine.UI.Image>()!.Color.A);
+        Assert.Equal(Engine.Core.Color.White, win.btnNextLevel!.Transform.Find("Caption")!.GameObject.GetComponent<Engine.UI.Text>()!.Color);
         Assert.Equal(LevelState.Passed, MiniGameDataModel.GetLevelState(0));
         Assert.Equal(LevelState.UnLocked, MiniGameDataModel.GetLevelState(1));
         Assert.False(main.uiGame!.ActiveSelf);

@@ -89,6 +89,31 @@ public class MergeGameTests
         Assert.Equal(new[] { 4 }, saved.Select(s => s.level));
     }
 
+    [Theory]
+    [InlineData("nudged slowly together", 0.15f, false)]
+    [InlineData("nudged very slowly together", 0.03f, false)]
+    [InlineData("touching while play waits (a win or fail screen), then play goes on", 0.15f, true)]
+    public void TwoEqualBubblesThatComeToRestInContactOnTheFloorMerge(string story, float nudge, bool paused)
+    {
+        // Two level-5 bubbles side by side on the floor, 0.02 apart.
+        var r = global::Logic.Merge.GameConfig.Values.BuiltIn.Looks[4].radius;
+        var y = Game.Content.Scenes.MergeScene.FloorY + r;
+        using var m = new MergeWorld(new[] { (5, -r - 0.01f, y), (5, r + 0.01f, y) });
+        m.Enter();
+        m.Driver.RunFrame();
+        Assert.Equal(new[] { 5, 5 }, MergeWorld.Levels);
+        if (paused) MergeModule.InGaming = false;
+        var left = MergeWorld.Spawner.qiPaoList.OrderBy(q => q.Transform.Position.X).First();
+        left._rigidbody2D!.Velocity = new System.Numerics.Vector2(nudge, 0);
+        if (paused)
+        {
+            m.Driver.RunSeconds(2f);
+            Assert.Equal(new[] { 5, 5 }, MergeWorld.Levels);
+            MergeModule.InGaming = true;
+        }
+        m.Driver.RunUntil(() => MergeWorld.Levels.SequenceEqual(new[] { 6 }), 300, $"{story}: the merge");
+    }
+
     [Fact]
     public void NinesMakeATenThatWinsAPrizeAndConfirmingClearsTheTenAndPlayGoesOn()
     {

@@ -97,8 +97,14 @@ public class SettingsScreenTests
         using var f = new ScreenFixture();
         AppConst.ChannelMacro = channel;
         var s = f.Open<SetUI>();
-        f.Tap(s.btnPrivacyPolicy);
+        var tips = new List<string>();
+        var before = Util.TipsWindow;
+        Util.TipsWindow = tips.Add;
+        try { f.Tap(s.btnPrivacyPolicy); }
+        finally { Util.TipsWindow = before; }
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains(setting));
+        // The player is told on screen too.
+        Assert.Equal(new[] { "This page can't be opened right now." }, tips);
         f.Tap(s.btnClose);
         f.Driver.RunFrames(2);
         Assert.Null(f.Screen<SetUI>());

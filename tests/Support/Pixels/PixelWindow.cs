@@ -81,6 +81,10 @@ public static class PixelWindow
             try
             {
                 Log.Clear();
+                // The last test's pictures are garbage now; give their GPU copies back before this one draws.
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                renderer.SweepDropped();
                 EngineRuntime.Boot(new ManualClock(), new ScriptedInput(), data);
                 Engine.Graphics.RenderPipeline.Current = renderer;
                 renderer.BeginFrame();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
@@ -33,6 +34,7 @@ public static class Level10EndComparePrefab
         spine.SortingOrder = 1;
         compare.mSpine = spine;
         compare.card = card.Transform;
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
@@ -36,6 +37,7 @@ public static class Level11EndComparePrefab
         spine.SortingLayerName = SortingLayers.Top;
         spine.SortingOrder = 1;
         compare.spineRole = spine;
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
@@ -21,7 +22,7 @@ public static class Level2EndComparePrefab
     static GameObject Build(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        go.AddComponent<BaseEndCompare>();
+        var compare = go.AddComponent<BaseEndCompare>();
         var card = GameObject.Create("Card", go.Transform);
         card.Transform.Position = new Vector3(CardAt, 0);
         var frame = card.AddComponent<SpriteRenderer>();
@@ -44,6 +45,7 @@ public static class Level2EndComparePrefab
             sr.SortingLayerName = SortingLayers.Top;
             sr.SortingOrder = 2;
         }
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

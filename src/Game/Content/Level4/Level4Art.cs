@@ -59,10 +59,11 @@ public static class Level4Art
 
     // ---- the hair wash --------------------------------------------------------------------------------
 
-    public static Sprite ShampooBottle() => P("xifashui", 220, 420,
-        Soft(110, 404, 90, 14) + Box(80, 0, 60, 70, 18, Palette.White, 1, 4) + Box(92, 60, 36, 40, 8, M.Chrome, 1, 3) +
+    /// <summary>The shampoo bottle held upside down to squeeze, its nozzle at the picture's foot.</summary>
+    public static Sprite ShampooBottle() => P("xifashui", 220, 420, Group(
+        Box(80, 0, 60, 70, 18, Palette.White, 1, 4) + Box(92, 60, 36, 40, 8, M.Chrome, 1, 3) +
         Box(26, 96, 168, 300, 70, M.Shampoo, 1, 5) + Box(56, 190, 108, 110, 30, Palette.White, 0.9f, 3) +
-        Circle(110, 245, 26, Palette.Pink, 0.9f) + Line("M 48 140 L 48 360", Palette.White, 10, 0.5f));
+        Circle(110, 245, 26, Palette.Pink, 0.9f) + Line("M 48 140 L 48 360", Palette.White, 10, 0.5f), "transform='translate(0 420) scale(1 -1)'"));
 
     /// <summary>The brush's handle; its head comes from the card.</summary>
     public static Sprite BrushHandle() => P("shuazi", 120, 300, Soft(60, 290, 50, 10) + Box(40, 80, 40, 210, 20, Palette.Wood, 1, 4) + Box(20, 30, 80, 70, 24, Palette.Cream, 1, 4));

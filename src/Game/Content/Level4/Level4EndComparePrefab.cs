@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using Game.Content.Faces;
@@ -21,7 +22,7 @@ public static class Level4EndComparePrefab
     static GameObject Build(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        go.AddComponent<EndCompare>();
+        var compare = go.AddComponent<EndCompare>();
         var card = GameObject.Create("Card", go.Transform);
         card.Transform.Position = new Vector3(CardAt, 0);
         var frame = card.AddComponent<SpriteRenderer>();
@@ -35,6 +36,7 @@ public static class Level4EndComparePrefab
             sr.SortingLayerName = SortingLayers.Top;
             sr.SortingOrder += 1;
         }
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

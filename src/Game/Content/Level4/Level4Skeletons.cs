@@ -47,6 +47,7 @@ public static class Level4Skeletons
         a.Translate("body", 0, 0, 0).Translate("body", length / 4, reach, 0.1f).Translate("body", length * 3 / 4, -reach, -0.1f).Translate("body", length, 0, 0);
     }
 
+    /// <summary>The shampoo bottle, upside down with its nozzle at the root: the nozzle is the point brought to her hair.</summary>
     public static SkeletonDataAsset ShampooBottle() => Tool("Level4Shampoo", new[] { new ToolPiece("ping", A.ShampooBottle(), new Vector2(0, 2.1f)) },
         Anim(N.Action, 0.5f, a => Squeeze(a, 0.5f)));
 

@@ -19,6 +19,34 @@ public static class Level5Skeletons
 
     static SkeletonBuilder Builder(string name, Atlas atlas) => new SkeletonBuilder(name, atlas).Bone("root");
 
+    /// <summary>The slot of the blush brush that shows its bristles; the blush step swaps its picture for the picked colour.</summary>
+    public const string BlushBrushSlot = "brush";
+
+    /// <summary>
+    /// The blush brush of this level, tip at the root: the shared brush's picture and strokes, but no shadow
+    /// (held over her face, a shadow lay on her cheek as a dark blot), and its picture slot and attachment
+    /// share one name, so the picked colour's brush can be swapped in.
+    /// </summary>
+    public static SkeletonDataAsset BlushBrush(Color bristles)
+    {
+        var body = MakeUpToolArt.BrushPicture("level5_blush_brush", 70, bristles);
+        var atlas = Atlas.FromSprites("Level5BlushBrush", [body]);
+        var b = Builder("Level5BlushBrush", atlas).Bone("brush", "root", rotation: 14)
+            .Slot(BlushBrushSlot, "brush", BlushBrushSlot).Region(BlushBrushSlot, BlushBrushSlot, body.Name, 0, -1.15f);
+        b.Animation(Act, a => a.Rotate("brush", 0f, 14).Rotate("brush", 0.12f, 6).Rotate("brush", 0.24f, 22).Rotate("brush", 0.36f, 14)
+            .Translate("brush", 0f, 0, 0).Translate("brush", 0.18f, 0.04f, -0.04f).Translate("brush", 0.36f, 0, 0));
+        b.Animation(Idle, a => a.Rotate("brush", 0f, 14), 0.5f);
+        b.Animation(Open, a => a.Scale("brush", 0f, 1, 1).Scale("brush", 0.15f, 1.08f, 0.94f).Scale("brush", 0.3f, 1, 1));
+        return Asset(b, atlas);
+    }
+
+    /// <summary>A held tool's skeleton with its cast shadow left out: over her face it lay as a dark blot.</summary>
+    public static SkeletonDataAsset Unshadowed(SkeletonDataAsset tool)
+    {
+        if (tool.GetSkeletonData().FindSlot("shadow") is { } shadow) shadow.AttachmentName = null;
+        return tool;
+    }
+
     /// <summary>She walks in from the left with a little bob and waits, swaying ("animation", then "animation2" looped).</summary>
     public static SkeletonDataAsset Entrance()
     {

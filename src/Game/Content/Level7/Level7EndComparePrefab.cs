@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
@@ -18,7 +19,7 @@ public static class Level7EndComparePrefab
     static GameObject Build(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        go.AddComponent<EndCompare>();
+        var compare = go.AddComponent<EndCompare>();
         var card = GameObject.Create("Card", go.Transform);
         card.Transform.Position = new Vector3(CardAt, 0);
         var frame = card.AddComponent<SpriteRenderer>();
@@ -32,6 +33,7 @@ public static class Level7EndComparePrefab
         spine.SkeletonDataAsset = Level7Skeletons.Entrance();
         spine.SortingLayerName = SortingLayers.Top;
         spine.SortingOrder = 1;
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DefaultNamespace.Logic.Level8;
 using Engine.Assets;
+using Game.Content.Care;
 using Engine.Core;
 using Engine.Graphics;
 using static Game.Content.Level1.Level1Art;
@@ -31,6 +32,7 @@ public static class Level8EndComparePrefab
         sr.SortingLayerName = SortingLayers.Top;
         sr.SortingOrder = 1;
         compare.before = sr;
+        ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 }

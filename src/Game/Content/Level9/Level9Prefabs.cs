@@ -70,6 +70,8 @@ public static class Level9Prefabs
         var bake = ToolPrefabKit.Picture(go.Transform, "srRenLian", face, FaceCentre, FaceOrder - 1);
         bake.SortingLayerName = "Role";
         bake.GameObject.Layer = BrushPen.CaptureLayer;
+        // Seen only by the bake: the skeleton's face slot is the face on screen, a second copy would double its outline.
+        bake.Enabled = false;
         role.srRenLian = bake;
 
         for (var i = 0; i < ShapeCount; i++)
@@ -108,7 +110,8 @@ public static class Level9Prefabs
     static GameObject EndCompare(Transform holder)
     {
         var go = GameObject.Create("EndCompare", holder);
-        go.AddComponent<Level9EndCompare>();
+        var compare = go.AddComponent<Level9EndCompare>();
+        Game.Content.Care.ArrivalPicturePrefab.Build(go, compare);
         return go;
     }
 

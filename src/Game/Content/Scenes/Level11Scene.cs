@@ -23,9 +23,11 @@ public static class Level11Scene
     public const string RootName = "Level11Root", RoleName = "Role11";
     public static readonly Vector2 IntroAt = new(100, 0), TopAt = new(0, 7), CloseAt = new(0, 0.35f);
 
-    // The whiteheads and blackheads of the nape: four spots in all, two of each.
-    public static readonly Vector2[] WhiteHeads = { new(-0.9f, -5.5f), new(1.0f, -6.7f) };
-    public static readonly Vector2[] BlackHeads = { new(0.8f, -5.2f), new(-0.7f, -7.0f) };
+    // The whiteheads and blackheads of the nape: four spots in all, two of each. The tools slide in from
+    // the right along y = -6 to (0, -6); every spot lies well over the needle's reach of 1 from that path,
+    // so only the finger pricks.
+    public static readonly Vector2[] WhiteHeads = { new(-1.0f, -4.8f), new(1.0f, -7.5f) };
+    public static readonly Vector2[] BlackHeads = { new(1.1f, -4.8f), new(-1.1f, -7.3f) };
 
     const int ViewOrder = 0, ScalpOrder = 4, FoamOrder = 6, SpotOrder = 5, LayerOrder = 8, TopOrder = 10, CloseOrder = 20, HintOrder = 30;
 

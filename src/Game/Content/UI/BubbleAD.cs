@@ -34,7 +34,7 @@ public static class BubbleADPrefab
         var amount = Rect("txt_moneyN", bubble, new Vector2(200, 60), new Vector2(0, -50)).GameObject.AddComponent<Text>();
         amount.FontSize = 40;
         amount.Bold = true;
-        amount.Color = Palette.PinkDeep;
+        amount.Color = Palette.PinkInk;
         amount.Alignment = TextAnchor.MiddleCenter;
         amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
 

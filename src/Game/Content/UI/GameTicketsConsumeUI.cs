@@ -23,7 +23,7 @@ public static class GameTicketsConsumeUIPrefab
         group.BlocksRaycasts = false;
         var icon = Rect("imgIcon", tip.RectTransform, new Vector2(80, 80), new Vector2(-64, 0)).GameObject.AddComponent<Image>();
         icon.RaycastTarget = false;
-        var count = PanelKit.Label("txtConsumeCount", tip.RectTransform, "", 46, Palette.Berry, new Vector2(140, 80), new Vector2(44, 0), bold: true);
+        var count = PanelKit.Label("txtConsumeCount", tip.RectTransform, "", 46, Palette.PinkInk, new Vector2(140, 80), new Vector2(44, 0), bold: true);
         count.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var tips = tip.GameObject.AddComponent<TicketsTips>();
         tips.rectTrans = tip.RectTransform;

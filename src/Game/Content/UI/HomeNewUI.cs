@@ -59,7 +59,7 @@ public static class HomeNewUIPrefab
         screen.rectTransBg = bg;
         screen.imgLogo = logoImage;
         // Beside the mirror, over the bare wall right of it.
-        screen.adInsideCtrl = PromoBanner(root, 0, new Vector2(1, 0.5f), new Vector2(-178, 300), 0.8f);
+        screen.adInsideCtrl = PromoBanner(root, 0, new Vector2(1, 0.5f), new Vector2(-30 - ADInsideUI_UI.ADInsideFrameBuilder.Size.X * 0.35f, 300), 0.7f);
         return root.GameObject;
     }
 

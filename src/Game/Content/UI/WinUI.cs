@@ -37,8 +37,8 @@ public static class WinUIPrefab
         dim.Color = Palette.Ink with { A = 0.55f };
         dim.RaycastTarget = true;
 
-        var panel = Rect("imgBg", root, new Vector2(880, 900), new Vector2(0, 40));
-        var bg = Picture(panel, Art + "panel", 192, border: 64);
+        var panel = Rect("Panel", root, new Vector2(880, 900), new Vector2(0, 40));
+        Picture(panel, Art + "panel", 192, border: 64);
         Picture(Rect("Glow", panel, new Vector2(520, 520), new Vector2(0, 170)), Art + "glow", 256);
 
         var rewardStar = Rect("objRewardStar", panel, new Vector2(280, 280), new Vector2(0, 180));
@@ -55,8 +55,11 @@ public static class WinUIPrefab
         var home = RoundButton("btnBackHome", panel, new Vector2(-290, -360), "home");
         var levels = RoundButton("btnSelectLevel", panel, new Vector2(290, -360), "levels");
         var next = Rect("btnNextLevel", panel, new Vector2(300, 150), new Vector2(0, -360));
-        // The felting game recolours the text on the Next button's first child.
-        var nextText = PanelKit.Label("Text", next, "Next", 54, Palette.White, new Vector2(200, 120), new Vector2(-30, 4), bold: true);
+        // The felting game recolours the text on the Next button's first child: that is the caption's
+        // soft shadow, so the white caption over it reads on the rose pill whatever colour it is given.
+        var shadow = PanelKit.Label("Text", next, "Next", 54, Palette.InkDeep.WithAlpha(0.35f), new Vector2(200, 120), new Vector2(-27, 1), bold: true);
+        shadow.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "Win_Next";
+        var nextText = PanelKit.Label("Caption", next, "Next", 54, Palette.White, new Vector2(200, 120), new Vector2(-30, 4), bold: true);
         nextText.GameObject.AddComponent<Core.Mgr.Localize.LocalizedText>().key = "Win_Next";
         var nextImage = Picture(next, Art + "pill_rose", 128, border: 60, raycast: true);
         Picture(Rect("Arrow", next, new Vector2(70, 70), new Vector2(95, 4)), Art + "next", 96);
@@ -85,7 +88,8 @@ public static class WinUIPrefab
         screen.btnSelectLevel = levels;
         screen.btnDoubleReward = tripleButton;
         screen.objRewardStar = rewardStar.GameObject;
-        screen.imgBg = bg;
+        // The background the felting game clears to show its spinning toy: the dimmer, not the card.
+        screen.imgBg = dim;
         screen.careGameCard = card;
         screen.starCountView = stars;
         screen.miniGameTicketsView = tickets;
@@ -112,6 +116,11 @@ public static class WinUIPrefab
         picture.Enabled = false;
         var name = PanelKit.Label("txtName", rt, "", 44, Palette.Ink, new Vector2(430, 64), new Vector2(-20, 50), bold: true);
         name.Alignment = TextAnchor.MiddleLeft;
+        // A long level name keeps to its one row, a little smaller.
+        name.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        name.ResizeTextForBestFit = true;
+        name.ResizeTextMinSize = 28;
+        name.ResizeTextMaxSize = 44;
         var info = PanelKit.Label("txtInfo", rt, "", 30, Palette.Ink, new Vector2(430, 110), new Vector2(-20, -40));
         info.Alignment = TextAnchor.UpperLeft;
         var pill = Rect("AdPill", rt, new Vector2(190, 110), new Vector2(315, 0));

@@ -55,11 +55,11 @@ public sealed class SimulatedAdOverlay : IFrameSystem, IDrawPass
         var card = CardRect(w, h);
         _painter.Panel(r, card, "FFF6EC", "E0608A", 28, "ad-card");
         var unit = w / 540f;
-        _painter.Text(r, ad.Kind == AdKind.Rewarded ? "Reward video" : "Sponsored", new Vector2(card.Center.X, card.Y + 40 * unit), 20 * unit, Palette.LilacDeep);
+        _painter.Text(r, ad.Kind == AdKind.Rewarded ? "Reward video" : "Sponsored", new Vector2(card.Center.X, card.Y + 40 * unit), 20 * unit, Palette.Grape);
         _art ??= GameArt.Sprite("Splash/logo", 320).Texture;
         var artSize = card.Width * 0.55f;
         _painter.Box(r, new Rect(card.Center.X - artSize / 2, card.Y + card.Height * 0.18f, artSize, artSize), Color.White, _art, "ad-art");
-        _painter.Text(r, "Bubble Spa Friends", new Vector2(card.Center.X, card.YMax - 110 * unit), 30 * unit, Palette.PinkDeep, bold: true);
+        _painter.Text(r, "Bubble Spa Friends", new Vector2(card.Center.X, card.YMax - 110 * unit), 30 * unit, Palette.PinkInk, bold: true);
         var status = ad.Closable
             ? (ad.Kind == AdKind.Rewarded ? "Reward earned!" : "Thanks for watching")
             : (ad.Kind == AdKind.Rewarded ? $"Reward in {DesktopSdkAds.Seconds(ad.Countdown)} s" : $"Ad · {DesktopSdkAds.Seconds(ad.Countdown)}");
@@ -75,6 +75,6 @@ public sealed class SimulatedAdOverlay : IFrameSystem, IDrawPass
         var bh = BannerHeight(h);
         var rect = new Rect(0, top ? 0 : h - bh, w, bh);
         _painter.Panel(r, rect, "FFFFFF", "9A7FD1", 10, "ad-banner");
-        _painter.Text(r, "Ad · Cosy Puzzle Town — play free", rect.Center, bh * 0.34f, Palette.LilacDeep);
+        _painter.Text(r, "Ad · Cosy Puzzle Town — play free", rect.Center, bh * 0.34f, Palette.Grape);
     }
 }

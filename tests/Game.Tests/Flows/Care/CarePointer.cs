@@ -7,6 +7,7 @@ using Global;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._PackMasterGameUI;
 
 namespace Game.Tests.Flows.Care;
 
@@ -255,7 +256,8 @@ public sealed class CarePointer
 
     /// <summary>
     /// One step past the result screen: Continue once it shows (Home where a level's Continue goes
-    /// nowhere), and the frames until the next module runs and the level's pictures are gone.
+    /// nowhere), and the frames until the next module runs and the level's pictures are gone; the
+    /// reward has reached the balance.
     /// </summary>
     public void ContinueFromTheResult()
     {
@@ -263,9 +265,12 @@ public sealed class CarePointer
         Until(() => result.btnContinue!.GameObject.ActiveInHierarchy, "the continue button", 10);
         _d.RunSeconds(0.4f);
         var level = ModuleMgr.Ins.CurModule;
-        TapUI((result.btnContinue!.OnClick.Count > 0 ? result.btnContinue : result.btnBackHomeLeft)!.Transform);
+        var pays = result.btnContinue!.OnClick.Count > 0;
+        var stars = MiniGameDataModel.CurTotalStarCount + (pays ? result.RewardStarCount : 0);
+        TapUI((pays ? result.btnContinue : result.btnBackHomeLeft)!.Transform);
         Until(() => ModuleMgr.Ins.CurModule != level && UIMgr.Ins?.GetUI<RoleFinishUI>() == null, "the module after the result screen", 30);
         _d.RunSeconds(1f);
+        Xunit.Assert.Equal(stars, MiniGameDataModel.CurTotalStarCount);
     }
 
     /// <summary>Waits for the display's next-step button to show and taps it.</summary>

@@ -26,7 +26,7 @@ public static class WinUIGlamoPrefab
     public static GameObject Build(Transform holder)
     {
         var screen = WinUIPrefab.BuildScreen<WinUI_Glamo>(holder, "WinUI_Glamo");
-        var panel = screen.imgBg!.RectTransform;
+        var panel = screen.rectPanel!;
 
         // The reward moves to the right half; the print takes the left.
         var star = screen.objRewardStar!.RectTransform!;

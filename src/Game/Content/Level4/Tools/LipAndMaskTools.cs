@@ -38,7 +38,9 @@ public static class LipAndMaskTools
             tool.srRuChunGao.Add(balm);
         }
         var bar = GameObject.Create("BarHolder", tool.Transform);
-        tool.imgBar = WorldBar.Build(bar.Transform, "Bar", 12f, Vector2.Zero);
+        // The holder slides in level with her mouth; the bar hangs below it (7.2 at the holder's 0.25, under
+        // her chin), so it never lies across the lips it times.
+        tool.imgBar = WorldBar.Build(bar.Transform, "Bar", 12f, new Vector2(0, -7.2f));
         tool.soundRunChunGao = ToolSounds.Get(ToolSounds.Rub);
         // Lips are small: a small soft brush, so the balm takes a few strokes.
         Surface(tool.GameObject, DrawMode.Draw, 0.9f);

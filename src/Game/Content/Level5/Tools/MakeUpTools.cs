@@ -30,7 +30,7 @@ public static class MakeUpTools
     [AssetBuilder(Key + "SaiHongTool.prefab")]
     static GameObject SaiHong(Transform holder)
     {
-        var tool = Painter<SaiHongTool>(holder, "SaiHongTool", MakeUpToolArt.BlushBrush(), 1f);
+        var tool = Painter<SaiHongTool>(holder, "SaiHongTool", K.BlushBrush(Palette.Blush), 1f);
         tool.allIcon = Level5Icons.Blushes();
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Brush);
         tool.spineSaiHongHe = Spine(tool.Transform, "compact", MakeUpToolArt.Compact(Palette.Blushes[0]), Vector2.Zero, ToolOrder, false);
@@ -49,7 +49,7 @@ public static class MakeUpTools
     [AssetBuilder(Key + "KouHongTool.prefab")]
     static GameObject KouHong(Transform holder)
     {
-        var tool = Painter<KouHongTool>(holder, "KouHongTool", MakeUpToolArt.Lipstick(Palette.Lipsticks[0]), 0.6f);
+        var tool = Painter<KouHongTool>(holder, "KouHongTool", K.Unshadowed(MakeUpToolArt.Lipstick(Palette.Lipsticks[0])), 0.6f);
         tool.allIcon = Level5Icons.Lipsticks();
         tool.soundKaiGai = ToolSounds.Get(ToolSounds.Pop);
         tool.soundShuaFen = ToolSounds.Get(ToolSounds.Rub);

@@ -22,7 +22,7 @@ public static class CertifictionPanelPrefab
         var form = PanelKit.Card("CertifictionWindow", window, new Vector2(920, 1180), Vector2.Zero, Palette.Cream, Palette.PinkDeep);
         panel.CertifictionWindow = form.GameObject;
         var f = form.Transform;
-        PanelKit.Label("Title", f, "实名认证", 64, Palette.PinkDeep, new Vector2(800, 100), new Vector2(0, 480), bold: true);
+        PanelKit.Label("Title", f, "实名认证", 64, Palette.PinkInk, new Vector2(800, 100), new Vector2(0, 480), bold: true);
         PanelKit.Label("Explain", f, "根据国家相关规定，进入游戏前需使用有效身份证件完成实名认证。", 40, Palette.Ink, new Vector2(800, 160), new Vector2(0, 330));
         panel.nameInput = PanelKit.Field("NameInput", f, "请输入真实姓名", new Vector2(800, 130), new Vector2(0, 150), 20);
         panel.idInput = PanelKit.Field("IdInput", f, "请输入身份证号码", new Vector2(800, 130), new Vector2(0, -20), 18);
@@ -30,7 +30,7 @@ public static class CertifictionPanelPrefab
         PanelKit.Button(CertifictionPanel.SubmitButton, f, "提交认证", new Vector2(560, 140), new Vector2(0, -380), Palette.Pink, Palette.PinkDeep);
 
         var loading = PanelKit.Fill("Loading", window, Palette.Cream.WithAlpha(0.85f));
-        PanelKit.Label("Text", loading, "正在认证…", 52, Palette.LilacDeep, new Vector2(800, 120), Vector2.Zero);
+        PanelKit.Label("Text", loading, "正在认证…", 52, Palette.Grape, new Vector2(800, 120), Vector2.Zero);
         loading.GameObject.SetActive(false);
         panel.loading = loading.GameObject;
 

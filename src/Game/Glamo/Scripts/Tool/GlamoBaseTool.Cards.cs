@@ -81,12 +81,35 @@ public partial class GlamoBaseTool
             var last = GlamoDataModel.GetRoleCurGlamo(role, StepName);
             if ((uint)last >= (uint)strip.allSelectCard.Count) return;
             var lastCard = strip.allSelectCard[last];
-            if (unfoldDelay <= 0f) lastCard.UnFold();
+            void Reapply()
+            {
+                _reapplying = last;
+                lastCard.UnFold();
+            }
+            if (unfoldDelay <= 0f) Reapply();
             else Tweening.DelayedCall(unfoldDelay, () =>
             {
-                if (lastCard.Alive()) lastCard.UnFold();
+                if (lastCard.Alive()) Reapply();
             }).SetLink(GameObject);
         }, 0));
+    }
+
+    /// <summary>The card the opening raises again, until its choice arrives; -1 otherwise.</summary>
+    int _reapplying = -1;
+
+    /// <summary>
+    /// True for the opening's re-application of the look the role already wears, finished: the choice is
+    /// recorded as every pick is, and the finished layer stays on her while the tool waits for a new card.
+    /// Painted over again, a finished blush (or lipstick, brow, eye look) would be wiped at every return to
+    /// the step, and the photo after a quit or a return from the photo screen would show none of it.
+    /// </summary>
+    protected bool KeepsFinishedLook(Sprite icon)
+    {
+        var i = _allIcon.IndexOf(icon);
+        var keep = _reapplying >= 0 && i == _reapplying && GlamoIndex == i;
+        _reapplying = -1;
+        if (keep) RecordChoice(icon);
+        return keep;
     }
 
     /// <summary>Records a pick at the start of every card choice and hands back its card index.</summary>

@@ -52,6 +52,7 @@ public sealed class HuaMeiTool : GlamoBaseTool
     public void OnCardSelected(Sprite sprite)
     {
         if (_roleLayer is not { } r) return;
+        if (KeepsFinishedLook(sprite)) return;
         var pick = ++_pick;
         ShowAll(r.huameiRightSR, false);
         ShowAll(r.huameiLeftSR, false);

@@ -43,6 +43,7 @@ public sealed class KouHongTool : GlamoBaseTool
     public void OnCardSelected(Sprite sprite)
     {
         if (_roleLayer is not { } r) return;
+        if (KeepsFinishedLook(sprite)) return;
         var pick = ++_pick;
         ShowAll(r.kouhongSR, false);
         ShowAll(r.kouhongzhangSR, false);

@@ -49,6 +49,7 @@ public sealed class SaiHongTool : GlamoBaseTool
     public void OnCardSelected(Sprite sprite)
     {
         if (_roleLayer is not { } r) return;
+        if (KeepsFinishedLook(sprite)) return;
         var pick = ++_pick;
         ShowAll(r.saihongSR, false);
         var i = RecordChoice(sprite);

@@ -116,6 +116,7 @@ public sealed class ModuleMgr : Singleton<ModuleMgr>
     void GoHome(BaseModule module)
     {
         if (CurModule != module) return; // already home
+        Engine.Hosting.FrameStats.Watch("back_home", 120);
         AudioMgr.Ins.StopAllSound();
         _globalModule?.OnBack();
         module.OnUnload();

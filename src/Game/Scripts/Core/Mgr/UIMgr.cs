@@ -100,6 +100,7 @@ public sealed partial class UIMgr : SingletonMono<UIMgr>
             Log.Error($"UIMgr: screen {type.Name} has no UIAttribute");
             return;
         }
+        Engine.Hosting.FrameStats.Watch("open_" + type.Name, 60);
         Action<BaseUI>? cb = openedCb == null ? null : ui => openedCb((T)ui);
         if (uiDic.TryGetValue(type, out var open) && open.Alive())
         {

@@ -16,9 +16,14 @@ public class BaseEndCompare : Behaviour
 
     public List<Sprite> sprites = new();
 
+    /// <summary>The large "before" under the divider's mask: the level as the patient arrived, when the asset has one.</summary>
+    public SpriteRenderer? arrivalPicture;
+
     public virtual void OnInit()
     {
         this.RegHandler(EEndCommpare.UninstallEndCommon, UninstallEndCommon);
+        if (arrivalPicture != null && !ArrivalPicture.ShowIn(arrivalPicture))
+            Log.Warn("The before-and-after picture has no arrival picture of this level to show");
         var role = ModuleMgr.Ins.CurModule?.RoleIndex ?? 0;
         if (NoIconAtlas.Contains(role)) return;
         ResMgr.LoadSpriteAtlasAsync("Level" + role + "_Icon", list =>
@@ -31,4 +36,11 @@ public class BaseEndCompare : Behaviour
     }
 
     public void UninstallEndCommon(ITuple? payload) => Destroy(GameObject);
+
+    /// <summary>The arrival picture goes with its before-and-after: a large picture is not kept through the next screens.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (arrivalPicture != null) ArrivalPicture.Clear();
+    }
 }

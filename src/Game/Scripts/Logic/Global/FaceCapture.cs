@@ -132,8 +132,9 @@ public static class FaceCapture
         capture.camera.OrthographicSize = size;
         capture.camera.CullingMask = 1 << BeforeLayer;
         capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
-        // She has never been on screen: pose her once before she is drawn.
-        beforeRole.Skeleton.SetToSetupPose();
+        // She has never been on screen: pose her once before she is drawn. Her slots stay as the asset
+        // closed or filled them (a clip she came in without stays off).
+        beforeRole.Skeleton.SetBonesToSetupPose();
         beforeRole.Skeleton.UpdateWorldTransform();
         capture.Capture(w, h, tex =>
         {

@@ -42,6 +42,8 @@ public class EndCompare : BaseEndCompare
         if (l.jingHuaLian.Alive()) l.jingHuaLian.GameObject.SetActive(false);
         beforeRole.GameObject.SetActive(true);
         role.CaptureFaceInto(beforeRole);
+        // She came in without the clip, whatever her skeleton's set-up or the face swap put in its slot.
+        if (beforeRole.Skeleton.FindSlot(Game.Content.Level1.Level1Names.ClipSlot) is { } clip) clip.Attachment = null;
         for (var i = 0; i < makeUp.Length; i++) makeUp[i].GameObject.SetActive(shown[i]);
         if (l.jingHuaLian.Alive()) l.jingHuaLian.GameObject.SetActive(glow);
         FaceCapture.TakeBeforePicture(beforeRole, beforePicture);

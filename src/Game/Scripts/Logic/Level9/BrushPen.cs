@@ -123,23 +123,22 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
     static Camera? Cam => GameCamera.Ins.Alive() ? GameCamera.Ins!.gameCamera : null;
 
     /// <summary>
-    /// Captures the photo's screen rectangle, then picks once a frame; a new screen size moves the photo
-    /// on the screen, so the capture is taken again.
+    /// Captures the photo's screen rectangle, then picks once a frame; a new screen size or banner band
+    /// moves the photo on the screen, so the capture is taken again.
     /// </summary>
     IEnumerator ContinueXiSe()
     {
         for (var first = true; ; first = false)
         {
             _texture2D = null;
-            _screenHeight = Engine.Frames.Screen.Height;
-            var size = ScreenSize;
+            var view = ViewKey;
             if (!CapturePhoto()) yield break;
             while (_texture2D == null) yield return null;
             yield return null;
             if (Photo.Ins is { } photo && photo.srPhoto.Alive()) photo.srPhoto.GameObject.Layer = SePanLayer;
-            // After a resize the pen keeps its state: a resting pen would otherwise turn picking away from the photo.
+            // After a new capture the pen keeps its state: a resting pen would otherwise turn picking away from the photo.
             if (first || (CurState == PenState.XiSe && IsInPhoto(0))) UpdateXiSe();
-            while (ScreenSize == size)
+            while (ViewKey == view)
             {
                 Picking();
                 yield return null;
@@ -147,7 +146,17 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
         }
     }
 
-    public static (int, int) ScreenSize => (Engine.Frames.Screen.Width, Engine.Frames.Screen.Height);
+    /// <summary>What places the game's view on the screen: its size and the bands kept over the game (the ad banner's).</summary>
+    public static (int, int, float, float) ViewKey =>
+        (Engine.Frames.Screen.Width, Engine.Frames.Screen.Height, Engine.Frames.Screen.ReservedTop, Engine.Frames.Screen.ReservedBottom);
+
+    /// <summary>The pixel height of the camera's view: the screen's, less the bands kept over the game.</summary>
+    public static int ViewPixelHeight(Camera cam)
+    {
+        var c = cam.Transform.Position;
+        var half = new Vector3(0, cam.OrthographicSize, 0);
+        return (int)MathF.Round(cam.WorldToScreenPoint(c + half).Y - cam.WorldToScreenPoint(c - half).Y);
+    }
 
     bool CapturePhoto()
     {
@@ -159,6 +168,7 @@ public class BrushPen : SingletonMono<BrushPen>, ITriggerReceiver2D
             Log.Error("BrushPen: no photo, camera or capture tool; the pen picks no colours");
             return false;
         }
+        _screenHeight = ViewPixelHeight(cam);
         var sr = photo.srPhoto;
         var c = cam.WorldToScreenPoint(photo.Transform.Position);
         var size = sr.WorldBounds;

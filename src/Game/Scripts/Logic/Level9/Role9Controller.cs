@@ -33,7 +33,8 @@ public class Role9Controller : SingletonMono<Role9Controller>
         var from = GameCamera.Ins?.GetPos(1, 0) ?? new Vector2(10, 0);
         Transform.Position = new Vector3(from, 0);
         GameObject.SetActive(true);
-        Transform.MoveTo(Vector3.Zero, 0.5f).SetLink(GameObject);
+        // Her face in place and still bare: the result screen's "before".
+        Transform.MoveTo(Vector3.Zero, 0.5f).SetLink(GameObject).OnComplete(() => ArrivalPicture.Take());
     }
 
     public void MoveOut(float duration) => GameObject.SetActive(false);
@@ -70,6 +71,8 @@ public class Role9Controller : SingletonMono<Role9Controller>
         var (mask, ground) = (capture.camera.CullingMask, capture.camera.BackgroundColor);
         capture.camera.CullingMask = 1 << BrushPen.CaptureLayer;
         capture.camera.BackgroundColor = new Color(0, 0, 0, 0);
+        // The bake source is drawn for this one capture only; the game camera never shows it.
+        srRenLian.Enabled = true;
         capture.Capture(srRenLian, tex =>
         {
             if (mainSpine.Alive()) mainSpine!.ChangeSkin(FaceSlot, tex);
@@ -77,6 +80,7 @@ public class Role9Controller : SingletonMono<Role9Controller>
             foreach (var sr in leftYanYingList) sr.GameObject.Layer = 0;
             foreach (var sr in rightYanYingList) sr.GameObject.Layer = BrushPen.SePanLayer;
         }, true);
+        srRenLian.Enabled = false;
         capture.camera.CullingMask = mask;
         capture.camera.BackgroundColor = ground;
     }

@@ -57,24 +57,24 @@ public class SePan : SingletonMono<SePan>
         AudioMgr.Ins.PauseSound(_sourceTuMo);
     }
 
-    (int, int) _measuredAt;
+    (int, int, float, float) _measuredAt;
 
     public void GetSePanDrawArea()
     {
         if (Cam is not { } cam || !objWhiteBG.Alive()) return;
-        _measuredAt = BrushPen.ScreenSize;
+        _measuredAt = BrushPen.ViewKey;
         var sr = objWhiteBG.GetComponent<SpriteRenderer>()!;
         var b = sr.WorldBounds;
         var c = cam.WorldToScreenPoint(objWhiteBG.Transform.Position);
-        var h = (int)(b.Height / (2 * cam.OrthographicSize) * Engine.Frames.Screen.Height);
+        var h = (int)(b.Height / (2 * cam.OrthographicSize) * BrushPen.ViewPixelHeight(cam));
         var w = (int)(b.Width / b.Height * h);
         SePanDrawAreaRect = new PixelRect((int)(c.X - w * 0.5f), (int)(c.Y - h * 0.5f), w, h);
     }
 
     protected override void Update()
     {
-        // The drawing rectangle is in screen pixels: a new window size moves it.
-        if (_measuredAt != default && _measuredAt != BrushPen.ScreenSize) GetSePanDrawArea();
+        // The drawing rectangle is in screen pixels: a new window size or banner band moves it.
+        if (_measuredAt != default && _measuredAt != BrushPen.ViewKey) GetSePanDrawArea();
         var pen = BrushPen.Ins;
         if (pen == null) return;
         if (Level9StepMgr.InXiSe && Level9GuideMgr.Stage != EGuideStep.XiSeGuide) PaintCells(pen);

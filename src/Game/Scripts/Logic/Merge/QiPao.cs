@@ -98,7 +98,15 @@ public sealed class QiPao : Behaviour, ICollisionReceiver2D, ITriggerReceiver2D,
         objQiPao.Transform.EulerAngles = new Vector3(0, 0, 0.8f * angle);
     }
 
-    public void OnCollisionEnter2D(Collision2D collision)
+    public void OnCollisionEnter2D(Collision2D collision) => TryMerge(collision);
+
+    /// <summary>
+    /// Bubbles that stay in touch merge too: a touch that began while play waited (under the win or the fail
+    /// screen) brings no second first touch, and the pair would otherwise rest side by side for good.
+    /// </summary>
+    public void OnCollisionStay2D(Collision2D collision) => TryMerge(collision);
+
+    void TryMerge(Collision2D collision)
     {
         if (!MergeModule.InGaming || _isMerging) return;
         var other = collision.Other.GameObject;

@@ -65,6 +65,7 @@ public abstract class GlamoEyeTool : GlamoBaseTool, IEyeRoadTool
     public void OnCardSelected(Sprite sprite)
     {
         if (!this.Alive() || _roleLayer == null) return;
+        if (KeepsFinishedLook(sprite)) return;
         _picked = sprite;
         Road.Start();
     }

@@ -50,6 +50,8 @@ public class BaseModule
     {
         _moduleAttribute = moduleAttribute;
         if (IsGlobal) return;
+        // Entry runs behind the loading screen until the scene is up and settled.
+        Engine.Hosting.FrameStats.Watch("enter_" + SceneName, 180);
         Glamo.Scripts.DotLine.Unload();
         UIMgr.Ins?.OnOpen<LoadUI>();
         if (SceneName != "Merge") this.StartTimer(() => AdMgr.Ins.ShowBanner(), 2.5f, 1, 1f);

@@ -3,7 +3,6 @@ using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.Input;
 using Engine.Routines;
 using Logic.Global;
 
@@ -16,7 +15,7 @@ public partial class BaseTool
 
     readonly Dictionary<DrawableExt, Routine> _drawRoutines = new();
     readonly Dictionary<DrawableExt, PaintJob> _drawJobs = new();
-    readonly Dictionary<DrawableExt, int> _progressTimers = new();
+    readonly Dictionary<DrawableExt, PaintStroke> _drawStrokes = new();
     public readonly Dictionary<DrawableExt, SoundHandle?> allDrawAudioSource = new();
     public DrawableExt? _drawableExt;
     Routine? _finishPoll;
@@ -43,6 +42,7 @@ public partial class BaseTool
         if (_drawRoutines.Remove(surface, out var old)) StopRoutine(old);
         if (allDrawAudioSource.Remove(surface, out var oldSound)) AudioMgr.Ins.StopSound(oldSound);
         EndProgress(surface);
+        _drawStrokes.Remove(surface);
         _drawJobs[surface] = job;
         _drawRoutines[surface] = StartRoutine(Paint(surface, targetSr, drawTrans, job));
     }
@@ -66,51 +66,36 @@ public partial class BaseTool
             AudioMgr.Ins.PauseSound(source);
             allDrawAudioSource[surface] = source;
         }
-        if (job.ShowProgress)
-            _progressTimers[surface] = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent() / surface.finishPercent)),
-                PaintPollSeconds, -1, PaintPollSeconds);
+        var stroke = new PaintStroke(this)
+        {
+            Sound = () => allDrawAudioSource.GetValueOrDefault(surface),
+            OnPress = job.DownCb,
+            OnRelease = job.UpCb,
+            OnHeld = job.HeldCb,
+            Point = () => drawTrans,
+            PaintAt = p => surface.UpdatePaint(p, System.Numerics.Vector2.Zero),
+            JudgeOnRelease = job.Polled ? null : () => surface.JudgeWin(!job.EndManually),
+        };
+        _drawStrokes[surface] = stroke;
+        if (job.ShowProgress) stroke.Progress.Start(() => surface.GetDrawPercent() / surface.finishPercent, PaintPollSeconds);
         if (job.Polled && job.AutoJudge) StartFinishPoll(surface, job);
         while (true)
         {
             yield return null;
-            var overUI = GameInput.PointerOverUI;
-            allDrawAudioSource.TryGetValue(surface, out var sound);
-            if (GameInput.GetMouseButtonDown(0))
+            if (stroke.Tick())
             {
-                // A press over the UI (a button, the card strip) is not a stroke.
-                if (!overUI)
+                Won(surface, job);
+                if (!job.EndManually)
                 {
-                    job.DownCb?.Invoke();
-                    AudioMgr.Ins.UnPauseSound(sound);
-                }
-            }
-            else if (GameInput.GetMouseButtonUp(0))
-            {
-                // Every release counts, also over the UI, so the rub sound and the tool's pose never hang on.
-                job.UpCb?.Invoke();
-                AudioMgr.Ins.PauseSound(sound);
-                if (!job.Polled && surface.JudgeWin(!job.EndManually))
-                {
-                    Won(surface, job);
-                    if (!job.EndManually)
+                    // The finish may already have started the next painting on this surface: that one stays.
+                    if (_drawJobs.TryGetValue(surface, out var current) && ReferenceEquals(current, job))
                     {
-                        // The finish may already have started the next painting on this surface: that one stays.
-                        if (_drawJobs.TryGetValue(surface, out var current) && ReferenceEquals(current, job))
-                        {
-                            _drawJobs.Remove(surface);
-                            _drawRoutines.Remove(surface);
-                            if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
-                        }
-                        yield break;
+                        _drawJobs.Remove(surface);
+                        _drawRoutines.Remove(surface);
+                        if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
                     }
+                    yield break;
                 }
-            }
-            else if (GameInput.GetMouseButton(0) && !overUI)
-            {
-                job.HeldCb?.Invoke();
-                if (!AudioMgr.Ins.isPlaySound) AudioMgr.Ins.UnPauseSound(sound);
-                var p = drawTrans.Position;
-                surface.UpdatePaint(new System.Numerics.Vector2(p.X, p.Y), System.Numerics.Vector2.Zero);
             }
             if (job.Polled && job.AutoJudge && _finishPoll == null && !isFinish) StartFinishPoll(surface, job);
         }
@@ -128,7 +113,7 @@ public partial class BaseTool
 
     void EndProgress(DrawableExt surface)
     {
-        if (_progressTimers.Remove(surface, out var id)) TimerMgr.EndTimer(id);
+        if (_drawStrokes.TryGetValue(surface, out var stroke)) stroke.Progress.End();
     }
 
     void StartFinishPoll(DrawableExt surface, PaintJob job)
@@ -159,6 +144,7 @@ public partial class BaseTool
         if (_drawRoutines.Remove(surface, out var r)) StopRoutine(r);
         if (allDrawAudioSource.Remove(surface, out var s)) AudioMgr.Ins.StopSound(s);
         EndProgress(surface);
+        _drawStrokes.Remove(surface);
         surface.ClearRenderTexture();
         _drawableExt = null;
     }

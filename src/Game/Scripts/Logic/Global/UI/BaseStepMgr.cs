@@ -38,6 +38,9 @@ public class BaseStepMgr
         HaveDiTanRv = HaveIconRv = HaveCareCardRv = false;
     });
 
+    /// <summary>The step whose start takes the arrival picture: the first after the entrance.</summary>
+    public const int ArrivalStep = 1;
+
     public BaseModule? CurModule => ModuleMgr.Ins.CurModule;
     public string SceneName => CurModule?.SceneName ?? "";
 
@@ -49,6 +52,7 @@ public class BaseStepMgr
             Log.Error("BaseStepMgr: no current module to run the steps in");
             return;
         }
+        ArrivalPicture.Clear();
         module.RegHandler(EStep.OnStartNextStep, OnStartNextStep);
         module.RegHandler(EStep.OnStepFinish, OnStepFinish);
         module.RegHandler(EStep.OnPlayVideo, JudgePlayVideo);
@@ -72,6 +76,8 @@ public class BaseStepMgr
         isClickIncentives = false;
         CurStepIndex = stepList.IndexOf(toolName);
         CurStepName = toolName;
+        // The entrance has brought her in and no care tool has touched her yet: the divider's "before".
+        if (CurStepIndex == ArrivalStep && !ArrivalPicture.Taken && CurModule?.CurModuleType == ModuleType.Care) ArrivalPicture.Take();
         var key = SceneName + "Prefab/Tool/" + toolName + ".prefab";
         ResMgr.InstantiateAsync(key, null, go =>
         {

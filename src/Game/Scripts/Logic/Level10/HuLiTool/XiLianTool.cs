@@ -30,6 +30,7 @@ public class XiLianTool : Role10BaseTool
     public int aimCount1 = 3;
     public bool IsStartPressCheck;
     public int _timerIdRefreshFace = -1;
+    ProgressFeed? _bar;
     public float timer;
     public float speed = 0.2f;
 
@@ -180,7 +181,9 @@ public class XiLianTool : Role10BaseTool
                 StepFinish();
                 return;
             }
-            _timerIdRefreshFace = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, 0.5f);
+            _bar ??= new ProgressFeed(this);
+            _bar.Start(() => surface.GetDrawPercent());
+            _timerIdRefreshFace = _bar.TimerId;
             StartDrawable(surface, _roleLayer.spr_shuiZi, Transform, audioMaoJinCaLian, StepFinish, null, null, null, 1f, false, false);
             Stage = "wipe";
         });
@@ -188,7 +191,7 @@ public class XiLianTool : Role10BaseTool
 
     public void StepFinish()
     {
-        TimerMgr.EndTimer(_timerIdRefreshFace);
+        _bar?.End();
         _roleLayer.spr_shuiZi.GameObject.SetActive(false);
         Stage = "leave";
         MoveOut(() =>

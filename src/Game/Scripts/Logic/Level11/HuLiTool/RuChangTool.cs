@@ -27,6 +27,8 @@ public class RuChangTool : Role11BaseTool
         one.Complete += _ =>
         {
             if (!this.Alive()) return;
+            // She sits at the basin scratching her itchy scalp: the result screen's "before".
+            ArrivalPicture.Take();
             AudioMgr.Ins.StopSound(_scratch);
             _scratch = AudioMgr.Ins.PlaySound(soundShuangShouZhua, 1f, true);
             Role11.spZhengMian.SetAnimation("2_shuangshounao", true);

@@ -3,7 +3,6 @@ using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.Input;
 using Engine.Skeleton;
 using Engine.Tweens;
 using Global;
@@ -27,7 +26,9 @@ public class TiBianMaoTool : Level2Tool
     public AudioClip? soundTuiZi;
     public SoundHandle? _sourceTuiZi;
     public DogLayer? _dogLayer;
-    public bool _isStartPressCheck;
+    readonly HoldDriver _hold = new();
+
+    public bool _isStartPressCheck { get => _hold.Live; set => _hold.Live = value; }
     public Tween? _tweenNumber;
     float _progress;
 
@@ -44,6 +45,11 @@ public class TiBianMaoTool : Level2Tool
         var clip = Dog.SetAnimation("6_xiujian1");
         if (clip != null) clip.Complete += OnStepFinish;
         Dog.PauseSpine();
+        // Held, the clipping runs: the buzz, the bar, the flying fur, the dog's animation and the clipper's sound.
+        _hold.Add(VibrateOn, VibrateOff).Add(() => _tweenNumber)
+            .Add(() => SetFurRate(FurRate), () => SetFurRate(0))
+            .Add(() => Dog.ResumeSpine(), () => Dog.PauseSpine())
+            .Add(() => _sourceTuiZi);
         _isStartPressCheck = true;
         _sourceTuiZi = AudioMgr.Ins.PlaySound(soundTuiZi, 0.5f, true);
         AudioMgr.Ins.PauseSound(_sourceTuiZi);
@@ -64,23 +70,12 @@ public class TiBianMaoTool : Level2Tool
     protected override void Update()
     {
         base.Update();
-        if (!_isStartPressCheck) return;
-        if (GameInput.GetMouseButtonDown(0))
-        {
-            VibrateOn();
-            _tweenNumber?.Play();
-            if (particleMao != null) particleMao.RateOverTime = FurRate;
-            Dog.ResumeSpine();
-            AudioMgr.Ins.UnPauseSound(_sourceTuiZi);
-        }
-        else if (GameInput.GetMouseButtonUp(0))
-        {
-            VibrateOff();
-            _tweenNumber?.Pause();
-            if (particleMao != null) particleMao.RateOverTime = 0;
-            Dog.PauseSpine();
-            AudioMgr.Ins.PauseSound(_sourceTuiZi);
-        }
+        _hold.Tick();
+    }
+
+    void SetFurRate(float rate)
+    {
+        if (particleMao != null) particleMao.RateOverTime = rate;
     }
 
     /// <summary>The clipping animation has run to its end, however much fur was reached.</summary>

@@ -31,6 +31,7 @@ public class HeiYanQuanTool : Level5Tool
     public int _curToolIndex = -1;
     public SpriteRenderer? _targetSr;
     public int _timerId = -1;
+    ProgressFeed? _bar;
 
     /// <summary>Whether the tap that takes the patches off is awaited.</summary>
     public bool AwaitsTap { get; private set; }
@@ -167,7 +168,9 @@ public class HeiYanQuanTool : Level5Tool
     {
         if (_drawableExt == null || _targetSr == null) return;
         var surface = _drawableExt;
-        _timerId = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetDrawPercent())), 0f, -1, PaintPollSeconds);
+        _bar ??= new ProgressFeed(this);
+        _bar.Start(() => surface.GetDrawPercent());
+        _timerId = _bar.TimerId;
         DotLine.LoadDotLineRect(_targetSr.Transform, false, 1);
         StartDrawable(surface, _targetSr, Transform, soundTuMo, RubbedAway, () =>
         {
@@ -182,7 +185,7 @@ public class HeiYanQuanTool : Level5Tool
 
     void RubbedAway()
     {
-        TimerMgr.EndTimer(_timerId);
+        _bar?.End();
         _timerId = -1;
         EventMgr.Notify(EGameUI.HideProgress);
         DotLine.Unload();

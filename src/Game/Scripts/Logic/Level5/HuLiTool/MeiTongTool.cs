@@ -131,6 +131,11 @@ public class MeiTongTool : Level5Tool
     {
         Stage = "to-left";
         if (Cam == null) return;
+        // The case goes with the view, keeping its place on screen beside the other eye; left behind, it
+        // would hand out the second lens from off the screen.
+        var view = Cam.gameCamera.Transform.Position;
+        var shift = new System.Numerics.Vector3(leftIris.Transform.Position.X - view.X, leftIris.Transform.Position.Y - view.Y, 0);
+        Transform.MoveTo(Transform.Position + shift, 0.5f).SetEase(Ease.OutQuad).SetLink(GameObject);
         Cam.FocusTo(leftIris.Transform, 0.5f, () =>
         {
             if (pick != _pick || !this.Alive() || mainSpine == null) return;

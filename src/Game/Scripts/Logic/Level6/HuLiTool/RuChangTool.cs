@@ -4,7 +4,6 @@ using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.Input;
 using Engine.Skeleton;
 using Global;
 using Logic.Global;
@@ -37,6 +36,7 @@ public class RuChangTool : Level6Tool
     public bool Wiping { get; private set; }
 
     Action? _wiped;
+    PaintStroke? _towel;
 
     public override void OnInit()
     {
@@ -123,8 +123,21 @@ public class RuChangTool : Level6Tool
         MoveIn(() =>
         {
             EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
-            _drawableExt.InitPaint(_srJiaoShuiZi);
-            timerID = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(_drawableExt.GetDrawPercent())), 0f, -1, PaintPollSeconds);
+            var surface = _drawableExt;
+            surface.InitPaint(_srJiaoShuiZi);
+            // The towel's own stroke: a press already wipes, and the water's sound plays on every wiping frame.
+            _towel = new PaintStroke(this)
+            {
+                OverUI = PaintStroke.OverUIRule.Counts,
+                PressIsHeld = true,
+                Sound = () => audioSource,
+                HeldSound = PaintStroke.HeldSoundRule.Resume,
+                Point = () => _transMaoJin,
+                PaintAt = p => surface.UpdatePaint(p),
+                JudgeOnRelease = () => surface.JudgeWin(true),
+            };
+            _towel.Progress.Start(() => surface.GetDrawPercent());
+            timerID = _towel.Progress.TimerId;
             Wiping = true;
         }, 0.5f, 0, -0.45f, false);
     }
@@ -132,24 +145,14 @@ public class RuChangTool : Level6Tool
     protected override void Update()
     {
         base.Update();
-        if (!Wiping || _drawableExt is not { canPaint: true } d) return;
-        if (GameInput.GetMouseButtonUp(0))
-        {
-            AudioMgr.Ins.PauseSound(audioSource);
-            if (!d.JudgeWin(true)) return;
-            Wiping = false;
-            TimerMgr.EndTimer(timerID);
-            EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
-            EventMgr.Notify(EGameUI.HideProgress);
-            Show(_srJiaoShuiZi, false);
-            IsCanDrag = false;
-            MoveOut(() => _wiped?.Invoke());
-        }
-        else if (GameInput.GetMouseButton(0) && _transMaoJin != null)
-        {
-            d.UpdatePaint(new Vector2(_transMaoJin.Position.X, _transMaoJin.Position.Y));
-            AudioMgr.Ins.UnPauseSound(audioSource);
-        }
+        if (!Wiping || _drawableExt is not { canPaint: true } || _towel == null || !_towel.Tick()) return;
+        Wiping = false;
+        _towel.Progress.End();
+        EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
+        EventMgr.Notify(EGameUI.HideProgress);
+        Show(_srJiaoShuiZi, false);
+        IsCanDrag = false;
+        MoveOut(() => _wiped?.Invoke());
     }
 
     void LevelTarget(Action next)

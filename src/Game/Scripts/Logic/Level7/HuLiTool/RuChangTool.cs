@@ -3,6 +3,7 @@ using Core.Mgr;
 using Engine.Core;
 using Engine.Skeleton;
 using Global;
+using Logic.Global;
 using Logic.Global.UI;
 
 namespace Logic.Level7.HuLiTool;
@@ -35,6 +36,8 @@ public class RuChangTool : Level7Tool
         Script = new EntranceScript(this);
         if (cameraCenter != null) Script.Camera(cameraCenter, 12, 0.5f);
         Script.Play(ruChangAnim, Arrive)
+            // Seated as she came in, headphones on: the result screen's "before".
+            .Do(() => ArrivalPicture.Take())
             .Then(next => Tap(0, next))
             .Then(TakeOffHeadphones)
             .Popup(() => true, "ID_199", "ID_198")

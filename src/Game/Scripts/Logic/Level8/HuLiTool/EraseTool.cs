@@ -1,5 +1,6 @@
 using Core.Mgr;
 using Engine.Core;
+using Global;
 using Logic.Global;
 
 namespace DefaultNamespace.Logic.Level8.HuLiTool;
@@ -10,7 +11,10 @@ namespace DefaultNamespace.Logic.Level8.HuLiTool;
 /// </summary>
 public abstract class EraseTool : Level8Tool
 {
-    public int progressTimer = -1;
+    ProgressFeed? _progress;
+
+    /// <summary>The bar's timer while it runs, else -1.</summary>
+    public int progressTimer => _progress?.TimerId ?? -1;
     public int pressCount;
 
     /// <summary>Counts a press or held frame; the first starts the bar, fed by <paramref name="share"/>.</summary>
@@ -18,14 +22,10 @@ public abstract class EraseTool : Level8Tool
     {
         pressCount++;
         if (pressCount != 1) return;
-        progressTimer = this.StartTimer(() => EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(share())), 0f, -1, PaintPollSeconds);
+        (_progress ??= new ProgressFeed(this)).Start(() => share());
     }
 
-    protected void EndProgress()
-    {
-        TimerMgr.EndTimer(progressTimer);
-        progressTimer = -1;
-    }
+    protected void EndProgress() => _progress?.End();
 
     protected void StopBarForSkip()
     {

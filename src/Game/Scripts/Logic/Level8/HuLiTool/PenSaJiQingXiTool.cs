@@ -1,7 +1,7 @@
 using Core.Extension;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Input;
+using Global;
 using Engine.Skeleton;
 
 namespace DefaultNamespace.Logic.Level8.HuLiTool;
@@ -22,15 +22,35 @@ public class PenSaJiQingXiTool : PrintTool
 
     SkeletonAnimation? Machine => Step2Tools.Count > 0 ? Step2Tools[0].GetComponent<SkeletonAnimation>() : null;
 
+    PaintStroke? _mist;
+
     public override void OnInit()
     {
         base.OnInit();
+        _mist = PrintStroke(PaintStroke.OverUIRule.Counts, () =>
+        {
+            isClick++;
+            if (!MachineShown) return;
+            Step5Effect?.SetActive(true);
+            Machine?.SetAnimation("animation0");
+        }, () =>
+        {
+            isClick++;
+            Step5Effect?.SetActive(true);
+            Machine?.SetAnimation("dile1");
+        }, () =>
+        {
+            Step5Effect?.SetActive(false);
+            Machine?.SetAnimation("dile0");
+        }, () => Points);
         mouseMoveNum = 2;
         carpet = Role.carpetLayer;
         foreach (var t in Step2Tools) t.SetActive(false);
         surface = carpet.PrintDrawObj.Count > 0 ? carpet.PrintDrawObj[0] : null;
         foreach (var b in new[] { 0, 1, 2 }) AddBrush(b);
         UseSurface(0, null);
+        // The cleaner is shown as printed (the spray can shows its drops faint on the same layer).
+        if (carpet.carpetZFEmpty.Count > 0) carpet.carpetZFEmpty[0].Color = carpet.carpetZFEmpty[0].Color with { A = 1 };
         PrepareSound(audioClip, PrintVolume);
         StartOnRug(0, () =>
         {
@@ -61,27 +81,6 @@ public class PenSaJiQingXiTool : PrintTool
             StartProgress();
             isClick = 2;
         }
-        if (GameInput.GetMouseButtonDown(0))
-        {
-            ResumeSound();
-            isClick++;
-            if (!MachineShown) return;
-            Step5Effect?.SetActive(true);
-            Machine?.SetAnimation("animation0");
-        }
-        else if (GameInput.GetMouseButton(0))
-        {
-            isClick++;
-            Step5Effect?.SetActive(true);
-            Machine?.SetAnimation("dile1");
-            Print(Points);
-        }
-        else if (GameInput.GetMouseButtonUp(0))
-        {
-            PauseSound();
-            JudgeRelease();
-            Step5Effect?.SetActive(false);
-            Machine?.SetAnimation("dile0");
-        }
+        if (_mist?.Tick() == true) Finish();
     }
 }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
+using Global;
 using Engine.Graphics;
 using Logic.Global;
 
@@ -18,7 +19,10 @@ public abstract class PrintTool : Level8Tool
 
     public PrintDrawExt? surface;
     public SoundHandle? _source;
-    public int progressTimer = -1;
+    ProgressFeed? _progress;
+
+    /// <summary>The bar's timer while it runs, else -1.</summary>
+    public int progressTimer => _progress?.TimerId ?? -1;
 
     /// <summary>How the printed share is shown on the bar.</summary>
     protected virtual float ProgressScale => 1.33f;
@@ -49,24 +53,9 @@ public abstract class PrintTool : Level8Tool
         AudioMgr.Ins.PauseSound(_source);
     }
 
-    protected void ResumeSound() => AudioMgr.Ins.UnPauseSound(_source);
+    protected void StartProgress() => (_progress ??= new ProgressFeed(this)).Start(() => surface?.GetPrintRatio() * ProgressScale);
 
-    protected void PauseSound() => AudioMgr.Ins.PauseSound(_source);
-
-    protected void StartProgress()
-    {
-        TimerMgr.EndTimer(progressTimer);
-        progressTimer = this.StartTimer(() =>
-        {
-            if (surface != null) EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(surface.GetPrintRatio() * ProgressScale));
-        }, 0f, -1, PaintPollSeconds);
-    }
-
-    protected void EndProgress()
-    {
-        TimerMgr.EndTimer(progressTimer);
-        progressTimer = -1;
-    }
+    protected void EndProgress() => _progress?.End();
 
     protected void Print(Transform? point)
     {
@@ -75,11 +64,23 @@ public abstract class PrintTool : Level8Tool
         surface.UpdatePaint(new System.Numerics.Vector2(p.X, p.Y), System.Numerics.Vector2.Zero);
     }
 
-    /// <summary>The win test of a release: a winning release finishes the step (again, on every later win).</summary>
-    protected void JudgeRelease()
-    {
-        if (surface != null && surface.JudgeWin(false)) Finish();
-    }
+    /// <summary>
+    /// The printing stroke of these tools: a press resumes the working sound, held frames print at <paramref name="point"/>
+    /// (when given), a release pauses it and is judged: a won release finishes the step, again on every later win (the owner's <c>Tick</c> says so).
+    /// </summary>
+    protected PaintStroke PrintStroke(PaintStroke.OverUIRule overUI, Action? press, Action? held, Action? release, Func<Transform?>? point = null) =>
+        new(this)
+        {
+            OverUI = overUI,
+            Sound = () => _source,
+            HeldSound = PaintStroke.HeldSoundRule.Untouched,
+            OnPress = press,
+            OnHeld = held,
+            OnRelease = release,
+            Point = point,
+            PaintAt = point == null ? null : p => surface?.UpdatePaint(p, System.Numerics.Vector2.Zero),
+            JudgeOnRelease = () => surface != null && surface.JudgeWin(false),
+        };
 
     public new void Finish()
     {

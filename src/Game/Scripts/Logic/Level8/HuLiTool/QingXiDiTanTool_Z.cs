@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
+using Global;
 using Engine.Graphics;
-using Engine.Input;
 using Engine.Skeleton;
 using Core.Extension;
 using Logic.Global;
@@ -33,9 +33,12 @@ public class QingXiDiTanTool_Z : PrintTool
         [Extractor] = (new[] { 7 }, new Vector2(0.5f, 0.5f), new Vector2(0, -4), 2, true, 1f),
     };
 
+    PaintStroke? _scrub;
+
     public override void OnInit()
     {
         base.OnInit();
+        _scrub = PrintStroke(PaintStroke.OverUIRule.NothingCounts, Press, Held, Release);
         mouseMoveNum = 2;
         carpet = Role.carpetLayer;
         foreach (var t in Step3Tools) t.SetActive(false);
@@ -95,43 +98,42 @@ public class QingXiDiTanTool_Z : PrintTool
             StartProgress();
             isClickTool = false;
         }
-        if (GameInput.PointerOverUI) return;
-        GameObject? brush = Shown(0), washer = Shown(1), extractor = Shown(2);
-        if (GameInput.GetMouseButtonDown(0))
+        if (_scrub?.Tick() == true) Finish();
+    }
+
+    void Press()
+    {
+        Shown(0)?.Transform.Find("shoushuayin")?.GameObject.SetActive(true);
+        if (Shown(1) is { } washer)
         {
-            ResumeSound();
-            brush?.Transform.Find("shoushuayin")?.GameObject.SetActive(true);
-            if (washer != null)
-            {
-                VibrateTool.VibrateContinuous(this);
-                washer.GetComponentInChildren<SkeletonAnimation>()?.SetAnimation("animation");
-            }
-            if (extractor != null)
-            {
-                VibrateTool.VibrateContinuous(this);
-                extractor.Transform.Find("chouxiji_kai")?.GameObject.SetActive(true);
-            }
+            VibrateTool.VibrateContinuous(this);
+            washer.GetComponentInChildren<SkeletonAnimation>()?.SetAnimation("animation");
         }
-        else if (GameInput.GetMouseButton(0))
+        if (Shown(2) is { } extractor)
         {
-            foreach (var tool in new[] { brush, washer, extractor })
-                if (tool != null) Print(tool.Transform.Find("Points"));
+            VibrateTool.VibrateContinuous(this);
+            extractor.Transform.Find("chouxiji_kai")?.GameObject.SetActive(true);
         }
-        else if (GameInput.GetMouseButtonUp(0))
+    }
+
+    void Held()
+    {
+        foreach (var tool in new[] { Shown(0), Shown(1), Shown(2) })
+            if (tool != null) Print(tool.Transform.Find("Points"));
+    }
+
+    void Release()
+    {
+        Shown(0)?.Transform.Find("shoushuayin")?.GameObject.SetActive(false);
+        if (Shown(1) is { } washer)
         {
-            PauseSound();
-            brush?.Transform.Find("shoushuayin")?.GameObject.SetActive(false);
-            if (washer != null)
-            {
-                VibrateTool.Stop();
-                washer.GetComponentInChildren<SkeletonAnimation>()?.SetAnimation("dile");
-            }
-            if (extractor != null)
-            {
-                VibrateTool.Stop();
-                extractor.Transform.Find("chouxiji_kai")?.GameObject.SetActive(false);
-            }
-            JudgeRelease();
+            VibrateTool.Stop();
+            washer.GetComponentInChildren<SkeletonAnimation>()?.SetAnimation("dile");
+        }
+        if (Shown(2) is { } extractor)
+        {
+            VibrateTool.Stop();
+            extractor.Transform.Find("chouxiji_kai")?.GameObject.SetActive(false);
         }
     }
 }

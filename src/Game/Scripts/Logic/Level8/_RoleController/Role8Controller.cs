@@ -126,6 +126,8 @@ public class Role8Controller : BaseRoleController<Role8Controller>
             foreach (var s in list)
                 if (targets.TryGetValue(s.Name, out var put)) put(s);
             loadNum--;
+            // The rug's pictures come after the level has opened: its "before" is taken again with them.
+            ArrivalPicture.Take();
         });
     }
 

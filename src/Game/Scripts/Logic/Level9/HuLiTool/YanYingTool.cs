@@ -4,7 +4,6 @@ using Core.Mgr;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
-using Engine.Input;
 using Global;
 using Logic.Global;
 using Logic.Global.UI;
@@ -34,6 +33,28 @@ public class YanYingTool : BaseTool
     public int _selectIndex = -1;
 
     static YanYingTool() => Lifecycle.OnReset(() => _haveBtnSkip = false);
+
+    readonly PaintStroke _sponge;
+
+    public YanYingTool()
+    {
+        // A press on the palette is no stroke of the sponge: it only paints on, as any held frame does.
+        _sponge = new PaintStroke(this)
+        {
+            OverUI = PaintStroke.OverUIRule.Counts,
+            PressCounts = () => !IsInSePan(),
+            Sound = () => _sourceTuMo,
+            HeldSound = PaintStroke.HeldSoundRule.Untouched,
+            OnPress = () => mainSpine?.SetAnimation(SpongeWork, true),
+            OnRelease = () => mainSpine?.SetAnimation(SpongeIdle),
+            Point = () => Transform,
+            PaintAt = p =>
+            {
+                rightYanYingDraw.UpdatePaint(p);
+                leftYanYingDraw.UpdatePaint(p);
+            },
+        };
+    }
 
     static Level9GameUI? Screen9 => Level9GameUI.Ins;
 
@@ -126,23 +147,7 @@ public class YanYingTool : BaseTool
     protected override void Update()
     {
         base.Update();
-        if (!IsStartDraw) return;
-        if (GameInput.GetMouseButtonDown(0) && !IsInSePan())
-        {
-            AudioMgr.Ins.UnPauseSound(_sourceTuMo);
-            mainSpine?.SetAnimation(SpongeWork, true);
-        }
-        else if (GameInput.GetMouseButtonUp(0))
-        {
-            AudioMgr.Ins.PauseSound(_sourceTuMo);
-            mainSpine?.SetAnimation(SpongeIdle);
-        }
-        else if (GameInput.GetMouseButton(0))
-        {
-            var p = new System.Numerics.Vector2(Transform.Position.X, Transform.Position.Y);
-            rightYanYingDraw.UpdatePaint(p);
-            leftYanYingDraw.UpdatePaint(p);
-        }
+        if (IsStartDraw) _sponge.Tick();
     }
 
     public bool IsInSePan() => BrushPen.HitName(BrushPen.FingerWorld(), "HunSeFinishArea");

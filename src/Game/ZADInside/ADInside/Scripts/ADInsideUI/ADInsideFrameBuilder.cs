@@ -8,13 +8,17 @@ using Game.Content;
 namespace ADInsideUI_UI;
 
 /// <summary>
-/// The banner as the screens carry it: a frame with the card (icon, moving picture, one line of
-/// text), the countdown badge and the close button. The card starts hidden and grows in once its
-/// media have loaded.
+/// The banner as the screens carry it: a frame with the card (icon, moving picture, its line of
+/// text in one or two rows at caption size), the countdown badge and the close button. The card
+/// starts hidden and grows in once its media have loaded.
 /// </summary>
 public static class ADInsideFrameBuilder
 {
-    public static readonly Vector2 Size = new(420, 130);
+    /// <summary>Wide enough for a short line in two rows at caption size between the two pictures.</summary>
+    public static readonly Vector2 Size = new(720, 150);
+    const float Picture = 110;
+    /// <summary>The countdown badge and the close button, big enough to read and to hit.</summary>
+    const float Mark = 56;
 
     /// <param name="parent">a UI object of the screen</param>
     /// <param name="showPosition">0 home hub, 1 result screen, 2 decoration screen, 3 heads-up display</param>
@@ -34,18 +38,22 @@ public static class ADInsideFrameBuilder
         ground.Type = ImageType.Sliced;
         cardGo.AddComponent<Button>();
 
-        var iconGo = Child(cardGo, "Icon", new Vector2(-Size.X / 2 + 62, 0), new Vector2(104, 104));
+        var iconGo = Child(cardGo, "Icon", new Vector2(-Size.X / 2 + 70, 0), new Vector2(Picture, Picture));
         iconGo.AddComponent<RawImage>();
         var icon = iconGo.AddComponent<UniIcon.UniIcon>();
 
-        var textGo = Child(cardGo, "Text", new Vector2(0, 0), new Vector2(170, 110));
+        var textGo = Child(cardGo, "Text", new Vector2(0, 0), new Vector2(Size.X - 2 * (Picture + 40), Size.Y - 24));
         var text = textGo.AddComponent<Text>();
         text.Color = Palette.PinkInk;
-        text.FontSize = 23;
+        text.FontSize = 38;
         text.Bold = true;
         text.Alignment = TextAnchor.MiddleCenter;
+        // A longer line than the shipped one shrinks a little rather than running out of the card.
+        text.ResizeTextForBestFit = true;
+        text.ResizeTextMinSize = 26;
+        text.ResizeTextMaxSize = 38;
 
-        var mediaGo = Child(cardGo, isUseGif ? "Gif" : "Video", new Vector2(Size.X / 2 - 62, 0), new Vector2(104, 104));
+        var mediaGo = Child(cardGo, isUseGif ? "Gif" : "Video", new Vector2(Size.X / 2 - 70, 0), new Vector2(Picture, Picture));
         var picture = mediaGo.AddComponent<RawImage>();
         var card = cardGo.AddComponent<ADInsideUI>();
         card.jsonPath = jsonPath ?? DataAddress();
@@ -61,21 +69,21 @@ public static class ADInsideFrameBuilder
             card.m_uniVideo.renderTexture = target;
         }
 
-        var badge = Child(frameGo, "CountDown", new Vector2(Size.X / 2 - 8, Size.Y / 2 - 8), new Vector2(40, 40));
-        badge.AddComponent<Image>().Color = Palette.LilacDeep;
-        var count = Child(badge, "Text", Vector2.Zero, new Vector2(40, 40)).AddComponent<Text>();
+        var badge = Child(frameGo, "CountDown", new Vector2(Size.X / 2 - 10, Size.Y / 2 - 10), new Vector2(Mark, Mark));
+        badge.AddComponent<Image>().Color = Palette.Grape;
+        var count = Child(badge, "Text", Vector2.Zero, new Vector2(Mark, Mark)).AddComponent<Text>();
         count.Color = Palette.White;
-        count.FontSize = 18;
+        count.FontSize = 30;
         count.Bold = true;
         count.Alignment = TextAnchor.MiddleCenter;
         badge.SetActive(false);
 
-        var close = Child(frameGo, "Close", new Vector2(-Size.X / 2 + 8, Size.Y / 2 - 8), new Vector2(40, 40));
-        close.AddComponent<Image>().Color = Palette.PinkDeep;
-        var cross = Child(close, "X", Vector2.Zero, new Vector2(40, 40)).AddComponent<Text>();
+        var close = Child(frameGo, "Close", new Vector2(-Size.X / 2 + 10, Size.Y / 2 - 10), new Vector2(Mark, Mark));
+        close.AddComponent<Image>().Color = Palette.Rose;
+        var cross = Child(close, "X", Vector2.Zero, new Vector2(Mark, Mark)).AddComponent<Text>();
         cross.Value = "×";
         cross.Color = Palette.White;
-        cross.FontSize = 24;
+        cross.FontSize = 40;
         cross.Alignment = TextAnchor.MiddleCenter;
         var closeButton = close.AddComponent<Button>();
         close.SetActive(false);

@@ -16,7 +16,7 @@ public sealed class PaintStage
 {
     readonly BaseTool _tool;
     readonly DrawableExt _surface;
-    int _timer = -1;
+    ProgressFeed? _feed;
 
     PaintStage(BaseTool tool, DrawableExt surface)
     {
@@ -43,20 +43,19 @@ public sealed class PaintStage
         if (polled) tool.StartDrawable(surface, target, brush, true, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         else tool.StartDrawable(surface, target, brush, sound, Win, onPress, onRelease, null, soundVolume, endManually, false);
         if (ownProgress)
-            stage._timer = tool.StartTimer(() =>
+        {
+            stage._feed = new ProgressFeed(tool);
+            stage._feed.Start(() =>
             {
                 var done = surface.GetDrawPercent();
-                EventMgr.Notify(EGameUI.UpdateProgress, ValueTuple.Create(done));
                 onProgress?.Invoke(done);
-            }, 0f, -1, BaseTool.PaintPollSeconds);
+                return done;
+            });
+        }
         return stage;
     }
 
-    public void EndProgress()
-    {
-        if (_timer >= 0) TimerMgr.EndTimer(_timer);
-        _timer = -1;
-    }
+    public void EndProgress() => _feed?.End();
 
     /// <summary>Painting off between targets.</summary>
     public void Stop()

@@ -73,6 +73,9 @@ public sealed class SetUI : BaseUI
 
     public enum PolicyPage { Privacy, Terms }
 
+    /// <summary>The toast's text when a page has no address to open.</summary>
+    public const string NoPageKey = "UI_Set_NoPage";
+
     /// <summary>The setting holding a page's address for this build's channel group; none is committed.</summary>
     public static string PageSetting(PolicyPage page)
     {
@@ -90,7 +93,12 @@ public sealed class SetUI : BaseUI
     {
         var setting = PageSetting(page);
         var url = Settings.Current.Get(setting, "");
-        if (url.Length == 0) Log.Warn($"Setting {setting} is not set; there is no {page.ToString().ToLowerInvariant()} page to open");
+        if (url.Length == 0)
+        {
+            Log.Warn($"Setting {setting} is not set; there is no {page.ToString().ToLowerInvariant()} page to open");
+            // The press must not seem to do nothing.
+            Util.ShowTips(Core.Mgr.Localize.LocalizeMgr.Ins?.GetLocalizedValue(NoPageKey) is { Length: > 0 } t && t != NoPageKey ? t : "This page can't be opened right now.");
+        }
         else ToolsManager.OPENURL(url);
     }
 }

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Globalization;
+using Core.Mgr;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frames;
+using Engine.Graphics;
+using Engine.Graphics.Raylib;
+using Engine.Hosting;
+using Game;
+
+namespace Bench.Startup;
+
+/// <summary>
+/// A windowed play through every module, twice, at 540 x 960 from a new player's first start: each
+/// module entered as its card enters it, held a few seconds, and left for the hub. Prints the figures
+/// of --bench (the longest frame of the start, of each entry and of each screen opening, peak memory)
+/// and the memory after each visit, so that a second visit can be read against the first.
+/// </summary>
+public static class WindowTour
+{
+    const int Width = 540, Height = 960;
+    const int StayFrames = 240, HomeFrames = 120;
+
+    static RaylibWindow? _window;
+    static HeadlessHost? _headless;
+    static FrameLoop _loop = null!;
+    static int _frames;
+
+    static readonly (string name, Action enter)[] Modules =
+    {
+        ("Level1", () => ModuleMgr.Ins.LoadCareModule(1)),
+        ("Level2", () => ModuleMgr.Ins.LoadCareModule(2)),
+        ("Level3", () => ModuleMgr.Ins.LoadCareModule(3)),
+        ("Level4", () => ModuleMgr.Ins.LoadCareModule(4)),
+        ("Level5", () => ModuleMgr.Ins.LoadCareModule(5)),
+        ("Level6", () => ModuleMgr.Ins.LoadCareModule(6)),
+        ("Level7", () => ModuleMgr.Ins.LoadCareModule(7)),
+        ("Level8", () => ModuleMgr.Ins.LoadCareModule(8)),
+        ("Level9", () => ModuleMgr.Ins.LoadCareModule(9)),
+        ("Level10", () => ModuleMgr.Ins.LoadCareModule(10)),
+        ("Level11", () => ModuleMgr.Ins.LoadCareModule(11)),
+        ("PackMaster", () => ModuleMgr.Ins.LoadModule<Logic.PackMaster.PackMasterModule>()),
+        ("StorageStory", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.DragDemo.StorageStoryModule>()),
+        ("BaleGame", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.BaleGame.BaleGameModule>()),
+        ("MaoZhan", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.MaoZhan.MaoZhanModule>()),
+        ("Merge", () => ModuleMgr.Ins.LoadModule<Logic.Merge.MergeModule>()),
+        ("Glamo", () => ModuleMgr.Ins.LoadModule<Glamo.Scripts.GlamoModule>()),
+        ("ZhuangXiu", () => ModuleMgr.Ins.LoadModule<Logic.ZhuangXiu.ZhuangXiuModule>()),
+    };
+
+    public static int Run(string[] args)
+    {
+        // --headless runs the same tour on the test driver: no drawing, so the frames hold only the game's own work.
+        var headless = args.Contains("--headless");
+        // --data DIR plays on in a folder an earlier tour left (a returning player, with the art plans it made).
+        var dataAt = Array.IndexOf(args, "--data");
+        var kept = dataAt >= 0 && dataAt + 1 < args.Length ? args[dataAt + 1] : null;
+        var only = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (dataAt < 0 || i != dataAt + 1)).ToArray() is { Length: > 0 } names ? names : null;
+        var dir = kept ?? Path.Combine(Path.GetTempPath(), "murmel-tour-" + Guid.NewGuid().ToString("N")[..8]);
+        Engine.Art.ArtPlan.Enabled = true;
+        if (headless)
+        {
+            _headless = new HeadlessHost(dir, Width, Height, null, GameSetup.Identity) { Measure = true };
+        }
+        else
+        {
+            if (RaylibWindow.WhyNoDisplay() is { } why)
+            {
+                Console.Error.WriteLine("tour: " + why);
+                return 2;
+            }
+            _window = RaylibWindow.Open(Width, Height, "tour") ?? throw new InvalidOperationException("No window");
+            Screen.Set(Width, Height);
+            _loop = EngineRuntime.Boot(new SystemClock(), _window.Input, dir, GameSetup.Identity);
+            RenderPipeline.Current = _window.Renderer;
+            AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+        }
+        Log.ToConsole = false;
+        var frameMs = new List<double>();
+        try
+        {
+            GameSetup.Boot();
+            RaylibWindow.SetTargetFps(60);
+            // A new player's start runs into the first care level; the tour starts from the hub it returns to.
+            RunUntil(() => ModuleMgr.Ins.CurModule is { IsGlobal: false } || FrameStats.MarksSoFar.ContainsKey("home_interactive"), 1200, frameMs);
+            RunFrames(StayFrames, frameMs);
+            GoHome(frameMs);
+            for (var visit = 1; visit <= 2; visit++)
+            {
+                foreach (var (name, enter) in Modules)
+                {
+                    if (only != null && !only.Contains(name)) continue;
+                    enter();
+                    RunFrames(StayFrames, frameMs);
+                    GoHome(frameMs);
+                    var rss = FrameStats.RssMb();
+                    var managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+                    Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)})");
+                }
+            }
+            foreach (var line in FrameStats.Report(0, frameMs).Where(l => !l.Contains("startup_to_first_frame"))) Console.WriteLine(line);
+            foreach (var e in Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).Distinct().Take(20))
+                Console.WriteLine("tour log: " + e);
+            return 0;
+        }
+        finally
+        {
+            Engine.Art.ArtPlan.Flush();
+            EngineRuntime.Quit();
+            AudioSystem.Shutdown();
+            _window?.Dispose();
+            if (kept == null)
+                try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    static void GoHome(List<double> frameMs)
+    {
+        if (ModuleMgr.Ins.CurModule is { IsGlobal: false }) ModuleMgr.Ins.UnloadCurModule(false);
+        RunUntil(() => ModuleMgr.Ins.CurModule is null or { IsGlobal: true }, 600, frameMs);
+        RunFrames(HomeFrames, frameMs);
+    }
+
+    static void RunUntil(Func<bool> done, int maxFrames, List<double> frameMs)
+    {
+        for (var i = 0; i < maxFrames && !done(); i++) RunFrame(frameMs);
+    }
+
+    static void RunFrames(int n, List<double> frameMs)
+    {
+        for (var i = 0; i < n; i++) RunFrame(frameMs);
+    }
+
+    static void RunFrame(List<double> frameMs)
+    {
+        if (_headless != null)
+        {
+            _headless.RunFrame();
+            frameMs.Add(_headless.FrameMs[^1]);
+            return;
+        }
+        var window = _window!;
+        if (window.ShouldClose || Application.IsQuitting) throw new InvalidOperationException("The window closed during the tour");
+        var t0 = Stopwatch.GetTimestamp();
+        _loop.Tick(_frames++ == 0 ? 1f / 60f : window.FrameTime, window.Renderer);
+        frameMs.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+        window.Present();
+        FrameStats.FrameEnded(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+    }
+}

@@ -1,0 +1,184 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Engine.Core;
+using Engine.Frames;
+
+namespace Engine.Art;
+
+/// <summary>
+/// Which SVG pictures a moment of the game drew the last time it came (a scene's build, the start), kept
+/// in the data folder, so that the next time the pictures are drawn ahead on worker threads while the
+/// loading screen or the opening window holds the player, instead of one after the other inside a
+/// single frame. A plan only speeds things up: a missing, damaged or stale plan costs the drawing it
+/// would have saved, never a wrong picture, because the pictures are made from the recipes themselves.
+/// Off unless a host turns it on (tests keep it off, so their data folders stay as they were).
+/// </summary>
+public static class ArtPlan
+{
+    public const string FileName = "art-plans.json";
+
+    /// <summary>One picture as <see cref="SvgRasterizer"/> was asked for it: a file, or SVG text.</summary>
+    public sealed record Recipe(string? File, string? Svg, int Width, int Height, float Scale, string Name);
+
+    static readonly object Gate = new();
+    static Dictionary<string, List<Recipe>>? _plans;
+    static string? _loadedFrom;
+    static readonly Dictionary<string, (List<Recipe> list, HashSet<Recipe> seen)> Recording = new(StringComparer.Ordinal);
+    static Task _saving = Task.CompletedTask;
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>The plans of this data folder, read once; a damaged file is logged and starts afresh.</summary>
+    static Dictionary<string, List<Recipe>> Plans(string dataDir)
+    {
+        lock (Gate)
+        {
+            if (_plans != null && _loadedFrom == dataDir) return _plans;
+            _loadedFrom = dataDir;
+            _plans = Read(Path.Combine(dataDir, FileName));
+            return _plans;
+        }
+    }
+
+    static Dictionary<string, List<Recipe>> Read(string path)
+    {
+        if (!File.Exists(path)) return new(StringComparer.Ordinal);
+        try
+        {
+            var read = JsonSerializer.Deserialize<Dictionary<string, List<Recipe>>>(File.ReadAllText(path));
+            if (read != null && read.Values.All(list => list != null && list.All(r => r != null && (r.File != null || r.Svg != null))))
+                return new(read, StringComparer.Ordinal);
+            Log.Warn($"Art plans {path} are not in their shape; they are made again as the game draws");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Warn($"Art plans {path} cannot be read ({e.Message}); they are made again as the game draws");
+        }
+        return new(StringComparer.Ordinal);
+    }
+
+    /// <summary>Starts noting every picture asked for under <paramref name="name"/>; the note replaces the plan when it ends.</summary>
+    public static void Begin(string name)
+    {
+        if (!Enabled) return;
+        lock (Gate) Recording[name] = (new List<Recipe>(), new HashSet<Recipe>());
+    }
+
+    /// <summary>
+    /// Ends the note of <paramref name="name"/> and keeps it as its plan, written to the data folder on a
+    /// worker: added to what earlier times drew, or in place of it when <paramref name="replace"/> is set
+    /// (a moment whose pictures depend on where it leads, such as the start).
+    /// </summary>
+    public static void End(string name, bool replace = false)
+    {
+        if (!Enabled) return;
+        var dataDir = Application.PersistentDataPath;
+        lock (Gate)
+        {
+            if (!Recording.Remove(name, out var note)) return;
+            var noted = note.list;
+            var plans = Plans(dataDir);
+            // What this time drew comes first; what only an earlier time drew stays behind it, since a moment
+            // need not draw the same each time (a picture another screen had made already is found, not drawn).
+            var merged = plans.TryGetValue(name, out var old) && !replace ? noted.Concat(old.Where(r => !note.seen.Contains(r))).ToList() : noted;
+            if (old != null && old.SequenceEqual(merged)) return;
+            plans[name] = merged;
+            var snapshot = new Dictionary<string, List<Recipe>>(plans, StringComparer.Ordinal);
+            _saving = _saving.ContinueWith(_ => Write(Path.Combine(dataDir, FileName), snapshot), TaskScheduler.Default);
+        }
+    }
+
+    static void Write(string path, Dictionary<string, List<Recipe>> plans)
+    {
+        var temp = path + ".tmp";
+        try
+        {
+            File.WriteAllText(temp, JsonSerializer.Serialize(plans));
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only a head start for the next run: it draws as it goes without one.
+            Log.Info($"Art plans could not be written ({e.Message})");
+        }
+    }
+
+    /// <summary>Told by the rasteriser of every picture asked for, whether it was made or found.</summary>
+    internal static void Asked(Recipe recipe)
+    {
+        if (!Enabled) return;
+        lock (Gate)
+        {
+            foreach (var (list, seen) in Recording.Values)
+                if (seen.Add(recipe)) list.Add(recipe);
+        }
+    }
+
+    /// <summary>
+    /// Draws the pictures of the plan <paramref name="name"/> on worker threads into the rasteriser's
+    /// cache; null when there is no plan. <paramref name="dataDir"/> defaults to the data folder in use.
+    /// </summary>
+    public static Task? Prewarm(string name, string? dataDir = null)
+    {
+        if (!Enabled) return null;
+        List<Recipe>? plan;
+        lock (Gate)
+        {
+            if (!Plans(dataDir ?? Application.PersistentDataPath).TryGetValue(name, out plan) || plan is not { Count: > 0 }) return null;
+        }
+        // Half the cores, in the order the pictures were asked for: the main thread keeps room for its frames.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() => Parallel.ForEach(Partitioner.Create(plan, EnumerablePartitionerOptions.NoBuffering), options, recipe =>
+        {
+            try
+            {
+                if (recipe.File != null) SvgRasterizer.RasterizeFile(recipe.File, recipe.Width, recipe.Height, recipe.Scale, noted: false);
+                else SvgRasterizer.Rasterize(recipe.Svg!, recipe.Width, recipe.Height, recipe.Scale, recipe.Name, noted: false);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // The build draws whatever the head start could not.
+            }
+        }));
+    }
+
+    /// <summary>
+    /// Starts drawing the plan <paramref name="name"/> ahead, for a load that can wait for it a few frames;
+    /// null when there is nothing to wait for.
+    /// </summary>
+    public static Ahead? Start(string name) => Prewarm(name) is { } task ? new Ahead(task) : null;
+
+    /// <summary>A plan being drawn ahead, waited for at most <see cref="MaxWaitSeconds"/>.</summary>
+    public sealed class Ahead(Task task)
+    {
+        // Long enough for any plan on a slow machine; past it the load draws what is missing itself.
+        public const double MaxWaitSeconds = 3;
+
+        readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+
+        public bool Holding => !task.IsCompleted && _clock.Elapsed.TotalSeconds < MaxWaitSeconds;
+
+        /// <summary>How much of the longest wait has passed, 0 to 1, for a progress bar that keeps moving.</summary>
+        public float Waited => (float)Math.Min(1, _clock.Elapsed.TotalSeconds / MaxWaitSeconds);
+    }
+
+    /// <summary>Waits for plans being written (the end of a run, tests).</summary>
+    public static void Flush()
+    {
+        Task saving;
+        lock (Gate) saving = _saving;
+        saving.Wait();
+    }
+
+    /// <summary>Forgets the plans read and the notes being taken (a new game in the same process).</summary>
+    public static void Forget()
+    {
+        Flush();
+        lock (Gate)
+        {
+            _plans = null;
+            _loadedFrom = null;
+            Recording.Clear();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Engine.Art;
+using Engine.Core;
+using Engine.Graphics;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Art;
+
+public sealed class ArtPlanTests : IDisposable
+{
+    const string Scene = "ArtPlanScene";
+    readonly string _dir = Path.Combine(Path.GetTempPath(), "murmel-artplan-" + Guid.NewGuid().ToString("N")[..10]);
+    // Unique to this run, so that no picture made by another test is found in the process-wide cache.
+    readonly string _svg = $"<svg xmlns='http://www.w3.org/2000/svg' width='12' height='12'><!-- {Guid.NewGuid()} --><rect width='12' height='12' fill='#f9c'/></svg>";
+
+    public ArtPlanTests()
+    {
+        Directory.CreateDirectory(_dir);
+        ArtPlan.Forget();
+        ArtPlan.Enabled = true;
+    }
+
+    public void Dispose()
+    {
+        ArtPlan.Enabled = false;
+        ArtPlan.Forget();
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+
+    TestDriver Game()
+    {
+        var game = new TestDriver(dataDir: _dir);
+        SceneManager.Register(Scene, _ => new GameObject("Pic").AddComponent<SpriteRenderer>().Sprite =
+            Sprite.Create(SvgRasterizer.Rasterize(_svg, 24, 24, 1f, "plan-pic")!, 100, "plan-pic"));
+        return game;
+    }
+
+    [Fact]
+    public void A_scene_built_once_has_its_pictures_drawn_ahead_while_its_next_load_waits_in_a_later_run()
+    {
+        using (var game = Game())
+        {
+            SceneManager.LoadScene(Scene);
+            ArtPlan.Flush();
+            // The picture is given up, as at the end of a run: only the plan in the data folder remains.
+            EngineObject.DestroyImmediate(GameObject.Find("Pic")!.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        }
+        Assert.Contains("plan-pic", File.ReadAllText(Path.Combine(_dir, ArtPlan.FileName)));
+        ArtPlan.Forget();
+
+        using var again = Game();
+        Assert.False(SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+        // Held before activation, the load never builds the scene: a picture that turns up is the workers' drawing.
+        var op = SceneManager.LoadSceneAsync(Scene);
+        op.AllowSceneActivation = false;
+        RunInRealTime(again, () => SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+        Assert.False(op.IsDone);
+        op.AllowSceneActivation = true;
+        RunInRealTime(again, () => op.IsDone);
+        Assert.Null(op.Error);
+        Assert.Equal(Scene, SceneManager.ActiveScene.Name);
+    }
+
+    static void RunInRealTime(TestDriver game, Func<bool> done)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > 10) throw new TimeoutException("Not reached within 10 s");
+            game.RunFrame();
+            Thread.Sleep(2);
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"scene:ArtPlanScene\": [")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"scene:ArtPlanScene\": [{\"Width\": 3}]}")]
+    public void A_damaged_plan_file_is_logged_and_made_again(string damaged)
+    {
+        File.WriteAllText(Path.Combine(_dir, ArtPlan.FileName), damaged);
+        using var game = Game();
+
+        var op = SceneManager.LoadSceneAsync(Scene);
+        RunInRealTime(game, () => op.IsDone);
+        ArtPlan.Flush();
+
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("Art plans"));
+        Assert.Equal(Scene, SceneManager.ActiveScene.Name);
+        Assert.Contains("plan-pic", File.ReadAllText(Path.Combine(_dir, ArtPlan.FileName)));
+    }
+}
