@@ -41,6 +41,19 @@ internal sealed class Sweep
         CareLevel();
     });
 
+    /// <summary>The room decoration: its buttons, its routes and its promotion card, with the dog's offer and without.</summary>
+    public List<string> RunDecoration() => Walk(() =>
+    {
+        HomeJourneyTests.Tap(_d, UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_zhuangXiu!);
+        _d.RunUntil(() => ZhuangXiuUI.Ins is { IsBuilt: true } && global::Logic.ZhuangXiu.ZhuangXiuCtrl.Ins?.mRoomCtrl != null, 900, "the decoration screen");
+        var ui = ZhuangXiuUI.Ins!;
+        _d.RunSeconds(2.5f);
+        Look("decoration-offer");
+        if (ui.obj_rvDogRec!.ActiveSelf) Tap(ui.btn_closeRec);
+        _d.RunSeconds(2.5f);
+        Look("decoration");
+    });
+
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
     public List<string> RunFelting() => Walk(Felting);
 
