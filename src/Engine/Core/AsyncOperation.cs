@@ -58,6 +58,8 @@ public static class Operations
     internal static void StepAll()
     {
         if (Pending.Count == 0) return;
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var op in Pending.OrderByDescending(o => o.Priority).ToArray())
         {
             if (op.IsDone) continue;
@@ -67,6 +69,7 @@ public static class Operations
                 Log.Exception(e, $"{op.GetType().Name} step");
                 op.Complete(e.Message);
             }
+            if (profile != null) t = profile.Add(profile.NameOf(op.GetType(), "operation: "), t);
         }
         Pending.RemoveAll(o => o.IsDone);
     }

@@ -38,6 +38,15 @@ public sealed class FrameProfile
         return name;
     }
 
+    readonly Dictionary<(string, string), string> _joined = new();
+
+    /// <summary>A prefix and a name joined, made once.</summary>
+    public string NameOf(string prefix, string name)
+    {
+        if (_joined.TryGetValue((prefix, name), out var joined)) return joined;
+        return _joined[(prefix, name)] = prefix + name;
+    }
+
     /// <summary>Adds the time since <paramref name="startTimestamp"/> to a part of the open frame; returns now.</summary>
     public long Add(string part, long startTimestamp)
     {

@@ -16,7 +16,13 @@ public static class RenderPipeline
     {
         var cameras = Camera.Live.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ThenBy(c => c.Sequence).ToArray();
         var drawn = 0;
-        foreach (var cam in cameras) drawn += DrawCamera(cam, target);
+        var profile = FrameProfile.Current;
+        var t = profile == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
+        foreach (var cam in cameras)
+        {
+            drawn += DrawCamera(cam, target);
+            if (profile != null) t = profile.Add(profile.NameOf("draw: camera ", cam.Name), t);
+        }
         LastDrawnRenderers = drawn;
     }
 

@@ -85,7 +85,7 @@ public sealed class FrameLoop
         Run(FramePhase.Update, profile, ref t);
 
         Operations.StepAll();
-        if (profile != null) t = profile.Add("operations", t);
+        if (profile != null) t = Stopwatch.GetTimestamp();
         RoutineRunner.Step();
         if (profile != null) t = profile.Add("routines", t);
         Run(FramePhase.Routines, profile, ref t);
@@ -110,8 +110,9 @@ public sealed class FrameLoop
         try
         {
             renderer.BeginFrame();
+            if (profile != null) t = profile.Add("draw: begin", t);
             RenderPipeline.DrawCameras(renderer);
-            if (profile != null) t = profile.Add("draw: cameras", t);
+            if (profile != null) t = Stopwatch.GetTimestamp();
             foreach (var pass in _passes)
             {
                 pass.Draw(renderer);

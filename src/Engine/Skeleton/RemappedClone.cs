@@ -38,7 +38,16 @@ public static class RemappedClone
         _ = useLinkedMesh;
         if (source is not RegionAttachment region) return null;
         AtlasRegion newRegion;
-        if (premultiplyAlpha)
+        if (premultiplyAlpha && sprite.Texture.RenderTarget != null)
+        {
+            // A render target drawn over a clear ground holds its colours multiplied by alpha already (the
+            // blend adds colour times alpha), and its pixels are on the GPU: it is shown as it is.
+            var material = new Material(sourceMaterial) { Name = sprite.Texture.Name + sourceMaterial.ShaderName };
+            material.SetTexture(AtlasPage.MainTextureProperty, sprite.Texture);
+            var page = new AtlasPage(sprite.Texture.Name, sprite.Texture, material) { PremultipliedAlpha = true };
+            newRegion = AtlasRegion.Create(sprite.Name, page, sprite.Rect, sprite.PixelsPerUnit);
+        }
+        else if (premultiplyAlpha)
         {
             var tex = PremultipliedTexture(sprite, slotData, skeletonObject);
             var material = new Material(sourceMaterial) { Name = tex.Name + sourceMaterial.ShaderName };

@@ -102,6 +102,29 @@ public class SpriteDrawingTests
     }
 
     [Fact]
+    public void ASpriteGivenItsOwnMaskIgnoresAnEarlierMaskThatOverlapsIt()
+    {
+        using var game = new TestDriver();
+        GraphicsScene.Camera();
+        var sr = GraphicsScene.Sprite("masked", Vector3.Zero);
+        sr.MaskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        var earlier = new GameObject("earlier").AddComponent<SpriteMask>();
+        earlier.Sprite = Sprite.Create(Texture2D.Solid(20, 20, Color.White, "earlier"));
+        var own = new GameObject("own").AddComponent<SpriteMask>();
+        own.Sprite = Sprite.Create(Texture2D.Solid(20, 20, Color.White, "own"));
+        own.Transform.Position = new Vector3(0.05f, 0, 0);
+        sr.Mask = own;
+        game.RunFrame();
+        // Masked by its own mask (moved 0.05 right): the sprite lies in its left half.
+        var q = Assert.Single(game.Renderer.LastFrame);
+        Assert.Equal(0.5f, q.Mask!.Value.BottomRight.X, 4);
+        // Its own mask switched off: nothing lies inside a mask that is not there, whatever else overlaps.
+        own.GameObject.SetActive(false);
+        game.RunFrame();
+        Assert.Empty(game.Renderer.LastFrame);
+    }
+
+    [Fact]
     public void CameraWithTargetDrawsIntoItNotOntoTheScreen()
     {
         using var game = new TestDriver();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Core.Base.UI;
 using Core.Mgr;
 using Engine.Core;
 using Engine.Storage;
@@ -70,6 +71,35 @@ public class BubbleTests
         Assert.Equal(right, b.RightPath[^1]);
         Assert.True(b.LeftPath[4].Y > left.Y && b.RightPath[4].Y < right.Y);
         Assert.Equal(-BubbleADPrefab.BendHeight, b.hight);
+    }
+
+    [Fact]
+    public void The_flight_moves_off_a_button_that_lies_across_its_lane_and_keeps_its_lane_when_none_does()
+    {
+        using var f = new AdFixture();
+        var canvas = UIMgr.Ins!.uiCanvasDic_Height[EUIType.BaseCanvas];
+        var go = GameObject.CreateUI("Wide button", canvas);
+        var rt = go.RectTransform!;
+        rt.SizeDelta = new Vector2(900, 200);
+        rt.AnchoredPosition = new Vector2(0, BubbleADPrefab.FlightY);
+        go.AddComponent<Image>();
+        go.AddComponent<Button>();
+        var b = Open(f);
+        f.Driver.RunSeconds(b.delayTime + 0.05f);
+        var lane = b.leftP!.LocalPosition.Y;
+        Assert.Equal(lane, b.rightP!.LocalPosition.Y);
+        // The band the bubble sweeps: its half height and half the bend on either side of the lane.
+        var half = b.btn_AdN!.GameObject.RectTransform!.Rect.Height / 2 + BubbleADPrefab.BendHeight / 2;
+        Assert.True(MathF.Abs(lane - BubbleADPrefab.FlightY) >= half + 100 - 1, $"lane {lane} meets the button");
+        foreach (var p in b.LeftPath.Concat(b.RightPath))
+            Assert.True(p.Y <= lane + half && p.Y >= lane - half);
+
+        b.OnClose();
+        GameObject.Destroy(go);
+        f.Driver.RunFrames(2);
+        var again = Open(f);
+        f.Driver.RunSeconds(again.delayTime + 0.05f);
+        Assert.Equal(BubbleADPrefab.FlightY, again.leftP!.LocalPosition.Y);
     }
 
     [Theory]

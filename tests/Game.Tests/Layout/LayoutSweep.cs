@@ -41,6 +41,19 @@ internal sealed class Sweep
         CareLevel();
     });
 
+    /// <summary>The room decoration: its buttons, its routes and its promotion card, with the dog's offer and without.</summary>
+    public List<string> RunDecoration() => Walk(() =>
+    {
+        HomeJourneyTests.Tap(_d, UIMgr.Ins!.GetUI<HomeNewUI>()!.btn_zhuangXiu!);
+        _d.RunUntil(() => ZhuangXiuUI.Ins is { IsBuilt: true } && global::Logic.ZhuangXiu.ZhuangXiuCtrl.Ins?.mRoomCtrl != null, 900, "the decoration screen");
+        var ui = ZhuangXiuUI.Ins!;
+        _d.RunSeconds(2.5f);
+        Look("decoration-offer");
+        if (ui.obj_rvDogRec!.ActiveSelf) Tap(ui.btn_closeRec);
+        _d.RunSeconds(2.5f);
+        Look("decoration");
+    });
+
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
     public List<string> RunFelting() => Walk(Felting);
 
@@ -148,6 +161,14 @@ internal sealed class Sweep
         _d.RunSeconds(0.6f);
 
         hub = Open<HomeNewUI>("the hub again");
+        Tap(hub.btn_miniGame);
+        var games = Open<global::Logic.Global.UI._GameListUI.GameListUI>("the mini-game list");
+        _d.RunSeconds(global::Logic.Global.UI._GameListUI.GameListUI.SlideSeconds + 1f);
+        Look("game-list");
+        Tap(games.btn_back);
+        _d.RunSeconds(1f);
+
+        hub = Open<HomeNewUI>("the hub after the games");
         Tap(hub.btn_huLi);
         Open<HomePageUI>("the care-level list");
         _d.RunSeconds(1f);
@@ -167,8 +188,13 @@ internal sealed class Sweep
         NextClearOfStrip();
 
         UIMgr.Ins!.OnOpen<CaptureUI>();
-        Open<CaptureUI>("the photo");
+        var photo = Open<CaptureUI>("the photo");
         _d.RunSeconds(0.8f);
         Look("photo");
+
+        Tap(photo.btnCapture);
+        Open<RoleFinishUI>("the result screen");
+        _d.RunSeconds(RoleFinishUI.ButtonsAfter + 2.5f);
+        Look("result");
     }
 }

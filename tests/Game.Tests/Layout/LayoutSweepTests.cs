@@ -40,6 +40,11 @@ public class LayoutSweepTests
     public void The_felting_game_keeps_its_bars_and_its_win_screen_whole_and_clear_of_the_banner(string shape, int width, int height) =>
         Check(shape, width, height, s => s.RunFelting());
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_decoration_screen_keeps_its_controls_whole_and_clear_of_the_banner(string shape, int width, int height) =>
+        Check(shape, width, height, s => s.RunDecoration());
+
     static void Check(string shape, int width, int height, Func<Sweep, List<string>> walk)
     {
         var folder = Environment.GetEnvironmentVariable(ShotsVariable);

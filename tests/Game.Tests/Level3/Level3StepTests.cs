@@ -186,7 +186,38 @@ public class Level3StepTests
         byte[]? got = null;
         FaceCapture.Into(f.Layer.renLian, f.Role.mainSpine, Level3Names.FaceSlot, () =>
             got = ((RegionAttachment)f.Role.mainSpine!.Skeleton.GetAttachment(Level3Names.FaceSlot, Level3Names.FaceSlot)!).Region!.Page.Texture!.Pixels.ToArray());
+        // A face captured before is followed by the new picture a couple of frames on.
+        f.D.RunFrames(FaceCapture.ShowAfterFrames);
         pixels = got ?? throw new InvalidOperationException("no face capture arrived");
+    }
+
+    [Fact]
+    public void Her_face_is_drawn_into_two_pictures_in_turn_and_a_new_one_shows_a_couple_of_frames_on_or_for_the_photo()
+    {
+        using var f = new Level3Fixture();
+        Engine.Graphics.Texture2D Shown() =>
+            ((RegionAttachment)f.Role.mainSpine!.Skeleton.GetAttachment(Level3Names.FaceSlot, Level3Names.FaceSlot)!).Region!.Page.Texture!;
+        f.Role.RefreshFace();
+        f.D.RunFrames(FaceCapture.ShowAfterFrames);
+        var first = Shown();
+        // Drawn where the GPU reads it: nothing was read back.
+        Assert.NotNull(first.RenderTarget);
+
+        f.Role.RefreshFace();
+        f.D.RunFrames(FaceCapture.ShowAfterFrames - 1);
+        Assert.Same(first, Shown());
+        f.D.RunFrames(1);
+        var second = Shown();
+        Assert.NotSame(first, second);
+        Assert.NotNull(second.RenderTarget);
+
+        // Two captures close together show once, the newest; the photo shows a waiting one at once.
+        f.Role.RefreshFace();
+        f.Role.RefreshFace();
+        FaceCapture.ShowWaiting();
+        Assert.Same(first, Shown());
+        f.D.RunFrames(FaceCapture.ShowAfterFrames + 1);
+        Assert.Same(first, Shown());
     }
 
     [Fact]

@@ -51,6 +51,46 @@ public class Level6PixelTests
     }
 
     [PixelFact]
+    public void The_brace_shows_on_the_big_toe_when_its_step_is_finished()
+    {
+        var braced = PixelWindow.Run(r =>
+        {
+            using var d = new TestDriver(identity: GameSetup.Identity);
+            var play = new Level6Play(d);
+            play.EnterFromTheList();
+            // The entrance starts the first step itself; every later step is left by the next button.
+            play.Entrance();
+            foreach (var step in new Action[] { play.Spray, play.Scab, play.Soak, play.Disinfect, play.File, play.Clip, play.TakeCotton })
+            {
+                step();
+                play.PressNext();
+            }
+            play.Brace();
+            // The player sees the toe as the next button comes up.
+            d.RunSeconds(0.6f);
+            var shot = WindowShot.Take(r, 540, 960, "level6-brace", true);
+            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "murmel-level6-brace.png"), ImageCodec.EncodePng(shot));
+            var cam = global::Logic.Global.GameCamera.Ins!;
+            var nail = play.Foot.ZhiJiaTransform.Position;
+            var perUnit = shot.Height / (2 * cam.gameCamera.OrthographicSize);
+            var brace = Game.Content.Palette.Foot.Brace;
+            var n = 0;
+            for (var wy = nail.Y - 0.8f; wy <= nail.Y + 0.8f; wy += 1 / perUnit)
+                for (var wx = nail.X - 0.8f; wx <= nail.X + 0.8f; wx += 1 / perUnit)
+                {
+                    var x = (int)(shot.Width / 2f + (wx - cam.Transform.Position.X) * perUnit);
+                    // Rows count from the picture's foot.
+                    var y = (int)(shot.Height / 2f + (wy - cam.Transform.Position.Y) * perUnit);
+                    if (x < 0 || y < 0 || x >= shot.Width || y >= shot.Height) continue;
+                    var p = shot.GetPixel(x, y);
+                    if (MathF.Abs(p.R - brace.R) + MathF.Abs(p.G - brace.G) + MathF.Abs(p.B - brace.B) < 0.12f) n++;
+                }
+            return n;
+        });
+        Assert.True(braced > 40, $"the brace's colour shows on {braced} pixels of the big toe at the step's end");
+    }
+
+    [PixelFact]
     public void The_before_picture_shows_the_untreated_foot_and_never_the_brace()
     {
         var (withBrace, withoutBrace, treated) = PixelWindow.Run(r =>

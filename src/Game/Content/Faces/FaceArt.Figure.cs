@@ -12,8 +12,11 @@ public static partial class FaceArt
     /// <summary>Face shapes: the care levels' oval, round, heart and long oval.</summary>
     public const int FaceShapes = 4;
 
-    /// <summary>How far below the care levels' frame the figure's clothes reach, in frame units: below the photo's lower edge.</summary>
-    public const float FigureBottom = 1900;
+    /// <summary>
+    /// How far below the care levels' frame the figure's clothes reach, in frame units: below the photo's
+    /// lower edge, and below the lower edge of the clothes step's wide view, so she never ends in mid-air.
+    /// </summary>
+    public const float FigureBottom = 2600;
 
     static string FaceOutlineOf(int shape) => (shape % FaceShapes) switch
     {

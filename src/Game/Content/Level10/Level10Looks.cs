@@ -16,17 +16,18 @@ public static class Level10Looks
     public const string Prefix = "Level10/Look/";
     public const int MakeUps = 4, HairStyles = 4, Dresses = 7, Outfits = 3, SleevePairs = 2, Necklaces = 3;
 
-    static readonly (Color shadow, Color lips, Color blush, Color lash)[] MakeUpColors =
+    // The cards' icons are drawn in these same colours, so each icon shows what its card puts on.
+    internal static readonly (Color shadow, Color lips, Color blush, Color lash)[] MakeUpColors =
     {
         (Palette.Pink, Palette.PinkDeep, Palette.Pink, Palette.InkDeep), (Palette.Peach, Palette.PeachDeep, Palette.Peach, Palette.WoodDeep),
         (Palette.Lilac, Palette.LilacDeep, Palette.Blush, Palette.Grape), (Palette.Sky, Palette.Berry, Palette.Pink, Palette.AquaDeep),
     };
 
-    static readonly Color[] HairColors = { Palette.ButterDeep, Palette.Pink, H.HairDeep, Palette.LilacDeep };
-    static readonly Color[] EarColors = { Palette.Sky, Palette.PinkDeep, Palette.Gold, Palette.MintDeep };
-    static readonly Color[] DressColors = { Palette.Pink, Palette.Sky, Palette.Mint, Palette.Lilac, Palette.Gold, Palette.Blush, Palette.Aqua };
-    static readonly Color[] TopColors = { Palette.Peach, Palette.Mint, Palette.Butter }, TrouserColors = { Palette.AquaDeep, Palette.LilacDeep, Palette.PinkDeep };
-    static readonly Color[] NecklaceColors = { Palette.Sky, Palette.PinkDeep, Palette.MintDeep };
+    internal static readonly Color[] HairColors = { Palette.ButterDeep, Palette.Pink, H.HairDeep, Palette.LilacDeep };
+    internal static readonly Color[] EarColors = { Palette.Sky, Palette.PinkDeep, Palette.Gold, Palette.MintDeep };
+    internal static readonly Color[] DressColors = { Palette.Pink, Palette.Sky, Palette.Mint, Palette.Lilac, Palette.Gold, Palette.Blush, Palette.Aqua };
+    internal static readonly Color[] TopColors = { Palette.Peach, Palette.Mint, Palette.Butter }, TrouserColors = { Palette.AquaDeep, Palette.LilacDeep, Palette.PinkDeep };
+    internal static readonly Color[] NecklaceColors = { Palette.Sky, Palette.PinkDeep, Palette.MintDeep };
 
     public static string Face(int i) => Prefix + "tou_" + i;
     public static string LashLeft(int i) => Prefix + "jiemao_l_" + i;

@@ -41,8 +41,7 @@ public static class Level6Art
 
     public static Sprite FootBase() => P("foot", FootW, FootH,
         Each(ToeShapes.Select(t => t.at), (p, i) => Ellipse(p.X, p.Y, ToeShapes[i].r.X, ToeShapes[i].r.Y, C.Skin, 1, 5)) +
-        Shape("M 300 948 C 196 948 156 880 158 780 C 160 650 110 540 70 430 C 44 352 40 290 60 250 C 150 230 250 190 360 200 C 440 196 510 210 522 250 " +
-              "C 540 320 522 430 478 560 C 446 660 452 780 450 820 C 448 900 398 948 300 948 Z", C.Skin, 1, 5, C.SkinLine) +
+        Shape(Sole, C.Skin, 1, 5, C.SkinLine) +
         // The toes' bases lie under the sole's edge: a soft patch of skin hides the outlines there.
         Ellipse(300, 268, 230, 50, C.Skin, 1, 0) +
         Ellipse(300, 640, 90, 200, C.SkinShade, 0.45f, 0) + Line("M 210 300 q 90 30 200 0", C.SkinShade, 8, 0.7f) +
@@ -52,9 +51,23 @@ public static class Level6Art
         Shape("M 40 0 L 300 0 C 300 300 290 600 280 900 L 60 900 C 50 600 40 300 40 0 Z", C.Skin, 1, 5, C.SkinLine) +
         Line("M 120 60 q 50 -30 100 0", C.SkinShade, 10, 0.6f), 50);
 
-    public static Sprite Swelling() => P("hongzhong", 260, 320,
-        Ellipse(130, 160, 120, 150, C.Swelling, 0.28f, 0) + Ellipse(130, 170, 90, 112, C.Swelling, 0.35f, 0) + Ellipse(146, 150, 50, 70, C.Swelling, 0.45f, 0),
-        defs: "");
+    const string Sole = "M 300 948 C 196 948 156 880 158 780 C 160 650 110 540 70 430 C 44 352 40 290 60 250 C 150 230 250 190 360 200 C 440 196 510 210 522 250 " +
+        "C 540 320 522 430 478 560 C 446 660 452 780 450 820 C 448 900 398 948 300 948 Z";
+
+    /// <summary>
+    /// The big toe's swelling, centred at foot pixel (478, 190): soft red rings, kept to the toe and the
+    /// sole below it, so none of it lies on the water beside the foot.
+    /// </summary>
+    public static Sprite Swelling()
+    {
+        const float left = 478 - 130, top = 190 - 160;
+        var (toe, r) = ToeShapes[0];
+        var shift = $"transform='translate({F(-left)} {F(-top)})'";
+        var clip = $"<clipPath id='foot'><ellipse cx='{F(toe.X)}' cy='{F(toe.Y)}' rx='{F(r.X - 3)}' ry='{F(r.Y - 3)}' {shift}/><path d='{Sole}' {shift}/></clipPath>";
+        return P("hongzhong", 260, 320, Group(
+            Ellipse(130, 160, 120, 150, C.Swelling, 0.28f, 0) + Ellipse(130, 170, 90, 112, C.Swelling, 0.35f, 0) + Ellipse(146, 150, 50, 70, C.Swelling, 0.45f, 0),
+            "clip-path='url(#foot)'"), defs: clip);
+    }
 
     public static Sprite Cut() => P("shangkou_0", 90, 60, Line("M 14 40 q 30 -26 62 -8", C.Wound, 9) + Line("M 20 44 q 26 -18 52 -8", Lighter(C.Wound, 0.4f), 3, 0.8f));
 

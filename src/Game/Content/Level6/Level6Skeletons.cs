@@ -22,6 +22,9 @@ public static class Level6Skeletons
     /// <summary>Where the tool bone goes for a tool picture whose tip is at the top, <paramref name="half"/> above its centre.</summary>
     static Vector2 TipTo(Vector2 world, float half) => world - new Vector2(0, half) - ToolAt;
 
+    /// <summary>The length of the hands' hold of the foot; its last frame is the hands at rest on it.</summary>
+    public const float HoldFootSeconds = 1.2f;
+
     public static SkeletonDataAsset Patient() => Build("Level6Patient",
         new[] { new BoneAt("foot", L.FootAt), new BoneAt("hand_l", HandLeftAt), new BoneAt("hand_r", HandRightAt), new BoneAt("tool", ToolAt), new BoneAt("mist", MistAt), new BoneAt("strip", L.Hair) },
         new[]
@@ -43,7 +46,7 @@ public static class Level6Skeletons
         },
         Array.Empty<string>(),
         (Idle, 1f, a => Bare(a).Scale("foot", 0, 1, 1).Scale("foot", 0.5f, 1.01f, 1.01f).Scale("foot", 1f, 1, 1)),
-        (HoldFoot, 1.2f, a => HandsIn(Hands(a, null), 0.7f)),
+        (HoldFoot, HoldFootSeconds, a => HandsIn(Hands(a, null), 0.7f)),
         (Spray, 2.4f, a => PutDown(Spraying(Hands(a, SprayBottle).Translate("tool", 0, 0.3f, -0.2f).Translate("tool", 2f, 0.3f, -0.2f).Rotate("tool", 0, 28)), new Vector2(0.3f, -0.2f), 2.4f)),
         (Disinfect, 2.4f, a => PutDown(Dab(Hands(a, WetTweezers), TipTo(L.Wounds, 1.9f), 2f), TipTo(L.Wounds, 1.9f), 2.4f)),
         (FileNail, 6.4f, a => PutDown(Buzz(Hands(a, FileTool), TipTo(L.BigNail, 2.1f), 6f), TipTo(L.BigNail, 2.1f), 6.4f)),

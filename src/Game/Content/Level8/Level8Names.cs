@@ -13,6 +13,9 @@ public static class Level8Names
     public static readonly Vector2 RugSize = new(30, 40);
     public static readonly Vector2 CameraAt = new(0, -2);
 
+    /// <summary>The woven body inside the fringe and the margin, centred on the rug: the care layers cover no more.</summary>
+    public static readonly Vector2 RugBody = new(28.8f, 37.2f);
+
     /// <summary>Design pixels (100 to a unit) are drawn at this many pixels per unit: the rug is large and soft.</summary>
     public const float RugPpu = 25f;
 

@@ -60,7 +60,8 @@ public static class Level8Scene
         {
             var overlay = Blank(rug, "Overlay" + i, Vector2.Zero, OverlayOrder + i, true);
             overlay.DrawMode = SpriteDrawMode.Sliced;
-            overlay.Size = N.RugSize;
+            // The rug's body, not its margin: what is printed stops at the rug's edge.
+            overlay.Size = N.RugBody;
             var print = overlay.GameObject.AddComponent<PrintDrawExt>();
             print.canvasPixelsPerUnit = N.RugPpu;
             // Most of the rug must be covered; the spray can asks for its own share.

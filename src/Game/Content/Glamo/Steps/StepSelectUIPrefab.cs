@@ -73,8 +73,9 @@ public static class StepSelectUIPrefab
         var bar = HubKit.Pin(Rect("sliderGameScore", root, new Vector2(560, 64)), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(10, -110));
         Picture(Stretch(Rect("Background", bar, Vector2.Zero)), BarArt + "bar_back", 56, border: 26);
         var fill = Stretch(Rect("Fill", bar, Vector2.Zero));
-        Picture(fill, BarArt + "bar_fill", 56, border: 26);
+        // The sparkle rides the fill's end behind the colour, so that it never hides the first few percent.
         Picture(HubKit.Pin(Rect("Sparkle", fill, new Vector2(76, 76)), new Vector2(1, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-12, 0)), BarArt + "sparkle", 80);
+        Picture(Stretch(Rect("Colour", fill, Vector2.Zero)), BarArt + "bar_fill", 56, border: 26);
         var slider = bar.GameObject.AddComponent<Slider>();
         slider.Interactable = false;
         slider.FillRect = fill;

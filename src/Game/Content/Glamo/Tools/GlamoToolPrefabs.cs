@@ -31,7 +31,8 @@ public static class GlamoToolPrefabs
     {
         var tool = K.Root<T>(holder, name);
         tool.Transform.Position = Waiting;
-        tool.mainSpine = K.Spine(tool.Transform, "spine", art, Vector2.Zero, ToolOrder + 2);
+        // Held over her face, a cast shadow would read as a dark stain on it.
+        tool.mainSpine = K.Spine(tool.Transform, "spine", Level5.Level5Skeletons.Unshadowed(art), Vector2.Zero, ToolOrder + 2);
         tool.mainSpine.Transform.LocalScale = new Vector3(scale, scale, 1);
         tool.mainSpine.GameObject.SetActive(false);
         // The brush is about a third of what it paints (a cheek, the lips, a brow), so it takes a few strokes.

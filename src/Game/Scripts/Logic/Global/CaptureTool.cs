@@ -104,6 +104,44 @@ public class CaptureTool : SingletonMono<CaptureTool>
         }
     }
 
+    /// <summary>The pixel size of a sprite's own rectangle, as <see cref="Capture(SpriteRenderer, Action{Texture2D}?, bool)"/> takes it.</summary>
+    public static (int width, int height) PixelSize(SpriteRenderer spriteRenderer)
+    {
+        var rect = spriteRenderer.Sprite?.Rect ?? default;
+        return ((int)rect.Width, (int)rect.Height);
+    }
+
+    /// <summary>
+    /// Draws the area of one sprite (at 100 pixels per world unit, the target sized by
+    /// <see cref="PixelSize"/>) seeing only the world layer <paramref name="layer"/> on a clear ground
+    /// into <paramref name="target"/>, which the caller keeps. Nothing is read back: the picture stays
+    /// where the GPU draws from, so a picture shown again and again costs the frame only its drawing.
+    /// </summary>
+    public void RenderLayerInto(SpriteRenderer spriteRenderer, int layer, RenderTexture target)
+    {
+        var (mask, ground, at, size) = (camera.CullingMask, camera.BackgroundColor, Transform.Position, camera.OrthographicSize);
+        var p = spriteRenderer.Transform.Position;
+        Transform.Position = new System.Numerics.Vector3(p.X, p.Y, at.Z);
+        camera.OrthographicSize = (spriteRenderer.Sprite?.Rect.Height ?? 0) / 200f;
+        camera.CullingMask = 1 << layer;
+        camera.BackgroundColor = new Color(0, 0, 0, 0);
+        GameObject.SetActive(true);
+        try
+        {
+            camera.TargetTexture = target;
+            camera.Render();
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            GameObject.SetActive(false);
+            camera.CullingMask = mask;
+            camera.BackgroundColor = ground;
+            Transform.Position = at;
+            camera.OrthographicSize = size;
+        }
+    }
+
     // The camera draws straight into the target, so the picture is already where it is read from.
     void OnPostRender(Camera cam, IRenderer renderer)
     {

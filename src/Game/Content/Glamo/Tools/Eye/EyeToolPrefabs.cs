@@ -32,8 +32,9 @@ public static class EyeToolPrefabs
     static GameObject JiaJieMao(Transform holder)
     {
         var tool = Tool<JiaJieMaoTool>(holder, "JiaJieMaoTool");
-        tool.mainSpine = Spine(tool.Transform, "tweezers", EyeToolArt.Tweezers(), Vector2.Zero, Order, false);
-        tool.spineJieMaoShua = Spine(tool.Transform, "lash_brush", EyeToolArt.LashBrush(), Vector2.Zero, Order, false);
+        // The held tools cast no shadow: over her eye it would read as a dark stain.
+        tool.mainSpine = Spine(tool.Transform, "tweezers", Level5.Level5Skeletons.Unshadowed(EyeToolArt.Tweezers()), Vector2.Zero, Order, false);
+        tool.spineJieMaoShua = Spine(tool.Transform, "lash_brush", Level5.Level5Skeletons.Unshadowed(EyeToolArt.LashBrush()), Vector2.Zero, Order, false);
         tool.soundJiaZi = ToolSounds.Get(ToolSounds.Snip);
         tool.soundShuaZi = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;
@@ -55,7 +56,7 @@ public static class EyeToolPrefabs
     [AssetBuilder(Key + "YanXianTool.prefab")]
     static GameObject YanXian(Transform holder)
     {
-        var tool = Painter<YanXianTool>(holder, "YanXianTool", EyeToolArt.LinerPen(), 0.35f);
+        var tool = Painter<YanXianTool>(holder, "YanXianTool", Level5.Level5Skeletons.Unshadowed(EyeToolArt.LinerPen()), 0.35f);
         tool.sound = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;
     }
@@ -63,7 +64,7 @@ public static class EyeToolPrefabs
     [AssetBuilder(Key + "YanYingTool.prefab")]
     static GameObject YanYing(Transform holder)
     {
-        var tool = Painter<YanYingTool>(holder, "YanYingTool", EyeToolArt.ShadowBrush(), 0.6f);
+        var tool = Painter<YanYingTool>(holder, "YanYingTool", Level5.Level5Skeletons.Unshadowed(EyeToolArt.ShadowBrush()), 0.6f);
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;
     }

@@ -72,6 +72,9 @@ public sealed class BubbleAD : BaseUI
     public void ShowBubble()
     {
         if (_closed || btn_AdN == null || leftP == null || rightP == null) return;
+        var lane = ClearLane(leftP.LocalPosition.Y);
+        leftP.LocalPosition = leftP.LocalPosition with { Y = lane };
+        rightP.LocalPosition = rightP.LocalPosition with { Y = lane };
         var left = leftP.LocalPosition;
         var right = rightP.LocalPosition;
         midleP = (left + right) / 2;
@@ -105,6 +108,51 @@ public sealed class BubbleAD : BaseUI
         }
         _flight = bubble.LocalPathTo(first, moveTime).SetEase(Ease.Linear).SetLink(GameObject).OnComplete(() =>
             _flight = bubble.LocalPathTo(second, moveTime).SetEase(Ease.Linear).SetLink(GameObject).OnComplete(OnClose));
+    }
+
+    /// <summary>Steps between the heights tried for the flight, in this screen's units.</summary>
+    const float LaneStep = 40f;
+
+    /// <summary>
+    /// The height of the flight: where it was laid out when no button of the other screens lies in the
+    /// band the bubble sweeps (its own size plus the bends), else the height whose band covers the least
+    /// of them, the nearest of equals; a tap meant for a button must not start the bubble's ad.
+    /// </summary>
+    float ClearLane(float designed)
+    {
+        if (GameObject.RectTransform is not { } root || btn_AdN?.GameObject.RectTransform is not { } bubble) return designed;
+        // A quadratic leg strays half its control point's offset from the straight line.
+        var half = bubble.Rect.Height / 2 + MathF.Abs(hight) / 2;
+        var boxes = new List<Engine.Core.Rect>();
+        foreach (var s in Engine.Core.Objects.FindObjectsOfType<Selectable>())
+        {
+            if (!s.IsActiveAndEnabled || !s.IsInteractable || s.Transform.IsChildOf(Transform) || s.GameObject.RectTransform is not { } rt) continue;
+            if (rt.GameObject.GetComponentInParent<Canvas>() is not { } canvas || canvas.RenderMode == RenderMode.WorldSpace) continue;
+            var c = rt.GetWorldCorners();
+            var a = root.InverseTransformPoint(c[0]);
+            var b = root.InverseTransformPoint(c[2]);
+            boxes.Add(Engine.Core.Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
+        }
+        float Cost(float y)
+        {
+            var sum = 0f;
+            foreach (var r in boxes)
+            {
+                var h = MathF.Min(r.YMax, y + half) - MathF.Max(r.Y, y - half);
+                if (h > 0) sum += h * r.Width;
+            }
+            return sum;
+        }
+        var best = designed;
+        var bestCost = Cost(designed);
+        var area = root.Rect;
+        for (var y = area.YMax - half; bestCost > 0 && y >= area.Y + half; y -= LaneStep)
+        {
+            var cost = Cost(y);
+            if (cost < bestCost - 1f || (MathF.Abs(cost - bestCost) <= 1f && MathF.Abs(y - designed) < MathF.Abs(best - designed)))
+                (best, bestCost) = (y, cost);
+        }
+        return best;
     }
 
     /// <summary>The quadratic Bezier point at <paramref name="t"/>.</summary>

@@ -97,6 +97,7 @@ public sealed partial class CaptureUI : BaseUI
             tool.camera.BackgroundColor = game.BackgroundColor;
         }
         tool.camera.CullingMask = PhotoLayerMask;
+        FaceCapture.ShowWaiting();
         EventMgr.Notify(EGallery.OnCaptureReady);
         var photoIndex = GalleryUI.CurNativePhotoCount;
         GalleryUI.CurNativePhotoCount = photoIndex + 1;

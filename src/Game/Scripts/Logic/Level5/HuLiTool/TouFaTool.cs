@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Logic.Level5.HuLiTool;
 
 /// <summary>Hairstyles: the front piece of each, and its back piece from style 1 on.</summary>
-public class TouFaTool : DressUpTool
+public class TouFaTool : Level5DressUpTool
 {
     protected override int FocusIndex => 0;
     protected override float Size => 15;

@@ -3,7 +3,7 @@ using Engine.Graphics;
 namespace Logic.Level5.HuLiTool;
 
 /// <summary>Outfits; with the seasonal switch off, the seasonal cards (kept last) are dropped.</summary>
-public class YiFuTool : DressUpTool
+public class YiFuTool : Level5DressUpTool
 {
     protected override int FocusIndex => 1;
     protected override float Size => 20;

@@ -57,7 +57,7 @@ public class DaMoTool : Level6Tool
             Wear.Add(go, alpha, seconds, () =>
             {
                 Show(go, false);
-                if (first) this.StartTimer(Refresh, 1f, 2, 0.5f);
+                if (first) Recapture.Every(this, Refresh, 0.5f, 2, first: 1f);
                 else Refresh();
                 if (!last) return;
                 AudioMgr.Ins.PauseSound(_audioSource);
@@ -65,7 +65,7 @@ public class DaMoTool : Level6Tool
             });
         }
         Wear.Run(this);
-        this.StartTimer(Refresh, 0.5f, 3, 0.6f);
+        Recapture.Every(this, Refresh, 0.6f, 3, first: 0.5f);
         RolePlays(Level6Names.FileNail, VibrateTool.Stop);
         _audioSource = AudioMgr.Ins.PlaySound(daMoAudioClip, 1f, true);
     }

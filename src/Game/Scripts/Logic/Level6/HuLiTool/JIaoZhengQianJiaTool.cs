@@ -95,7 +95,13 @@ public class JIaoZhengQianJiaTool : Level6Tool
         RolePlays(Level6Names.BraceOut, () =>
         {
             Show(Foot.jiaoZheng, true);
-            this.StartTimer(Refresh, 0.1f, 1, 0.1f);
+            // The fitting keeps the lifted nail over the toe, and would over the new capture too: once the
+            // braced nail is in the foot's picture, the hands rest as they hold the foot (the last frame of
+            // their hold), and the lifted nail, which that pose does not show, goes.
+            this.StartTimer(() => Role.RefreshFace(() =>
+            {
+                if (this.Alive()) RolePlays(Level6Names.HoldFoot, null, Level6Skeletons.HoldFootSeconds);
+            }), 0.1f, 1, 0.1f);
             AudioMgr.Ins.PauseSound(_audioSource);
             Stage = "done";
             Finish();

@@ -12,7 +12,7 @@ namespace Logic.Level6.HuLiTool;
 /// <summary>Step 6: the clippers go onto the nail; the long nails are cut and the pieces drop while a bar fills for 6 s, which nothing hurries.</summary>
 public class JianZhiJiaTool : Level6Tool
 {
-    public const float Reach = 0.75f, BarSeconds = 6f, CutAfter = 0.9f;
+    public const float Reach = 0.75f, BarSeconds = 6f, CutAfter = 0.9f, CutSize = 7.5f;
 
     public GameObject? zhiJiaDao;
     public Transform? ZhiJiaDaoTransform;
@@ -43,7 +43,7 @@ public class JianZhiJiaTool : Level6Tool
     void OnArrive()
     {
         Stage = "cut";
-        Cam.ResizeCamera(7.5f, 0.5f, null, CameraEase.OutQuad);
+        Cam.ResizeCamera(CutSize, 0.5f, null, CameraEase.OutQuad);
         foreach (var nail in Foot.moHouZhiJia.Take(5)) Show(nail, false);
         RolePlays(Level6Names.Clip);
         this.StartTimer(() =>
@@ -66,6 +66,10 @@ public class JianZhiJiaTool : Level6Tool
         Show(barRoot, true);
         DragTarget = barRoot.Transform;
         SetFill(0);
+        // The bar's view point (0.5, -0.5) is the one of the view it arrives in: the camera closes in on the
+        // nail meanwhile (about its centre), and a point taken from the wider view would leave the bar cut
+        // by the right edge.
+        var zoom = CutSize / Math.Max(0.01f, Cam.gameCamera.OrthographicSize);
         MoveIn(() =>
         {
             IsCanDrag = false;
@@ -75,7 +79,7 @@ public class JianZhiJiaTool : Level6Tool
                 Stage = "done";
                 Finish();
             });
-        }, 0.5f, 0.5f, -0.5f);
+        }, 0.5f, 0.5f * zoom, -0.5f * zoom);
     }
 
     /// <summary>The fill grows from the bar's left end.</summary>

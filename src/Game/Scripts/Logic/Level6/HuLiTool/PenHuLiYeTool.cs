@@ -69,7 +69,7 @@ public class PenHuLiYeTool : Level6Tool
             Vibrate();
         }, 0.6f, 3, 0.6f);
         Refresh();
-        this.StartTimer(Refresh, 0.5f, 6, 0.5f);
+        Recapture.Every(this, Refresh, 0.5f, 6, first: 0.5f);
         this.StartTimer(() =>
         {
             _fades.Add(Foot.hongZhong.FadeTo(0, FadeSeconds).SetLink(Foot.hongZhong.GameObject));

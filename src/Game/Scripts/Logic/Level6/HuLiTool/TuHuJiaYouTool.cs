@@ -125,13 +125,13 @@ public class TuHuJiaYouTool : Level6Tool
     {
         Role.mainSpine?.HideSlot(Level6Names.BigNail, 0);
         Show(Layer(0), true);
-        this.StartTimer(Refresh, 0.45f, 3, 0.5f);
+        Recapture.Every(this, Refresh, 0.5f, 3, first: 0.45f);
         var clipped = Foot.jianHou;
         Polish = new FadeChain()
             .Add(Foot.jiaoZheng, 0.15f, 2f, () =>
             {
                 Show(Foot.jiaoZheng, false);
-                this.StartTimer(Refresh, 0.5f, 2, 0.5f);
+                Recapture.Every(this, Refresh, 0.5f, 2, first: 0.5f);
                 Show(Layer(1), true);
             })
             .Add(clipped.ElementAtOrDefault(1), 0.15f, 1.5f, () => { Show(clipped.ElementAtOrDefault(1), false); Refresh(); Show(Layer(2), true); })

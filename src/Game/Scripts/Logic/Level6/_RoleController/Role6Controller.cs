@@ -30,13 +30,14 @@ public class Role6Controller : BaseRoleController<Role6Controller>
 
     public override void OnInit() => base.OnInit();
 
-    /// <summary>Captures the foot's stack as it is now into the patient's foot slot.</summary>
-    public void RefreshFace() => CaptureFootInto(mainSpine, tex =>
+    /// <summary>Captures the foot's stack as it is now into the patient's foot slot; <paramref name="landed"/> once it is there.</summary>
+    public void RefreshFace(Action? landed = null) => CaptureFootInto(mainSpine, tex =>
     {
         // The slot holds one capture at a time: the one it held before is freed.
         if (_shown.Alive() && !ReferenceEquals(_shown, tex)) Destroy(_shown);
         _shown = tex;
         FootCaptures++;
+        landed?.Invoke();
     });
 
     /// <summary>The foot's stack, at its own pixel size, put into the foot slot of <paramref name="skeleton"/>.</summary>

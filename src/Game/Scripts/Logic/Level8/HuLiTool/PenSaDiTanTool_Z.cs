@@ -11,6 +11,9 @@ public class PenSaDiTanTool_Z : PrintTool
 {
     public const float SprayShare = 0.6f, TiltDegrees = 60f, AboveBottom = 9f;
 
+    /// <summary>The drops are counted as printed but shown faint: the rug and its stains stay in sight under them.</summary>
+    public const float DropsShown = 0.5f;
+
     public GameObject? Step5Tools;
     public AudioClip? audioClip;
     public Material? PrintDraw;
@@ -42,6 +45,7 @@ public class PenSaDiTanTool_Z : PrintTool
         surface = carpet.PrintDrawObj.Count > 0 ? carpet.PrintDrawObj[0] : null;
         AddBrush(3);
         UseSurface(0, PrintDraw);
+        if (carpet.carpetZFEmpty.Count > 0) carpet.carpetZFEmpty[0].Color = carpet.carpetZFEmpty[0].Color with { A = DropsShown };
         if (surface != null) surface.finishPercent = SprayShare;
         PrepareSound(audioClip, 0.3f);
         StartOnRug(0.5f, () =>

@@ -49,6 +49,8 @@ public class PenSaJiQingXiTool : PrintTool
         surface = carpet.PrintDrawObj.Count > 0 ? carpet.PrintDrawObj[0] : null;
         foreach (var b in new[] { 0, 1, 2 }) AddBrush(b);
         UseSurface(0, null);
+        // The cleaner is shown as printed (the spray can shows its drops faint on the same layer).
+        if (carpet.carpetZFEmpty.Count > 0) carpet.carpetZFEmpty[0].Color = carpet.carpetZFEmpty[0].Color with { A = 1 };
         PrepareSound(audioClip, PrintVolume);
         StartOnRug(0, () =>
         {

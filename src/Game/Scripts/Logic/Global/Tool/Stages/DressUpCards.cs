@@ -17,14 +17,20 @@ public static class DressUpCards
 {
     public static void Open(BaseTool tool, List<Sprite> icons, Action<Sprite> onPick, Action<Sprite>? onCancel = null, bool finishTimer = false, int freeIndex = 0)
     {
-        tool.RegHandler(EStep.OnStartNextStep, CloseStrip);
+        CloseOnNextStep(tool);
         ToolCards.Open(tool, icons, onPick, onCancel, ToolSelectModule.StepFront, freeIndex: freeIndex);
-        if (finishTimer)
-            tool.StartTimer(() =>
-            {
-                if (!tool.IsFinish) EventMgr.Notify(EStep.OnStepFinish);
-            }, 1f, 1, 1f);
+        if (finishTimer) FinishAfterASecond(tool);
     }
+
+    /// <summary>The strip closes at the next-step press: a start-next-step handler bound to the tool.</summary>
+    public static void CloseOnNextStep(BaseTool tool) => tool.RegHandler(EStep.OnStartNextStep, CloseStrip);
+
+    /// <summary>The step reports itself finished a second from now, once; unless <paramref name="evenIfFinished"/>, only when it has not finished by then.</summary>
+    public static void FinishAfterASecond(BaseTool tool, bool evenIfFinished = false) =>
+        tool.StartTimer(() =>
+        {
+            if (evenIfFinished || !tool.IsFinish) EventMgr.Notify(EStep.OnStepFinish);
+        }, 1f, 1, 1f);
 
     static void CloseStrip(ITuple? _) => ToolCards.Close();
 

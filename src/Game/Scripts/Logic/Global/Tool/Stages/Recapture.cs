@@ -3,7 +3,7 @@ using Engine.Core;
 
 namespace Global;
 
-/// <summary>A repeated recapture of a layer stack while fades run: n times (-1 for ever) every t seconds, at once first, bound to the tool.</summary>
+/// <summary>A repeated recapture of a layer stack while fades run: n times (-1 for ever) every t seconds, the first at once or after a delay, bound to the tool.</summary>
 public sealed class Recapture
 {
     int _timer = -1;
@@ -12,10 +12,10 @@ public sealed class Recapture
 
     public int Id => _timer;
 
-    public static Recapture Every(Component tool, Action capture, float seconds, int times = -1)
+    public static Recapture Every(Component tool, Action capture, float seconds, int times = -1, float first = 0f)
     {
         var r = new Recapture();
-        r._timer = tool.StartTimer(capture, 0f, times, seconds);
+        r._timer = tool.StartTimer(capture, first, times, seconds);
         return r;
     }
 

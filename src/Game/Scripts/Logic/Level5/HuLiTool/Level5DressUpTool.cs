@@ -13,7 +13,7 @@ namespace Logic.Level5.HuLiTool;
 /// cards open with no free card, every pick swaps the pieces at once, and the step counts as done a
 /// second after the cards open; the cards close with the next-step press.
 /// </summary>
-public abstract class DressUpTool : Level5Tool
+public abstract class Level5DressUpTool : Level5Tool
 {
     public List<Sprite> allIcons = new();
     public ToolChangeClass? _toolChangeClass;
@@ -36,12 +36,13 @@ public abstract class DressUpTool : Level5Tool
         base.OnInit();
         _toolChangeClass = Record;
         _characteLayer = Face;
-        this.RegHandler(Logic.Global.EStep.OnStartNextStep, CloseCards);
+        DressUpCards.CloseOnNextStep(this);
         var focus = FocusIndex < _toolChangeClass.cameraCenter.Length ? _toolChangeClass.cameraCenter[FocusIndex] : null;
         Zoom(focus, Size, 0.5f, () =>
         {
             ToolChoose();
-            this.StartTimer(Finish, 1f, 1, 1f);
+            // Whether or not a pick has finished the step already: the event may come twice, the display shows one button.
+            DressUpCards.FinishAfterASecond(this, evenIfFinished: true);
         });
     }
 
@@ -61,6 +62,4 @@ public abstract class DressUpTool : Level5Tool
         ShowPieces(index, true);
         if (!IsFinish) Finish();
     }
-
-    void CloseCards(ITuple? _) => ToolCards.Close();
 }
