@@ -161,6 +161,14 @@ internal sealed class Sweep
         _d.RunSeconds(0.6f);
 
         hub = Open<HomeNewUI>("the hub again");
+        Tap(hub.btn_miniGame);
+        var games = Open<global::Logic.Global.UI._GameListUI.GameListUI>("the mini-game list");
+        _d.RunSeconds(global::Logic.Global.UI._GameListUI.GameListUI.SlideSeconds + 1f);
+        Look("game-list");
+        Tap(games.btn_back);
+        _d.RunSeconds(1f);
+
+        hub = Open<HomeNewUI>("the hub after the games");
         Tap(hub.btn_huLi);
         Open<HomePageUI>("the care-level list");
         _d.RunSeconds(1f);
@@ -180,8 +188,13 @@ internal sealed class Sweep
         NextClearOfStrip();
 
         UIMgr.Ins!.OnOpen<CaptureUI>();
-        Open<CaptureUI>("the photo");
+        var photo = Open<CaptureUI>("the photo");
         _d.RunSeconds(0.8f);
         Look("photo");
+
+        Tap(photo.btnCapture);
+        Open<RoleFinishUI>("the result screen");
+        _d.RunSeconds(RoleFinishUI.ButtonsAfter + 2.5f);
+        Look("result");
     }
 }
