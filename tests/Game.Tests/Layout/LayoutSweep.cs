@@ -1,3 +1,4 @@
+using System.Numerics;
 using AppendSystem._7Days;
 using Core.Base.UI;
 using Core.Mgr;
@@ -117,11 +118,24 @@ internal sealed class Sweep
         display.btnNextStep!.GameObject.SetActive(true);
         strip.btnNextStep!.GameObject.SetActive(true);
         _d.RunFrames(3);
-        var next = LayoutProbe.ScreenRect(display.btnNextStep)!.Value;
-        foreach (var (name, part) in new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep) })
-            if (next.Overlaps(LayoutProbe.ScreenRect(part)!.Value)) _faults.Add($"card-strip: Next at {next} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        // The promotion card too, at its full size, as it shows once the player has answered a choice.
+        var promo = display.adInsideCtrl!;
+        promo.GameObject.SetActive(true);
+        promo.adInside!.Transform.LocalScale = Vector3.One;
+        _d.RunFrames(1);
+        promo.adInside.Transform.LocalScale = Vector3.One;
+        var parts = new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep), ("Next", display.btnNextStep) };
+        foreach (var (what, mover) in new (string, Engine.Core.Component)[] { ("Next", display.btnNextStep), ("the promotion card", promo.adInside) })
+        {
+            var at = LayoutProbe.ScreenRect(mover)!.Value;
+            foreach (var (name, part) in parts)
+                if (!ReferenceEquals(part, mover) && at.Overlaps(LayoutProbe.ScreenRect(part)!.Value))
+                    _faults.Add($"card-strip: {what} at {at} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        }
+        _faults.AddRange(LayoutProbe.Faults("card-strip-promo", Flying));
         _shot?.Invoke("card-strip-next", _d);
         display.btnNextStep.GameObject.SetActive(false);
+        promo.GameObject.SetActive(false);
     }
 
     void Hub()
