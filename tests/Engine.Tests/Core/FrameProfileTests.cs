@@ -22,6 +22,7 @@ public sealed class FrameProfileTests
         using var d = new TestDriver();
         new GameObject("sleeper").AddComponent<Sleeper>();
         new GameObject("thrower").AddComponent<Thrower>();
+        new GameObject("Main Camera").AddComponent<Engine.Graphics.Camera>();
         d.RunFrame();
         var profile = new FrameProfile();
         FrameProfile.Current = profile;
@@ -33,7 +34,7 @@ public sealed class FrameProfileTests
         var parts = profile.PartsOf(0).ToList();
         Assert.True(Assert.Single(parts, p => p.part == "Sleeper.Update").ms >= 3.5);
         Assert.Contains(parts, p => p.part == "PrefsAutosave");
-        Assert.Contains(parts, p => p.part.StartsWith("draw: camera "));
+        Assert.Contains(parts, p => p.part == "draw: camera Main Camera");
         var line = profile.SlowestFrames(1, partsPerFrame: parts.Count).Single();
         Assert.StartsWith("frame 0 9.00 ms: ", line);
         Assert.Contains("Sleeper.Update ", line);
