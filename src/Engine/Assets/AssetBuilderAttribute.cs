@@ -22,17 +22,19 @@ public sealed class AssetBuilderAttribute : Attribute
     public static (int assets, int resources, int scenes) RegisterAll(Assembly assembly)
     {
         int assets = 0, resources = 0;
-        foreach (var type in assembly.GetTypes())
-        foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (var (method, marks) in BuilderScan.Of(assembly))
         {
-            foreach (var attr in method.GetCustomAttributes<AssetBuilderAttribute>())
+            foreach (var attr in marks.OfType<AssetBuilderAttribute>())
                 if (TryMakeBuilder(method, attr.Key, out var build)) { AssetRegistry.Register(attr.Key, build); assets++; }
-            foreach (var attr in method.GetCustomAttributes<BuiltinResourceAttribute>())
+            foreach (var attr in marks.OfType<BuiltinResourceAttribute>())
                 if (TryMakeBuilder(method, attr.Name, out var build)) { Resources.Register(attr.Name, build); resources++; }
         }
         var scenes = SceneBuilderAttribute.RegisterAll(assembly);
         return (assets, resources, scenes);
     }
+
+    /// <summary>Finds the builders of an assembly ahead, touching no engine state (a worker, while the window opens).</summary>
+    public static void Prescan(Assembly assembly) => BuilderScan.Of(assembly);
 
     /// <summary>The builder's own exception, not the reflection wrapper around it.</summary>
     internal static Exception Inner(Exception e) => e is TargetInvocationException { InnerException: { } ie } ? ie : e;

@@ -16,10 +16,10 @@ public sealed class SceneBuilderAttribute : Attribute
     public static int RegisterAll(Assembly assembly)
     {
         var count = 0;
-        foreach (var type in assembly.GetTypes())
-        foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        foreach (var attr in method.GetCustomAttributes<SceneBuilderAttribute>())
+        foreach (var (method, marks) in BuilderScan.Of(assembly))
+        foreach (var attr in marks.OfType<SceneBuilderAttribute>())
         {
+            var type = method.DeclaringType!;
             var ps = method.GetParameters();
             if (method.ReturnType != typeof(void) || ps.Length != 1 || ps[0].ParameterType != typeof(Scene))
             {

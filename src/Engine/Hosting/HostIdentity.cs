@@ -36,6 +36,9 @@ public sealed record HostIdentity
     /// <summary>Adds the game's own parts to a freshly booted engine: its frame systems and draw passes (after the engine's), its sorting layers.</summary>
     public Action<FrameLoop>? Extend { get; init; }
 
+    /// <summary>Work of the game that touches no engine state, run on a worker while the window opens.</summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>The identity of the game that booted last.</summary>
     public static HostIdentity Current { get; internal set; } = Engine;
 }

@@ -26,6 +26,7 @@ public static class WindowHost
         // The drawing libraries warm up on a worker while the window opens, and the pictures the last start
         // drew are drawn again meanwhile.
         var warm = ArtWarmup.Begin();
+        var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         ArtPlan.Enabled = true;
         var startArt = ArtPlan.Prewarm(StartPlan, dataDir);
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
@@ -45,6 +46,9 @@ public static class WindowHost
             RenderPipeline.Current = renderer;
             AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
             warm.Wait();
+            // Only a head start: should it have failed, the game meets the same failure in its boot and reports it there.
+            try { prepared.Wait(); }
+            catch (AggregateException) { }
             // Not waited for: what it has not drawn yet by the time it is needed, the start draws itself.
             _ = startArt;
             ArtPlan.Begin(StartPlan);

@@ -57,17 +57,24 @@ public sealed class Text : Graphic
 
     bool Rich => SupportRichText && RichText.HasTags(_value);
 
+    /// <summary>
+    /// The block's size in canvas units, measured as it is drawn: at the screen's resolution, where the
+    /// glyphs' widths and so the line breaks can differ from the canvas's own units.
+    /// </summary>
     Vector2 Measure(int size, float width)
     {
         if (_value.Length == 0) return Vector2.Zero;
-        var key = (_value, Font, size, Bold, LineSpacing, width, Rich);
+        var scale = RenderScale;
+        var key = (_value, Font, size, Bold, LineSpacing, width, Rich, scale);
         if (_measured.TryGetValue(key, out var known)) return known;
         Vector2 result;
-        if (Rich) result = TextComposer.Measure(RichText.Parse(_value, Color, size, Bold), Font, width, LineSpacing, size);
+        if (Rich)
+            result = TextComposer.Measure(RichText.Parse(_value, Color, size, Bold).Select(sp => sp with { Size = sp.Size * scale }).ToList(),
+                Font, width * scale, LineSpacing, size * scale) / scale;
         else
         {
-            var b = TextRasterizer.MeasureBlock(new TextRequest(_value, Font, size, Color, width, TextAlign.Left, Bold, LineSpacing));
-            result = new Vector2(b.width, b.height);
+            var b = TextRasterizer.MeasureBlock(new TextRequest(_value, Font, size * scale, Color, width * scale, TextAlign.Left, Bold, LineSpacing));
+            result = new Vector2(b.width, b.height) / scale;
         }
         // Fitting tries many sizes every frame; a few dozen measurements are worth keeping.
         if (_measured.Count > 64) _measured.Clear();

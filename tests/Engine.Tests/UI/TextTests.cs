@@ -17,6 +17,24 @@ public class TextTests
         return t;
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.28f)]
+    [InlineData(0.33f)]
+    [InlineData(0.46f)]
+    public void A_box_as_wide_as_the_measured_line_draws_it_on_one_line_at_its_canvas_scale(float scale)
+    {
+        using var driver = new TestDriver();
+        var t = Make("Shall we pick a colour for her nails today?", 2000, 60);
+        t.FontSize = 40;
+        t.Canvas!.GetComponent<CanvasScaler>()!.ScaleFactor = scale;
+        driver.RunFrame();
+        t.RectTransform.SizeDelta = new Vector2(t.PreferredWidth + 2, 60);
+        var line = t.PreferredHeight;
+        // The picture has a pixel of room on each side.
+        Assert.InRange(t.Texture!.Height / scale, line - 1, line + 3 / scale + 1);
+    }
+
     [Fact]
     public void The_picture_is_kept_until_something_that_shows_changes()
     {

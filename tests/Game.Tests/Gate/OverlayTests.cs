@@ -107,6 +107,20 @@ public class OverlayTests
         Assert.False(o.Mgr.IsAvailableRewardVideo);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(1080, 1920)]
+    public void Every_button_of_the_overlay_lies_in_the_window(int width, int height)
+    {
+        using var d = new Engine.Hosting.TestDriver(width, height);
+        var window = new Rect(0, 0, width, height);
+        foreach (var r in Enumerable.Range(0, 10).Select(GUITestMgr.ButtonRect).Append(GUITestMgr.ShowHideRect).Append(GUITestMgr.LabelRect))
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.XMax <= window.XMax && r.YMax <= window.YMax, $"{r} leaves {width}x{height}");
+        // On the screen it is laid out for, the places are the given ones.
+        if (width == 1080) Assert.Equal(new Rect(50, 1400, 400, 100), GUITestMgr.ButtonRect(9));
+    }
+
     [Fact]
     public void TheColumnShowsOnlyAfterShowHideAndItsButtonsAct()
     {

@@ -57,7 +57,10 @@ public static class Level10Art
     static string Eye(float x) =>
         Ellipse(x, 440, 74, 84, Palette.White, 1, 4) + Ellipse(x, 450, 54, 64, H.Eye, 1, 0) + Circle(x, 456, 26, Palette.InkDeep) + Circle(x - 18, 424, 16, Palette.White, 0.95f);
 
-    public static Sprite Lids() => P("yanpi", 560, 200, Each(new[] { 130f, 430f }, (x, i) => Ellipse(x, 100, 80, 88, H.Skin, 1, 0) + Line($"M {F(x - 66)} 120 q 66 40 132 0", Palette.InkDeep, 8)));
+    // Wider than the eye with its outline and soft at the rim: a hard rim leaves a ring round the shut eye.
+    public static Sprite Lids() => P("yanpi", 560, 220,
+        "<defs><radialGradient id='lid'><stop offset='0.85' stop-color='" + Hex(H.Skin) + "' stop-opacity='1'/><stop offset='1' stop-color='" + Hex(H.Skin) + "' stop-opacity='0'/></radialGradient></defs>" +
+        Each(new[] { 130f, 430f }, (x, i) => $"<ellipse cx='{F(x)}' cy='110' rx='100' ry='106' fill='url(#lid)'/>" + Line($"M {F(x - 66)} 130 q 66 40 132 0", Palette.InkDeep, 8)));
 
     public static Sprite Lash(bool upper, C c, string name) => P(name, 200, 90, upper
         ? Line("M 16 80 q 84 -70 168 0", c, 10) + Line("M 40 56 l -20 -30", c, 7) + Line("M 100 40 l 0 -32", c, 7) + Line("M 160 56 l 20 -30", c, 7)

@@ -145,7 +145,7 @@ public static class Level10Skeletons
         }));
 
     public static SkeletonDataAsset Tube() => Tool("Level10Tube",
-        new[] { new K.Piece("guan", A.Tube(), "body", Vector2.Zero), new K.Piece("gai", A.TubeCap(), "tip", new Vector2(0, -2.1f)) },
+        new[] { new K.Piece("guan", A.Tube(), "body", Vector2.Zero), new K.Piece("gai", A.TubeCap(), "tip", new Vector2(0, -1.4f)) },
         (TubeOpen, 0.6f, a => a.Translate("tip", 0, 0, 0).Translate("tip", 0.5f, 1.2f, -0.6f).Attachment("gai", 0.6f, null)),
         (Squeeze, 0.6f, a => Press(a, 0.6f).Attachment("gai", 0, null)),
         (Steady2, 0.3f, a => Pop(a, 0.3f).Attachment("gai", 0, null)));

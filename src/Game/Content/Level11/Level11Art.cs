@@ -163,10 +163,30 @@ public static class Level11Art
 
     // ---- intro and rooms -----------------------------------------------------------------------------
 
+    // The salon's shop front in the street: striped wall, a glass door with its sign and lamps, plants and the pavement.
     public static Sprite IntroBackdrop() => P("kaichang_bg", 1500, 2600,
-        Box(0, 0, 1500, 2600, 0, Palette.Cream, 1, 0) + Box(0, 1800, 1500, 800, 0, Palette.Peach, 1, 0) +
-        Box(300, 500, 900, 1300, 80, Palette.Blush, 1, 8) + Box(380, 580, 740, 1220, 60, Palette.Sky, 0.7f, 6) +
-        Box(400, 260, 700, 180, 60, Palette.Pink, 1, 6), ppu: 40);
+        Box(0, 0, 1500, 2600, 0, Palette.Cream, 1, 0) +
+        Each(Enumerable.Range(0, 8).Select(k => k * 200f + 40), (x, k) => Box(x, 0, 90, 1800, 0, Palette.Blush, 0.45f, 0)) +
+        // The awning over the door, scalloped.
+        Box(180, 150, 1140, 120, 0, Palette.PinkDeep, 1, 6) +
+        Each(Enumerable.Range(0, 6).Select(k => 180 + k * 190f), (x, k) => Shape($"M {F(x)} 270 q 95 110 190 0 Z", k % 2 == 0 ? Palette.Pink : Palette.Cream, 1, 5)) +
+        // The sign: a comb and a pair of scissors.
+        Box(400, 420, 700, 150, 60, Palette.Pink, 1, 6) +
+        Box(470, 470, 220, 40, 12, Palette.White, 1, 4) + Each(Enumerable.Range(0, 7).Select(k => 485 + k * 30f), (x, k) => Box(x, 500, 12, 40, 4, Palette.White, 1, 0)) +
+        Circle(860, 520, 26, Palette.White, 1, 8) + Circle(940, 520, 26, Palette.White, 1, 8) + Line("M 872 500 L 1010 450 M 928 500 L 790 450", Palette.White, 14) +
+        // The door: frame, glass with glints, a heart in the glass and the handle.
+        Box(330, 640, 840, 1180, 70, Palette.Blush, 1, 8) + Box(400, 710, 700, 1110, 50, Palette.Sky, 0.75f, 6) +
+        Line("M 470 1000 L 640 780 M 520 1120 L 760 820", Palette.White, 22, 0.7f) +
+        Shape("M 750 1150 c -60 -70 -150 0 0 110 c 150 -110 60 -180 0 -110 Z", Palette.Pink, 0.9f, 5) +
+        Box(1010, 1250, 40, 170, 20, Palette.WoodDeep, 1, 4) +
+        // Lamps beside the door and a plant in a pot on each side.
+        Each(new[] { 190f, 1310f }, (x, k) => Line($"M {F(x)} 640 L {F(x)} 720", Palette.WoodDeep, 10) + Circle(x, 770, 56, Palette.Butter, 1, 6) + Circle(x, 770, 90, Palette.Butter, 0.3f, 0)) +
+        Each(new[] { 170f, 1330f }, (x, k) =>
+            Each(new[] { -70f, 0f, 70f }, (dx, m) => Ellipse(x + dx, 1520 - (m == 1 ? 60 : 0), 60, 130, Palette.Leaf, 1, 5)) +
+            Shape($"M {F(x - 110)} 1600 L {F(x + 110)} 1600 L {F(x + 80)} 1800 L {F(x - 80)} 1800 Z", Palette.PeachDeep, 1, 6)) +
+        // The pavement.
+        Box(0, 1800, 1500, 800, 0, Palette.Peach, 1, 0) + Line("M 0 1800 L 1500 1800", Palette.PeachDeep, 16) +
+        Each(Enumerable.Range(0, 4).Select(k => 1960 + k * 180f), (y, k) => Line($"M 0 {F(y)} L 1500 {F(y)}", Palette.PeachDeep, 6, 0.6f)), ppu: 40);
 
     public static Sprite IntroGirl() => P("ren", 420, 1000,
         Shape("M 210 40 C 340 40 400 120 400 240 C 400 330 380 400 360 430 L 60 430 C 40 400 20 330 20 240 C 20 120 80 40 210 40 Z", S.DryHair, 1, 5) +

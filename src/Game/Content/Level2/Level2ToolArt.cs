@@ -106,9 +106,9 @@ public static class Level2ToolArt
     // ---- intro and the goal ------------------------------------------------------------------------------
 
     /// <summary>The salon's shop front on the street: a striped awning and two shop windows, the pavement below.</summary>
-    public static Sprite Street() => P("kaichang_bg", 3000, 5400,
-        Box(0, 0, 3000, 5400, 0, Palette.Cream, 1, 0) + Box(0, 3600, 3000, 1800, 0, Palette.Stone, 1, 0) + Line("M 0 3600 L 3000 3600", Palette.StoneDeep, 16) +
-        ShopWindow(300, Palette.Blush) + ShopWindow(1700, Palette.Lilac) + Awning(250, 260, 2500, 440), 10);
+    public static Sprite Street() => P("kaichang_bg", 3800, 5400,
+        Box(0, 0, 3800, 5400, 0, Palette.Cream, 1, 0) + Box(0, 3600, 3800, 1800, 0, Palette.Stone, 1, 0) + Line("M 0 3600 L 3800 3600", Palette.StoneDeep, 16) +
+        ShopWindow(700, Palette.Blush) + ShopWindow(2100, Palette.Lilac) + Awning(650, 260, 2500, 440), 10);
 
     // Stripes in pink and white with a scalloped hem.
     static string Awning(float x, float y, float w, float h)

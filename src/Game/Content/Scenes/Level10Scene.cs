@@ -77,7 +77,8 @@ public static class Level10Scene
         for (var i = 0; i < InsectAt.Length; i++)
         {
             // The root lies on the insect, so tweezers held at it leave with the insect.
-            var bug = Skeleton(role, "chongZi_" + i, K.Insect(), InsectAt[i], OnHair + 6, true);
+            // Under the washing hands (OnHair + 5), which work among them before the tweezers take them.
+            var bug = Skeleton(role, "chongZi_" + i, K.Insect(), InsectAt[i], OnHair + 3, true);
             r.allChongZi.Add(bug);
             r.chongZiRoot.Add(Point(bug.Transform, "chongZiRoot_" + i, Vector2.Zero, 0, true));
             r.mark1_ChongZi.Add(Marker(role, "mark1_ChongZi_" + i, InsectAt[i], 1.4f));

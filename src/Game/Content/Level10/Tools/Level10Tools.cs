@@ -105,7 +105,9 @@ public static class Level10Tools
     static GameObject XiLian(Transform holder)
     {
         var tool = Root<XiLianTool>(holder, "XiLianTool");
+        // Held upside down above the point that is judged, its nozzle on that point, pointing at her face.
         tool.mainSpine = Spine(tool.Transform, "FaceWash", K.FaceWash(), new Vector2(0, 2.1f));
+        tool.mainSpine.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         tool.waterAnimator = WaterSheet.Build(tool.Transform);
         var towel = Picture(tool.Transform, "maoJin", A.Towel(), Vector2.Zero);
         towel.GameObject.SetActive(false);
@@ -127,7 +129,8 @@ public static class Level10Tools
     static GameObject TuYaoGao(Transform holder)
     {
         var tool = Root<TuYaoGaoTool>(holder, "TuYaoGaoTool");
-        tool.mainSpine = Spine(tool.Transform, "Tube", K.Tube(), new Vector2(0, 2.2f));
+        // The nozzle's end (1.5 below the tube's middle) is the point that is judged.
+        tool.mainSpine = Spine(tool.Transform, "Tube", K.Tube(), new Vector2(0, 1.5f));
         tool.MoveToolObj = tool.GameObject;
         tool.audio_yaogao = Sound(ToolSounds.Squeeze);
         return tool.GameObject;

@@ -49,8 +49,9 @@ public static class WashTools
         ps.PlayOnAwake = false;
         ps.Looping = true;
         ps.RateOverTime = 70;
-        ps.Lifetime = new Vector2(0.35f, 0.55f);
-        ps.Speed = new Vector2(6, 9);
+        // Short falls: held over the head area the drops land on her hair and end above her face.
+        ps.Lifetime = new Vector2(0.22f, 0.32f);
+        ps.Speed = new Vector2(6, 8);
         ps.Direction = -90;
         ps.Spread = 28;
         ps.Radius = 0.9f;

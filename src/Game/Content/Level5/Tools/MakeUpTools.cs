@@ -40,7 +40,7 @@ public static class MakeUpTools
     [AssetBuilder(Key + "YanYingTool.prefab")]
     static GameObject YanYing(Transform holder)
     {
-        var tool = Painter<YanYingTool>(holder, "YanYingTool", MakeUpToolArt.ShadowBrush(), 0.6f);
+        var tool = Painter<YanYingTool>(holder, "YanYingTool", K.Unshadowed(MakeUpToolArt.ShadowBrush()), 0.6f);
         tool.allIcon = Level5Icons.EyeShadows();
         tool.soundTuMo = ToolSounds.Get(ToolSounds.Brush);
         return tool.GameObject;

@@ -38,8 +38,13 @@ public static class ZhuangXiuUIPrefab
         ui.btn_nextgame.GameObject.SetActive(false);
         ui.btn_roomChoose = IconButton("btn_roomChoose", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow)), ZhuangXiuIcons.Rooms);
         ui.btn_setBG = IconButton("btn_setBG", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow - 180)), ZhuangXiuIcons.SetHome);
-        var pill = PanelKit.Card("Label", ui.btn_setBG.Transform, new Vector2(250, 60), new Vector2(-40, -92), Palette.White, Palette.PeachDeep);
-        ui.txt_setBG = PanelKit.Label("txt_setBG", pill.Transform, "", 28, Palette.Ink, new Vector2(236, 56), Vector2.Zero, bold: true);
+        // Wide enough for "Remove from Home" on one row, its right end still inside the window.
+        var pill = PanelKit.Card("Label", ui.btn_setBG.Transform, new Vector2(290, 60), new Vector2(-55, -92), Palette.White, Palette.PeachDeep);
+        ui.txt_setBG = PanelKit.Label("txt_setBG", pill.Transform, "", 28, Palette.Ink, new Vector2(270, 56), Vector2.Zero, bold: true);
+        ui.txt_setBG.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        ui.txt_setBG.ResizeTextForBestFit = true;
+        ui.txt_setBG.ResizeTextMinSize = 20;
+        ui.txt_setBG.ResizeTextMaxSize = 28;
 
         ui.btn_rvDog = IconButton("btn_rvDog", Corner(root, new Vector2(1, 1), new Vector2(-100, TopRow - 390)), ZhuangXiuIcons.DogFace);
         ui.objGetDogAdMark.Add(Mark(ui.btn_rvDog.Transform, ZhuangXiuIcons.Video, new Vector2(44, -44), 60));

@@ -32,8 +32,19 @@ public sealed class GUITestMgr : SingletonMono<GUITestMgr>
 
     public bool IsActive => isdbg == 1;
 
-    public static readonly Rect ShowHideRect = new(500, 50, 400, 100);
-    public static readonly Rect LabelRect = new(0, 0, 500, 80);
+    /// <summary>The overlay is laid out for a 1080 x 1920 screen; a smaller window shrinks it, so its whole column stays in sight.</summary>
+    static readonly System.Numerics.Vector2 LayoutScreen = new(1080, 1920);
+
+    static float Fit => MathF.Min(1f, MathF.Min(Screen.Width / LayoutScreen.X, Screen.Height / LayoutScreen.Y));
+
+    static Rect Scaled(float x, float y, float w, float h)
+    {
+        var k = Fit;
+        return new Rect(x * k, y * k, w * k, h * k);
+    }
+
+    public static Rect ShowHideRect => Scaled(500, 50, 400, 100);
+    public static Rect LabelRect => Scaled(0, 0, 500, 80);
 
     /// <summary>The column's captions from top to bottom, as they read now.</summary>
     public IReadOnlyList<string> Captions()
@@ -49,7 +60,7 @@ public sealed class GUITestMgr : SingletonMono<GUITestMgr>
 
     static string OnOff(int v) => v != 0 ? "开" : "关";
 
-    public static Rect ButtonRect(int index) => new(50, 50 + 150 * index, 400, 100);
+    public static Rect ButtonRect(int index) => Scaled(50, 50 + 150 * index, 400, 100);
 
     public static int FontSize => Screen.Width / 30;
 

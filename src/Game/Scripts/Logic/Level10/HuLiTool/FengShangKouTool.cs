@@ -91,7 +91,8 @@ public class FengShangKouTool : Role10BaseTool
             line.imgEnterCircle?.GameObject.SetActive(false);
             var s = line.Transform.LocalScale;
             // The widget's own scale maps the canvas to the world: it shrinks relative to that.
-            line.Transform.ScaleTo(new Vector3(s.X * 0.3f, 0, s.Z), 1.4f).SetLink(line.GameObject);
+            // Shrunk flat the widget would still leave a hairline of each edge on screen: it goes once flat.
+            line.Transform.ScaleTo(new Vector3(s.X * 0.3f, 0, s.Z), 1.4f).SetLink(line.GameObject).OnComplete(() => line.GameObject.SetActive(false));
             img_lines[j].FadeTo(0, 1.2f).SetLink(img_lines[j].GameObject);
         }
         Stage = "stitched";

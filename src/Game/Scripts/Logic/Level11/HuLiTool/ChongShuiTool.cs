@@ -1,9 +1,8 @@
 using System.Numerics;
 using Core.Extension;
 using Core.Mgr;
-using Engine.Core;
 using Logic.Global;
-using Logic.Level11.Props;
+using Logic.Level11._RoleController;
 
 namespace Logic.Level11.HuLiTool;
 
@@ -11,48 +10,27 @@ namespace Logic.Level11.HuLiTool;
 /// Step 7: back to her front against the hair-wash background; the shower held over her head wets the
 /// hair, the dry hair fading as the wet hair comes, in two seconds of spray on the head.
 /// </summary>
-public class ChongShuiTool : Role11BaseTool
+public class ChongShuiTool : Role11ShowerTool
 {
     /// <summary>Alpha per second of spray on the head: wet in 2 s.</summary>
     public const float WetPerSecond = 0.5f;
 
-    public HuaSa? huaSa;
-
-    public int Completions { get; private set; }
-
-    public override void OnInit()
+    protected override void Prepare(Role11Controller r)
     {
-        base.OnInit();
-        if (huaSa == null) return;
-        huaSa.GameObject.SetActive(false);
-        huaSa.OnShuiChongTou = OnWet;
-        Role11.PlayGuoChang(() =>
-        {
-            if (!this.Alive()) return;
-            var r = Role11;
-            r.CloseEye();
-            r.objXiTouBg.SetActive(true);
-            r.objMainBg.SetActive(false);
-            r.spBeiMian.GameObject.SetActive(false);
-            r.spHouNaoShao.GameObject.SetActive(false);
-            r.spZhengMian.GameObject.SetActive(true);
-            GameCamera.Ins?.Set(16, Vector2.Zero, 0);
-            huaSa.OnInit();
-            // Not yet: the shower works only once it has slid in.
-            huaSa.Interactable = false;
-            MoveIn(() =>
-            {
-                EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
-                r.objTouOutline.SetActive(true);
-                huaSa.Interactable = true;
-            });
-        });
+        r.CloseEye();
+        r.objXiTouBg.SetActive(true);
+        r.objMainBg.SetActive(false);
+        r.spBeiMian.GameObject.SetActive(false);
+        r.spHouNaoShao.GameObject.SetActive(false);
+        r.spZhengMian.GameObject.SetActive(true);
+        GameCamera.Ins?.Set(16, Vector2.Zero, 0);
     }
 
-    void OnWet()
+    protected override void Arrived(Role11Controller r) => EventMgr.Notify(EGameUI.OpenSpienWuXianShou);
+
+    protected override bool Spray(Role11Controller r, float seconds)
     {
-        var d = Engine.Frames.Time.DeltaTime * WetPerSecond;
-        var r = Role11;
+        var d = seconds * WetPerSecond;
         foreach (var s in r.allGanFaSlot) s.A -= d;
         var wet = r.allShiFaSlot.Count == 0;
         foreach (var s in r.allShiFaSlot)
@@ -60,15 +38,14 @@ public class ChongShuiTool : Role11BaseTool
             s.A += d;
             if (s.A >= 1f) { wet = true; break; }
         }
-        if (!wet) return;
-        Completions++;
+        return wet;
+    }
+
+    protected override void Done(Role11Controller r)
+    {
         r.spZhengMian.CloseSlot(r.allGanTouFa);
         foreach (var s in r.allShiFaSlot) s.A = 1f;
-        r.OpenEye();
-        var shower = huaSa;
-        MoveOut(() => { if (shower.Alive()) Destroy(shower!.GameObject); });
-        r.objTouOutline.SetActive(false);
-        EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
-        EventMgr.Notify(EStep.OnStepFinish);
     }
+
+    protected override void Ended(Role11Controller r) => EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
 }

@@ -39,11 +39,7 @@ public class HeiTouTool : Level4Tool
         base.OnInit();
         Show(mainSpine?.GameObject, false);
         _roleLayer = Role?.roleLayer;
-        MoveToolObj = mainSpine?.GameObject;
-        isCurTool = false;
-        isBoxCollider = true;
-        accessToAll = 2;
-        toolScale = 1;
+        SetBanner(mainSpine?.GameObject, curTool: false, access: 2);
         Stage = "cards";
         GameCamera.Ins?.ResizeCamera(9, 0.5f, () =>
         {

@@ -34,11 +34,7 @@ public class HuaMeiTool : Level4Tool
         Show(mainSpine?.GameObject, false);
         _roleLayer = Role?.roleLayer;
         _drawableExt = GetComponent<DrawableExt>();
-        MoveToolObj = mainSpine?.GameObject;
-        isCurTool = false;
-        isBoxCollider = true;
-        accessToAll = 1;
-        toolScale = 1;
+        SetBanner(mainSpine?.GameObject, curTool: false, access: 1);
         FilterSd(allIcon);
         ToolCards.Open(this, allIcon, OnPick, null, ToolSelectModule.InStep);
     }

@@ -73,11 +73,7 @@ public class MianMoTool : Level4Tool
         Stage = "cream";
         var jar = mainSpine;
         Show(jar?.GameObject, true);
-        MoveToolObj = jar?.GameObject;
-        isBoxCollider = true;
-        isCurTool = false;
-        accessToAll = 1;
-        toolScale = 1;
+        SetBanner(jar?.GameObject, curTool: false, access: 1);
         MoveIn(() =>
         {
             if (jar == null) return;
@@ -101,11 +97,7 @@ public class MianMoTool : Level4Tool
         Stage = "sheet";
         _curTool = sheet;
         var sr = srMianMo[sheet];
-        MoveToolObj = sr.GameObject;
-        isCurTool = true;
-        accessToAll = 2;
-        isBoxCollider = false;
-        toolScale = 1;
+        SetBanner(sr.GameObject, access: 2, boxCollider: false);
         sr.GameObject.SetActive(true);
         MoveIn(() => StartDistanceCheck(face.Transform, SheetReach, () =>
         {

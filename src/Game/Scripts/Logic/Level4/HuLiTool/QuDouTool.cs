@@ -49,11 +49,7 @@ public class QuDouTool : Level4Tool
         {
             if (!this.Alive()) return;
             Show(spineFenCiZhen?.GameObject, true);
-            MoveToolObj = spineFenCiZhen?.GameObject;
-            isBoxCollider = true;
-            isCurTool = false;
-            accessToAll = 1;
-            toolScale = ToolSize;
+            SetBanner(spineFenCiZhen?.GameObject, curTool: false, access: 1, scale: ToolSize);
             Phase = "needle";
             MoveIn(() => CheckAll(true), 0.5f, 0.5f, -0.2f, false);
         }, Ease);
@@ -126,11 +122,7 @@ public class QuDouTool : Level4Tool
             Show(spineFenCiZhen?.GameObject, false);
             Show(spineFenCiHuan?.GameObject, true);
             Transform.LocalScale = new Vector3(ToolSize, ToolSize, 0);
-            MoveToolObj = spineFenCiHuan?.GameObject;
-            isCurTool = false;
-            isBoxCollider = true;
-            accessToAll = 1;
-            toolScale = ToolSize;
+            SetBanner(spineFenCiHuan?.GameObject, curTool: false, access: 1, scale: ToolSize);
             MoveIn(() => CheckAll(false), 0.5f, 0.5f, -0.2f, false);
         }, 0.5f);
     }

@@ -40,11 +40,7 @@ public class XiuMeiTool : Level4Tool
         _drawableExt = GetComponent<DrawableExt>();
         // The hair is clean by now: the dull hair goes for good.
         Show(_roleLayer?.zangtoufaSR?.GameObject, false);
-        MoveToolObj = mainSpine?.GameObject;
-        isCurTool = false;
-        isBoxCollider = true;
-        accessToAll = 2;
-        toolScale = 1;
+        SetBanner(mainSpine?.GameObject, curTool: false, access: 2);
         MoveIn(() =>
         {
             mainSpine?.SetAnimation("open");

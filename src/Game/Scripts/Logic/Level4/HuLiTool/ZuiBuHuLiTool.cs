@@ -47,11 +47,7 @@ public class ZuiBuHuLiTool : Level4Tool
         _drawableExt = GetComponent<DrawableExt>();
         var cam = GameCamera.Ins;
         cam?.ResizeCamera(9, 0.5f, null, Ease);
-        MoveToolObj = mainSpine?.GameObject;
-        isBoxCollider = true;
-        accessToAll = 1;
-        isCurTool = false;
-        toolScale = 1;
+        SetBanner(mainSpine?.GameObject, curTool: false, access: 1);
         Stage = "cards";
         void Cards()
         {

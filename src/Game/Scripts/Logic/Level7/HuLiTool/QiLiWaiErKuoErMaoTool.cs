@@ -28,11 +28,7 @@ public class QiLiWaiErKuoErMaoTool : WipeTool
 
     protected override void DragSettings()
     {
-        MoveToolObj = yunDao;
-        isCurTool = false;
-        isBoxCollider = true;
-        accessToAll = 1;
-        toolScale = 0.4f;
+        SetBanner(yunDao, curTool: false, access: 1, scale: 0.4f);
     }
 
     protected override void Press()

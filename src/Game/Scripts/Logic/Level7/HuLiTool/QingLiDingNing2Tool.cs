@@ -37,11 +37,7 @@ public class QingLiDingNing2Tool : WipeTool
 
     protected override void DragSettings()
     {
-        MoveToolObj = xiChengQi?.GameObject;
-        isBoxCollider = true;
-        isCurTool = false;
-        accessToAll = 2;
-        toolScale = 0.7f;
+        SetBanner(xiChengQi?.GameObject, curTool: false, access: 2, scale: 0.7f);
     }
 
     protected override void Press()

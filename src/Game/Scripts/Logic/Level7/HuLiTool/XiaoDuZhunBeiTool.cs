@@ -29,11 +29,7 @@ public class XiaoDuZhunBeiTool : Level7Tool
         _earController = Ear;
         Show(jiuJingSpine, true);
         Show(jiuJingNieZi, false);
-        MoveToolObj = jiuJingNieZi;
-        isBoxCollider = false;
-        isCurTool = false;
-        accessToAll = 2;
-        toolScale = 0.36f;
+        SetBanner(jiuJingNieZi, curTool: false, access: 2, boxCollider: false, scale: 0.36f);
         Camera(7.5f, jiuJingCenter, 0.5f, Ready);
     }
 

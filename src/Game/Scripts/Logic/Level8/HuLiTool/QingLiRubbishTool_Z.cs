@@ -98,11 +98,7 @@ public class QingLiRubbishTool_Z : Level8Tool
                 break;
             case RakeIcon:
                 _adsorptionPoints = tool.Transform.Find(PullPointName);
-                MoveToolObj = tool;
-                isCurTool = false;
-                isBoxCollider = false;
-                accessToAll = 1;
-                toolScale = 1.5f;
+                SetBanner(tool, curTool: false, access: 1, boxCollider: false, scale: 1.5f);
                 break;
         }
         CloseToolCards();
