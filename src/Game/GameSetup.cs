@@ -24,7 +24,9 @@ public static class GameSetup
         WidestAspect = 1080f / 1920f, // the portrait layout every screen is made on
         Backdrop = Content.Palette.Cream, // the splash's ground, so its art arrives on its own colour
         Extend = AddToEngine,
-        Prepare = () => AssetBuilderAttribute.Prescan(typeof(GameSetup).Assembly),
+        Prepare = () => Parallel.Invoke(
+            () => AssetBuilderAttribute.Prescan(typeof(GameSetup).Assembly),
+            Content.Audio.Music.PrepareBgm),
     };
 
     /// <summary>The game's frame systems and draw passes, in their places among the engine's, and its sorting layers.</summary>

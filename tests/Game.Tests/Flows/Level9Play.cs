@@ -170,6 +170,8 @@ public sealed class Level9Play
         var hit = Engine.Physics2D.Physics.OverlapPoint(new Vector2(sw.Transform.Position.X, sw.Transform.Position.Y), BrushPen.SePanMask);
         P.Until(() => tool.IsStartDraw && tool.IsCanDrag, $"the sponge (hit {hit?.GameObject.Name}, swatch at {sw.Transform.Position} active {sw.GameObject.ActiveInHierarchy}, over UI {Engine.Input.GameInput.PointerOverUI}, strip {Strip()?.activeSelf}, start {tool.IsStartDraw})", 5f);
         Dab(Role9Controller.Ins!.rightYanYingList[tool._selectIndex]);
+        // The sponge paints this tool's own eye, not the template's it was copied from.
+        if (tool.rightYanYingDraw.GetPrintRatio() <= 0f) throw new InvalidOperationException("the sponge left the right eye unpainted");
         Shot?.Invoke("03a-right-eye");
         PressLevelNext();
         P.Wait(0.7f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using AppendSystem._7Days;
 using Core.Base.UI;
 using Core.Mgr;
@@ -11,6 +12,7 @@ using Global;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._SetUI;
 using Logic.Global.UI._ToolSelectUI;
 using Logic.Level3;
@@ -52,6 +54,29 @@ internal sealed class Sweep
         if (ui.obj_rvDogRec!.ActiveSelf) Tap(ui.btn_closeRec);
         _d.RunSeconds(2.5f);
         Look("decoration");
+    });
+
+    /// <summary>A mini game's play field from its card: its controls, and its pieces kept above the banner's band.</summary>
+    public List<string> RunMiniGame(string game, int id) => Walk(() =>
+    {
+        // The game's card first on the list, in view without a swipe.
+        ConfigMgr.Ins.ConfigModel.MiniGameOrder = new[] { id }.Concat(new[] { 1, 2, 3, 5, 6, 7 }.Where(i => i != id)).ToList();
+        MiniGameDataModel.OnInit();
+        Flows.PackAndStoreJourneyTests.EnterFromList(_d, game);
+        _d.RunSeconds(1f);
+        Look("field-" + game);
+        var cam = Engine.Graphics.Camera.Main!;
+        var level = global::Logic.LittleGame.Common.MiniGameLevelHolder.Current!;
+        foreach (var c in level.GetComponentsInChildren<Engine.Physics2D.Collider2D>())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            var b = c.Bounds;
+            var low = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.Y, 0)).Y;
+            // A piece may reach a little under the band's top, as long as most of it is in sight.
+            var high = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.YMax, 0)).Y;
+            if ((low + high) / 2 < Screen.ReservedBottom)
+                _faults.Add($"field-{game}: the piece {c.GameObject.Name} lies under the banner's band ({low:0}..{high:0} px, the band to {Screen.ReservedBottom:0})");
+        }
     });
 
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
@@ -117,11 +142,24 @@ internal sealed class Sweep
         display.btnNextStep!.GameObject.SetActive(true);
         strip.btnNextStep!.GameObject.SetActive(true);
         _d.RunFrames(3);
-        var next = LayoutProbe.ScreenRect(display.btnNextStep)!.Value;
-        foreach (var (name, part) in new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep) })
-            if (next.Overlaps(LayoutProbe.ScreenRect(part)!.Value)) _faults.Add($"card-strip: Next at {next} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        // The promotion card too, at its full size, as it shows once the player has answered a choice.
+        var promo = display.adInsideCtrl!;
+        promo.GameObject.SetActive(true);
+        promo.adInside!.Transform.LocalScale = Vector3.One;
+        _d.RunFrames(1);
+        promo.adInside.Transform.LocalScale = Vector3.One;
+        var parts = new (string, Engine.Core.Component)[] { ("the strip", strip.bodyRectTrans!), ("its tick", strip.btnNextStep), ("Next", display.btnNextStep) };
+        foreach (var (what, mover) in new (string, Engine.Core.Component)[] { ("Next", display.btnNextStep), ("the promotion card", promo.adInside) })
+        {
+            var at = LayoutProbe.ScreenRect(mover)!.Value;
+            foreach (var (name, part) in parts)
+                if (!ReferenceEquals(part, mover) && at.Overlaps(LayoutProbe.ScreenRect(part)!.Value))
+                    _faults.Add($"card-strip: {what} at {at} meets {name} at {LayoutProbe.ScreenRect(part)}");
+        }
+        _faults.AddRange(LayoutProbe.Faults("card-strip-promo", Flying));
         _shot?.Invoke("card-strip-next", _d);
         display.btnNextStep.GameObject.SetActive(false);
+        promo.GameObject.SetActive(false);
     }
 
     void Hub()

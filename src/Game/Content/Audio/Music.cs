@@ -10,9 +10,19 @@ namespace Game.Content.Audio;
 /// </summary>
 public static class Music
 {
+    static AudioClip? _preparedBgm;
+
+    /// <summary>
+    /// Synthesises the salon's theme ahead, on a worker while the window opens: made in the hub's first
+    /// frame it would hold that frame for a good part of a tenth of a second. Its first load takes it.
+    /// </summary>
+    public static void PrepareBgm() => Interlocked.CompareExchange(ref _preparedBgm, MakeBgm(), null);
+
     /// <summary>The salon's calm theme: a soft lead over a I-vi-IV-V progression, twice round.</summary>
     [AssetBuilder("Audios/BGM.mp3")]
-    static AudioClip Bgm()
+    static AudioClip Bgm() => Interlocked.Exchange(ref _preparedBgm, null) is { IsDestroyed: false } ready ? ready : MakeBgm();
+
+    static AudioClip MakeBgm()
     {
         const float beat = 60f / 92f;
         const string lead =

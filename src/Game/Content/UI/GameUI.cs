@@ -29,7 +29,7 @@ public static class GameUIPrefab
         screen.btnBackHome = RoundButton("btnBackHome", root, Art + "btn_home", 150, new Vector2(0, 1), new Vector2(110, -110));
         // Bottom left, just above the card strip's tray: clear of her face in the close-ups, of Next and of the
         // skip pill on the right; it waits until the player has answered a choice.
-        screen.adInsideCtrl = PromoBanner(root, 3, Vector2.Zero, new Vector2(20 + ADInsideUI_UI.ADInsideFrameBuilder.Size.X * 0.3f, 460), 0.6f, hidden: true);
+        screen.adInsideCtrl = PromoBanner(root, 3, Vector2.Zero, new Vector2(20 + ADInsideUI_UI.ADInsideFrameBuilder.Size.X * 0.35f, 470), 0.7f, hidden: true);
         screen.slider = Progress(root);
         screen.starCount = StarPill(root);
         screen.btnNextStep = RoundButton("btnNextStep", root, Art + "btn_next", 240, new Vector2(1, 0), new Vector2(-170, 320));

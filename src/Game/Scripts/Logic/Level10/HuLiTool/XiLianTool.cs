@@ -37,9 +37,34 @@ public class XiLianTool : Role10BaseTool
     /// <summary>The dab spots reached, in the order they were reached.</summary>
     public List<int> Dabbed { get; } = new();
 
+    PaintStroke? _spread;
+
+    // Made on the instance, not at construction: a template's copy would reach the template's hands and layer.
+    PaintStroke SpreadStroke() =>
+        // The hands rub only while the finger is down; the press frame already spreads, as every held frame does.
+        new(this)
+        {
+            OverUI = PaintStroke.OverUIRule.Counts,
+            Sound = () => _audioSource,
+            HeldSound = PaintStroke.HeldSoundRule.Resume,
+            OnPress = () =>
+            {
+                SetHandsRubbing(true);
+                Spread();
+            },
+            OnHeld = Spread,
+            OnRelease = () => SetHandsRubbing(false),
+        };
+
+    void SetHandsRubbing(bool on)
+    {
+        if (Role?.quanLianXieZhuangShou is { } hand) hand.TimeScale = on ? 1 : 0;
+    }
+
     public override void OnInit()
     {
         base.OnInit();
+        _spread = SpreadStroke();
         TakeRecord();
         _audioSource = AudioMgr.Ins.PlaySound(audio_cuoxi, 0.5f, true);
         AudioMgr.Ins.PauseSound(_audioSource);
@@ -103,19 +128,12 @@ public class XiLianTool : Role10BaseTool
         base.Update();
         // A player's keyboard reaches this key on the desktop: only a device marked for debugging replays the splash.
         if (GUITestMgr.Ins is { IsActive: true } && GameInput.GetKeyDown(KeyCode.Space)) waterAnimator?.Play();
-        if (!IsStartPressCheck) return;
+        if (IsStartPressCheck) _spread?.Tick();
+    }
+
+    void Spread()
+    {
         var hand = Role?.quanLianXieZhuangShou;
-        if (GameInput.GetMouseButtonDown(0))
-        {
-            if (hand != null) hand.TimeScale = 1;
-        }
-        else if (GameInput.GetMouseButtonUp(0))
-        {
-            if (hand != null) hand.TimeScale = 0;
-            AudioMgr.Ins.PauseSound(_audioSource);
-        }
-        if (!GameInput.GetMouseButton(0)) return;
-        AudioMgr.Ins.UnPauseSound(_audioSource);
         timer += Time.DeltaTime * speed;
         var layer = _roleLayer.obj_mainXiMianNai;
         layer.Color = new Color(1, 1, 1, timer);
@@ -124,7 +142,7 @@ public class XiLianTool : Role10BaseTool
         EventMgr.Notify(EGameUI.CloseSpineWuXianShou);
         IsStartPressCheck = false;
         layer.Color = new Color(1, 1, 1, 1);
-        if (hand != null) hand.TimeScale = 0;
+        SetHandsRubbing(false);
         Stage = "spread done";
         After(0.5f, () =>
         {

@@ -34,12 +34,12 @@ public class YanYingTool : BaseTool
 
     static YanYingTool() => Lifecycle.OnReset(() => _haveBtnSkip = false);
 
-    readonly PaintStroke _sponge;
+    PaintStroke? _sponge;
 
-    public YanYingTool()
-    {
+    // Made on the instance, not at construction: a template's copy would reach the template's sponge.
+    PaintStroke Sponge() =>
         // A press on the palette is no stroke of the sponge: it only paints on, as any held frame does.
-        _sponge = new PaintStroke(this)
+        new(this)
         {
             OverUI = PaintStroke.OverUIRule.Counts,
             PressCounts = () => !IsInSePan(),
@@ -54,13 +54,13 @@ public class YanYingTool : BaseTool
                 leftYanYingDraw.UpdatePaint(p);
             },
         };
-    }
 
     static Level9GameUI? Screen9 => Level9GameUI.Ins;
 
     public override void OnInit()
     {
         base.OnInit();
+        _sponge = Sponge();
         IsAdsorption = true;
         _haveBtnSkip = false;
         MoveOut(null, 0);
@@ -147,7 +147,7 @@ public class YanYingTool : BaseTool
     protected override void Update()
     {
         base.Update();
-        if (IsStartDraw) _sponge.Tick();
+        if (IsStartDraw) _sponge?.Tick();
     }
 
     public bool IsInSePan() => BrushPen.HitName(BrushPen.FingerWorld(), "HunSeFinishArea");
