@@ -12,6 +12,7 @@ using Global;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._SetUI;
 using Logic.Global.UI._ToolSelectUI;
 using Logic.Level3;
@@ -53,6 +54,29 @@ internal sealed class Sweep
         if (ui.obj_rvDogRec!.ActiveSelf) Tap(ui.btn_closeRec);
         _d.RunSeconds(2.5f);
         Look("decoration");
+    });
+
+    /// <summary>A mini game's play field from its card: its controls, and its pieces kept above the banner's band.</summary>
+    public List<string> RunMiniGame(string game, int id) => Walk(() =>
+    {
+        // The game's card first on the list, in view without a swipe.
+        ConfigMgr.Ins.ConfigModel.MiniGameOrder = new[] { id }.Concat(new[] { 1, 2, 3, 5, 6, 7 }.Where(i => i != id)).ToList();
+        MiniGameDataModel.OnInit();
+        Flows.PackAndStoreJourneyTests.EnterFromList(_d, game);
+        _d.RunSeconds(1f);
+        Look("field-" + game);
+        var cam = Engine.Graphics.Camera.Main!;
+        var level = global::Logic.LittleGame.Common.MiniGameLevelHolder.Current!;
+        foreach (var c in level.GetComponentsInChildren<Engine.Physics2D.Collider2D>())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            var b = c.Bounds;
+            var low = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.Y, 0)).Y;
+            // A piece may reach a little under the band's top, as long as most of it is in sight.
+            var high = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.YMax, 0)).Y;
+            if ((low + high) / 2 < Screen.ReservedBottom)
+                _faults.Add($"field-{game}: the piece {c.GameObject.Name} lies under the banner's band ({low:0}..{high:0} px, the band to {Screen.ReservedBottom:0})");
+        }
     });
 
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
