@@ -184,25 +184,34 @@ internal static class SmoothRun
     /// <summary>The shutter tapped five times in level 1: the tap's own pause, and the slowest frame of the flash after it.</summary>
     static void Photo(WindowGame g)
     {
-        var taps = new List<double>();
-        var after = new List<double>();
+        var (taps, still, after) = (new List<double>(), new List<double>(), new List<double>());
+        var slowest = "";
         for (var i = 0; i < 5; i++)
         {
             UIMgr.Ins!.OnOpen<CaptureUI>();
             g.Until(() => UIMgr.Ins.GetUI<CaptureUI>() is { activeSelf: true, btnCapture.Interactable: true }, 120, "the photo screen");
             var ui = UIMgr.Ins.GetUI<CaptureUI>()!;
+            // The tap's two halves, timed apart: the shutter effect's still of the view, then the photo.
+            ui.btnCapture!.Interactable = false;
             var t0 = Stopwatch.GetTimestamp();
-            ui.OnClickBtnCapture();
-            taps.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
-            var slowest = 0.0;
-            for (var f = 0; f < 30; f++) slowest = Math.Max(slowest, g.Frame());
-            after.Add(slowest);
+            ui.StartPhotograph();
+            var t1 = Stopwatch.GetTimestamp();
+            ui.CapturePhotoAndSaveNative();
+            var t2 = Stopwatch.GetTimestamp();
+            taps.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds);
+            still.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
+            var profile = FrameProfile.Current = new FrameProfile();
+            for (var f = 0; f < 30; f++) g.Frame();
+            FrameProfile.Current = null;
+            after.Add(profile.Totals.Max());
+            if (i == 4) slowest = profile.SlowestFrames(1, 4).Single();
             Task.WhenAll(CaptureUI.LastWrites).Wait();
             g.Until(() => UIMgr.Ins.GetUI<CaptureUI>() == null, 240, "the photo screen to close");
             UIMgr.Ins.OnClose<RoleFinishUI>();
             g.Frames(10);
         }
-        Console.WriteLine($"smooth: photo tap, main thread: {string.Join(", ", taps.Select(F))}; slowest frame of the half second after: {string.Join(", ", after.Select(F))}");
+        Console.WriteLine($"smooth: photo tap, main thread: {string.Join(", ", taps.Select(F))} (the shutter's still of the view in it: {string.Join(", ", still.Select(F))}); slowest frame of the half second after: {string.Join(", ", after.Select(F))}");
+        Console.WriteLine($"smooth:   the last: {slowest}");
     }
 
     /// <summary>The main thread's share of saving the game's preferences, a key changed before each.</summary>

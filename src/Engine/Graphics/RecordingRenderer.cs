@@ -6,7 +6,9 @@ namespace Engine.Graphics;
 
 /// <summary>
 /// The headless host's renderer: draws nothing, remembers what was drawn in the last frame (what,
-/// where, in which order) so that tests can assert on it without pixels.
+/// where, in which order) so that tests can assert on it without pixels. A host may leave the screen
+/// out of its frames (<see cref="RecordsScreen"/>); the first read of the screen then draws it as the
+/// world stands (<see cref="DrawScreenNow"/>), and from then on every frame draws it.
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
@@ -23,37 +25,73 @@ public sealed class RecordingRenderer : IRenderer
     public int Height { get => _targets.Count > 0 ? _targets.Peek().Height : _height; set => _height = value; }
     public int FramesDrawn { get; private set; }
     public PixelRect? Clip { get; private set; }
-    public Color LastClear { get; private set; }
+
+    public Color LastClear { get { Look(); return _lastClear; } private set => _lastClear = value; }
+    Color _lastClear;
 
     /// <summary>The quads of the last finished frame, in drawing order.</summary>
-    public IReadOnlyList<QuadDraw> LastFrame => _last;
+    public IReadOnlyList<QuadDraw> LastFrame { get { Look(); return _last; } }
 
     /// <summary>Labels of the last frame's quads, in drawing order.</summary>
-    public IEnumerable<string> LastLabels => _last.Select(q => q.Label);
+    public IEnumerable<string> LastLabels { get { Look(); return _last.Select(q => q.Label); } }
 
-    readonly List<RecordedMesh> _meshFrame = new();
-    readonly List<RecordedMesh> _meshLast = new();
+    /// <summary>Whether this frame records what goes to the screen; the host sets it around a frame.</summary>
+    internal bool RecordsScreen { get; set; } = true;
 
-    /// <summary>The meshes of the last finished frame, in drawing order, with what they held when drawn.</summary>
-    public IReadOnlyList<RecordedMesh> LastMeshes => _meshLast;
+    /// <summary>Draws the screen's part of a frame now, into this renderer; set by the host.</summary>
+    internal Action? DrawScreenNow { get; set; }
 
-    /// <summary>How many times a mesh's changed vertices or colours would have gone to the GPU.</summary>
-    public int MeshUploads { get; private set; }
+    /// <summary>Whether anything has read the screen's draws; from then on the host draws the screen every frame.</summary>
+    public bool ScreenRead { get; private set; }
 
-    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, StrongBox<int>> _uploaded = new();
+    // The last frame left the screen out, so the screen lists are older than it.
+    bool _screenStale;
+    bool _inFrame;
 
-    public void BeginFrame()
+    void Look()
     {
+        ScreenRead = true;
+        if (!_screenStale || _inFrame || DrawScreenNow == null) return;
+        _screenStale = false;
         _frame.Clear();
         _meshFrame.Clear();
+        DrawScreenNow();
+        Publish();
     }
 
-    public void EndFrame()
+    void Publish()
     {
         _last.Clear();
         _last.AddRange(_frame);
         _meshLast.Clear();
         _meshLast.AddRange(_meshFrame);
+    }
+
+    readonly List<RecordedMesh> _meshFrame = new();
+    readonly List<RecordedMesh> _meshLast = new();
+
+    /// <summary>The meshes of the last finished frame, in drawing order, with what they held when drawn.</summary>
+    public IReadOnlyList<RecordedMesh> LastMeshes { get { Look(); return _meshLast; } }
+
+    /// <summary>How many times a mesh's changed vertices or colours would have gone to the GPU.</summary>
+    public int MeshUploads { get { Look(); return _meshUploads; } }
+    int _meshUploads;
+
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, StrongBox<int>> _uploaded = new();
+
+    public void BeginFrame()
+    {
+        _inFrame = true;
+        _frame.Clear();
+        _meshFrame.Clear();
+    }
+
+    /// <summary>Ends a frame; <see cref="FramesDrawn"/> counts it whether or not it drew the screen.</summary>
+    public void EndFrame()
+    {
+        _inFrame = false;
+        if (RecordsScreen) Publish();
+        _screenStale = !RecordsScreen;
         FramesDrawn++;
     }
 
@@ -64,7 +102,7 @@ public sealed class RecordingRenderer : IRenderer
         if (seen.Value != m.Version)
         {
             seen.Value = m.Version;
-            MeshUploads++;
+            _meshUploads++;
         }
         // Drawing a mesh far from the screen is legal but shows nothing; tests read where it landed.
         var centre = Vector3.Transform(m.Bounds.Center, mesh.ToPixels);

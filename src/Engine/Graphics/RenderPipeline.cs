@@ -12,21 +12,44 @@ public static class RenderPipeline
 
     public static int LastDrawnRenderers { get; private set; }
 
-    internal static void DrawCameras(IRenderer target)
+    /// <summary>
+    /// False while the draw passes run in a frame that leaves the screen out (a headless test nobody
+    /// looks at yet): a pass whose drawing only goes to the screen may return at once.
+    /// </summary>
+    public static bool DrawsScreen { get; internal set; } = true;
+
+    static Camera[] LiveCameras() => Camera.Live.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ThenBy(c => c.Sequence).ToArray();
+
+    /// <summary>
+    /// The frame's cameras. Without <paramref name="screen"/> the cameras that draw onto the screen only
+    /// raise their post-render hooks, while the cameras with a target texture draw as always: what the
+    /// game reads back from a texture is there every frame, whether or not anyone looks at the screen.
+    /// </summary>
+    internal static void DrawCameras(IRenderer target, bool screen = true)
     {
-        var cameras = Camera.Live.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ThenBy(c => c.Sequence).ToArray();
         var drawn = 0;
         var profile = FrameProfile.Current;
         var t = profile == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
-        foreach (var cam in cameras)
+        foreach (var cam in LiveCameras())
         {
-            drawn += DrawCamera(cam, target);
+            if (screen || cam.TargetTexture != null) drawn += DrawCamera(cam, target);
+            else cam.RaisePostRender(target);
             if (profile != null) t = profile.Add(profile.NameOf("draw: camera ", cam.Name), t);
         }
         LastDrawnRenderers = drawn;
     }
 
-    internal static int DrawCamera(Camera cam, IRenderer target)
+    /// <summary>
+    /// The screen cameras once more as the world stands now, for a frame that left them out; their
+    /// post-render hooks ran with that frame and do not run twice.
+    /// </summary>
+    internal static void DrawScreenCameras(IRenderer target)
+    {
+        foreach (var cam in LiveCameras())
+            if (cam.TargetTexture == null) DrawCamera(cam, target, postRender: false);
+    }
+
+    internal static int DrawCamera(Camera cam, IRenderer target, bool postRender = true)
     {
         var rt = cam.TargetTexture;
         if (rt != null) target.BeginTarget(rt);
@@ -36,7 +59,7 @@ public static class RenderPipeline
             target.ClearDepth();
             Collect(cam, Scratch);
             foreach (var r in Scratch) r.Draw(target, cam);
-            cam.RaisePostRender(target);
+            if (postRender) cam.RaisePostRender(target);
             return Scratch.Count;
         }
         finally

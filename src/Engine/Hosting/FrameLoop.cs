@@ -65,8 +65,12 @@ public sealed class FrameLoop
 
     public T? GetSystem<T>() where T : class, IFrameSystem => Systems.OfType<T>().FirstOrDefault();
 
-    /// <summary>Runs one frame. <paramref name="renderer"/> may be null when nothing is to be drawn.</summary>
-    public void Tick(float realDelta, IRenderer? renderer)
+    /// <summary>
+    /// Runs one frame. <paramref name="renderer"/> may be null when nothing is to be drawn; without
+    /// <paramref name="drawScreen"/> only what does not go to the screen is drawn (see <see cref="RenderPipeline.DrawCameras"/>
+    /// and <see cref="RenderPipeline.DrawsScreen"/>), for <see cref="DrawScreen"/> to draw later if anyone looks.
+    /// </summary>
+    public void Tick(float realDelta, IRenderer? renderer, bool drawScreen = true)
     {
         // Only a benchmark hunting slow frames sets a profile; then every part of the frame is timed.
         var profile = FrameProfile.Current;
@@ -96,7 +100,7 @@ public sealed class FrameLoop
         if (profile != null) t = Stopwatch.GetTimestamp();
         Run(FramePhase.LateUpdate, profile, ref t);
 
-        if (renderer != null) Draw(renderer, profile, ref t);
+        if (renderer != null) Draw(renderer, drawScreen, profile, ref t);
 
         RoutineRunner.StepEndOfFrame();
         if (profile != null) t = profile.Add("end-of-frame routines", t);
@@ -105,19 +109,41 @@ public sealed class FrameLoop
         if (profile != null) profile.Add("destroys", t);
     }
 
-    void Draw(IRenderer renderer, FrameProfile? profile, ref long t)
+    /// <summary>
+    /// Draws the screen's part of a frame that left it out, as the world stands now: the screen cameras
+    /// (their post-render hooks ran with the frame) and the draw passes, into the renderer's screen.
+    /// </summary>
+    public void DrawScreen(IRenderer renderer)
+    {
+        try
+        {
+            RenderPipeline.DrawScreenCameras(renderer);
+            foreach (var pass in _passes) pass.Draw(renderer);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Drawing the screen");
+        }
+    }
+
+    void Draw(IRenderer renderer, bool drawScreen, FrameProfile? profile, ref long t)
     {
         try
         {
             renderer.BeginFrame();
             if (profile != null) t = profile.Add("draw: begin", t);
-            RenderPipeline.DrawCameras(renderer);
+            RenderPipeline.DrawCameras(renderer, drawScreen);
             if (profile != null) t = Stopwatch.GetTimestamp();
-            foreach (var pass in _passes)
+            RenderPipeline.DrawsScreen = drawScreen;
+            try
             {
-                pass.Draw(renderer);
-                if (profile != null) t = profile.Add(profile.NameOf(pass.GetType(), "draw: "), t);
+                foreach (var pass in _passes)
+                {
+                    pass.Draw(renderer);
+                    if (profile != null) t = profile.Add(profile.NameOf(pass.GetType(), "draw: "), t);
+                }
             }
+            finally { RenderPipeline.DrawsScreen = true; }
             renderer.EndFrame();
             if (profile != null) t = profile.Add("draw: end", t);
         }

@@ -23,6 +23,18 @@ public sealed class HeadlessHost
     public List<double> FrameMs { get; } = new();
     public bool Measure { get; set; }
 
+    /// <summary>
+    /// Whether frames leave the screen out until something reads it (a test reading the renderer's last
+    /// frame): the screen's draws are then drawn on that read, and every frame after it. Everything else
+    /// of a frame runs as always: cameras with a target texture, post-render hooks, read-backs, end-of-frame
+    /// waits. One frame in <see cref="ScreenCheckEvery"/> still draws the screen so that a fault in drawing
+    /// still reaches the log.
+    /// </summary>
+    public bool DrawScreenOnlyWhenRead { get; set; }
+
+    public const int ScreenCheckEvery = 8;
+    int _frames;
+
     public HeadlessHost(string dataDir, int width = 540, int height = 960, ManualClock? clock = null, HostIdentity? identity = null)
     {
         Width = width;
@@ -33,6 +45,7 @@ public sealed class HeadlessHost
         Net.WebRequest.ReadFilesAtOnce = true;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
+        Renderer.DrawScreenNow = () => Loop.DrawScreen(Renderer);
     }
 
     /// <summary>The window's new size, seen by the game from the next frame on, as after a drag of its border.</summary>
@@ -49,7 +62,10 @@ public sealed class HeadlessHost
         Clock.Advance(Step);
         Screen.Set(Width, Height);
         var start = Measure ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
-        Loop.Tick(Step, Renderer);
+        var screen = !DrawScreenOnlyWhenRead || Renderer.ScreenRead || ++_frames % ScreenCheckEvery == 0;
+        Renderer.RecordsScreen = screen;
+        try { Loop.Tick(Step, Renderer, screen); }
+        finally { Renderer.RecordsScreen = true; }
         if (!Measure) return;
         var ms = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         FrameMs.Add(ms);

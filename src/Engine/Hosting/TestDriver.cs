@@ -25,7 +25,8 @@ public sealed class TestDriver : IDisposable
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(DataDir);
         Log.Clear();
-        Host = new HeadlessHost(DataDir, width, height, clock, identity);
+        // Most tests never look at the screen's draws; those that do get them drawn when they read them.
+        Host = new HeadlessHost(DataDir, width, height, clock, identity) { DrawScreenOnlyWhenRead = true };
     }
 
     public void RunFrames(int n) => Host.RunFrames(n);

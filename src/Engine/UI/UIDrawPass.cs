@@ -11,6 +11,7 @@ public sealed class UIDrawPass : IDrawPass
 
     public void Draw(IRenderer renderer)
     {
+        if (!RenderPipeline.DrawsScreen) return;
         var total = 0;
         foreach (var canvas in UITree.ScreenCanvases())
             total += CanvasDrawer.Draw(canvas, renderer, w => CanvasDrawer.ScreenCanvasToPixel(canvas, w, renderer),

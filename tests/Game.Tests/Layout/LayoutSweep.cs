@@ -12,6 +12,7 @@ using Global;
 using Logic.Global;
 using Logic.Global.UI;
 using Logic.Global.UI._HomePageUI;
+using Logic.Global.UI._PackMasterGameUI;
 using Logic.Global.UI._SetUI;
 using Logic.Global.UI._ToolSelectUI;
 using Logic.Level3;
@@ -55,6 +56,39 @@ internal sealed class Sweep
         Look("decoration");
     });
 
+    /// <summary>A mini game's play field from its card: its controls, and its pieces kept above the banner's band.</summary>
+    public List<string> RunMiniGame(string game, int id) => Walk(() =>
+    {
+        // The game's card first on the list, in view without a swipe.
+        ConfigMgr.Ins.ConfigModel.MiniGameOrder = new[] { id }.Concat(new[] { 1, 2, 3, 5, 6, 7 }.Where(i => i != id)).ToList();
+        MiniGameDataModel.OnInit();
+        Flows.PackAndStoreJourneyTests.EnterFromList(_d, game);
+        _d.RunSeconds(1f);
+        Look("field-" + game);
+        var cam = Engine.Graphics.Camera.Main!;
+        var level = global::Logic.LittleGame.Common.MiniGameLevelHolder.Current!;
+        foreach (var c in level.GetComponentsInChildren<Engine.Physics2D.Collider2D>())
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            var b = c.Bounds;
+            var low = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.Y, 0)).Y;
+            // A piece may reach a little under the band's top, as long as most of it is in sight.
+            var high = cam.WorldToScreenPoint(new Vector3(b.Center.X, b.YMax, 0)).Y;
+            if ((low + high) / 2 < Screen.ReservedBottom)
+                _faults.Add($"field-{game}: the piece {c.GameObject.Name} lies under the banner's band ({low:0}..{high:0} px, the band to {Screen.ReservedBottom:0})");
+        }
+    });
+
+    /// <summary>The cosmetics game: its role cards, the chat read to its start button, and the step choice.</summary>
+    public List<string> RunCosmetics() => Walk(() =>
+    {
+        var play = new GlamoPlay(_d, name => Look("cosmetics-" + name, banner: name != "chat"));
+        var chat = play.EnterAndReadChat(play.RoleSelection(), MiniGameDataModel.roleList[0]);
+        play.StartDressing(chat);
+        _d.RunSeconds(1f);
+        Look("cosmetics-steps");
+    });
+
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
     public List<string> RunFelting() => Walk(Felting);
 
@@ -89,12 +123,13 @@ internal sealed class Sweep
         Look("felting-win");
     }
 
-    void Look(string screen)
+    /// <param name="banner">false for a screen that takes the banner down itself (the cosmetics chat does, every two seconds)</param>
+    void Look(string screen, bool banner = true)
     {
         // The banner stands over every screen here, the hub's too, as it would inside a level.
         DesktopSdkAds.Shared.showBanner(null!, false);
         _d.RunFrames(3);
-        Assert.True(Screen.ReservedBottom > 0, "the banner keeps its band");
+        if (banner) Assert.True(Screen.ReservedBottom > 0, "the banner keeps its band");
         _faults.AddRange(LayoutProbe.Faults(screen, Flying));
         _shot?.Invoke(screen, _d);
     }

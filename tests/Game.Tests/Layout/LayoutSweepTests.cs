@@ -45,6 +45,21 @@ public class LayoutSweepTests
     public void The_decoration_screen_keeps_its_controls_whole_and_clear_of_the_banner(string shape, int width, int height) =>
         Check(shape, width, height, s => s.RunDecoration());
 
+    [Theory]
+    [InlineData("PackMaster", 1)]
+    [InlineData("StorageStory", 2)]
+    [InlineData("BaleGame", 3)]
+    public void A_mini_game_field_keeps_its_pieces_and_controls_clear_of_the_banner(string game, int id)
+    {
+        foreach (var (shape, width, height) in new[] { ("portrait", 540, 960), ("landscape", 960, 540) })
+            Check(shape, width, height, s => s.RunMiniGame(game, id));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_cosmetics_game_keeps_its_chat_and_cards_whole_and_clear_of_the_banner(string shape, int width, int height) =>
+        Check(shape, width, height, s => s.RunCosmetics());
+
     static void Check(string shape, int width, int height, Func<Sweep, List<string>> walk)
     {
         var folder = Environment.GetEnvironmentVariable(ShotsVariable);

@@ -24,8 +24,10 @@ public class LevelPhotoTests
         return f;
     }
 
-    static void WaitWrites()
+    static void WaitWrites(ScreenFixture f)
     {
+        // The photo is read back a few frames after the tap; its files are written from then on.
+        f.Driver.RunUntil(() => CaptureUI.LastWrites.Count > 0, CaptureTool.ReadBackAfterFrames + 1, "the photo's read-back");
         Assert.Equal(2, CaptureUI.LastWrites.Count);
         TestLevels.WaitForPhotoWrites();
     }
@@ -45,7 +47,8 @@ public class LevelPhotoTests
         Assert.False(photo.btnCapture!.Interactable);
         Assert.Equal((1, 1), (ready, finished));
         Assert.Equal(1, GalleryUI.CurNativePhotoCount);
-        WaitWrites();
+        Assert.Empty(CaptureUI.LastWrites);
+        WaitWrites(f);
         Assert.True(GalleryMgr.TryGetGalleryFolder(out var folder));
         var full = File.ReadAllBytes(GalleryUI.PhotoPath(folder, 0));
         var thumb = File.ReadAllBytes(GalleryUI.ThumbnailPath(GalleryUI.PhotoPath(folder, 0)));
@@ -71,7 +74,7 @@ public class LevelPhotoTests
         Directory.CreateDirectory(GalleryUI.PhotoPath(folder, 0));
         var photo = f.Open<CaptureUI>();
         f.Tap(photo.btnCapture);
-        WaitWrites();
+        WaitWrites(f);
         f.Driver.RunSeconds(1.6f);
         Assert.Contains(Log.Errors, e => e.Message.Contains("CarePhoto_0.jpg"));
         Assert.True(File.Exists(GalleryUI.ThumbnailPath(GalleryUI.PhotoPath(folder, 0))));
@@ -113,7 +116,7 @@ public class LevelPhotoTests
         f.Driver.RunSeconds(2f);
         Assert.Equal(1, GalleryUI.CurNativePhotoCount);
         Assert.Equal(stars + CaptureUI.SaleStars, MiniGameDataModel.CurTotalStarCount);
-        WaitWrites();
+        WaitWrites(f);
         Assert.Empty(Log.Errors);
     }
 

@@ -1,4 +1,6 @@
+using System.Collections;
 using Core.Extension;
+using Core.Mgr;
 using Engine.Core;
 using Engine.Graphics;
 
@@ -59,6 +61,46 @@ public class CaptureTool : SingletonMono<CaptureTool>
             renderTexture = null;
             Finish(new Texture2D(photoWidth, photoHigh, "Texture2D Make By GetRTPixels()"));
         }
+    }
+
+    /// <summary>Frames a picture taken by <see cref="CaptureLater"/> waits before it is read back.</summary>
+    public const int ReadBackAfterFrames = 24;
+
+    /// <summary>
+    /// Draws <paramref name="photoWidth"/> x <paramref name="photoHigh"/> now, as the view looks, and reads it
+    /// back <see cref="ReadBackAfterFrames"/> frames later, when the GPU has long finished drawing it: the frame
+    /// of the shot does not wait for the GPU, and the later one pays only the copy. <paramref name="cb"/> gets
+    /// the picture then (rows from the bottom).
+    /// </summary>
+    public void CaptureLater(int photoWidth, int photoHigh, Action<Texture2D> cb)
+    {
+        if (photoWidth <= 0 || photoHigh <= 0)
+        {
+            Log.Error($"Capture of {photoWidth} x {photoHigh} pixels asked for; nothing captured");
+            return;
+        }
+        var target = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy CaptureLater()");
+        GameObject.SetActive(true);
+        try
+        {
+            camera.TargetTexture = target;
+            camera.Render();
+        }
+        finally
+        {
+            camera.TargetTexture = null;
+            GameObject.SetActive(false);
+        }
+        RoutineHost.Current.StartRoutine(ReadBackLater(target, cb));
+    }
+
+    IEnumerator ReadBackLater(RenderTexture target, Action<Texture2D> cb)
+    {
+        for (var i = 0; i < ReadBackAfterFrames; i++) yield return null;
+        var tex = ReadBack(target);
+        RenderTexture.ReleaseTemporary(target);
+        tex.Apply();
+        cb(tex);
     }
 
     /// <summary>Captures exactly the area of one sprite at 100 pixels per world unit.</summary>
@@ -165,9 +207,17 @@ public class CaptureTool : SingletonMono<CaptureTool>
     Texture2D GetRTPixels(RenderTexture rt)
     {
         if (isDrawLogo && texLogo != null) Blit.DrawTexture(rt, LogoRect(texLogo.Width, texLogo.Height), texLogo, label: "logo");
-        var tex = new Texture2D(rt.Width, rt.Height, "Texture2D Make By GetRTPixels()");
+        return ReadBack(rt);
+    }
+
+    static Texture2D ReadBack(RenderTexture rt)
+    {
+        // The read-back brings its own pixels: a picture of the target's size made first would be thrown away.
+        var tex = new Texture2D(1, 1, "Texture2D Make By GetRTPixels()");
         try { Blit.ReadPixels(rt, tex); }
         catch (Exception e) { Log.Error($"Capture read-back failed: {e.Message}"); }
+        // A read-back that brought nothing leaves a clear picture of the size asked for.
+        if (tex.Width != rt.Width || tex.Height != rt.Height) tex.Resize(rt.Width, rt.Height);
         return tex;
     }
 

@@ -7,19 +7,23 @@ using Engine.Routines;
 namespace Logic.Global;
 
 /// <summary>
-/// Writes a photo's pixels as a PNG (or JPEG) file on a worker of the thread pool. Only the copy of the
-/// pixels happens on the main thread; nothing waits for the write, and a failure is logged on the main
+/// Writes a photo's pixels as a PNG (or JPEG) file on a worker of the thread pool, after whatever the
+/// pixels still need (turning, a logo, shrinking) on that worker too; nothing waits for the write, and a failure is logged on the main
 /// thread with the file's name. The file is written beside its place and moved over it, so a reader
 /// never meets half a photo and a failed write leaves the previous photo as it was.
 /// </summary>
 public static class PhotoWriter
 {
     /// <summary>Starts the write; <paramref name="rgbaTopDown"/> belongs to the task from now on.</summary>
-    public static Task Start(byte[] rgbaTopDown, int width, int height, string path, ImageFormat format = ImageFormat.Png)
+    public static Task Start(byte[] rgbaTopDown, int width, int height, string path, ImageFormat format = ImageFormat.Png) =>
+        Start(() => rgbaTopDown, width, height, path, format);
+
+    /// <summary>Starts the write of the pixels that <paramref name="prepare"/> makes (rows from the top) on the worker.</summary>
+    public static Task Start(Func<byte[]> prepare, int width, int height, string path, ImageFormat format = ImageFormat.Png)
     {
         var task = Task.Run(() =>
         {
-            var data = ImageCodec.Encode(rgbaTopDown, width, height, format);
+            var data = ImageCodec.Encode(prepare(), width, height, format);
             var part = path + ".part";
             File.WriteAllBytes(part, data);
             File.Move(part, path, true);

@@ -86,6 +86,7 @@ public sealed partial class CaptureUI : BaseUI
         if (tool == null)
         {
             Log.Error("CaptureUI: no capture tool in the scene; no photo is taken");
+            ShowStill();
             return;
         }
         var game = GameCamera.Ins?.gameCamera;
@@ -103,18 +104,32 @@ public sealed partial class CaptureUI : BaseUI
         GalleryUI.CurNativePhotoCount = photoIndex + 1;
         LastWrites.Clear();
         var haveFolder = GalleryMgr.TryGetGalleryFolder(out var folder);
-        tool.Capture(PhotoWidth, PhotoHeight, tex => Keep(tex, haveFolder ? GalleryUI.PhotoPath(folder, photoIndex) : null), true);
-        tool.Capture(ThumbWidth, ThumbHeight, tex => Keep(tex, haveFolder ? GalleryUI.ThumbnailPath(GalleryUI.PhotoPath(folder, photoIndex)) : null), false);
+        var logo = CarePhoto.LogoFor(tool.texLogo);
+        // One picture is drawn at the tap and read back a few frames on, when the GPU is done with it; the
+        // thumbnail is shrunk from it and the logo laid over it on the workers that write the files.
+        tool.CaptureLater(PhotoWidth, PhotoHeight, tex =>
+        {
+            Keep(tex, logo, haveFolder ? GalleryUI.PhotoPath(folder, photoIndex) : null);
+            ShowStill();
+        });
+        // The photo and its thumbnail are both drawn now: what was hidden for them may show again.
+        CapturePhotoFinishCheck();
+        CapturePhotoFinishCheck();
     }
 
-    /// <summary>The pixels are copied out and the picture let go at once; the file is written off the main thread.</summary>
-    void Keep(Texture2D tex, string? path)
+    /// <summary>The pixels are taken out and the picture let go at once; both files are made and written off the main thread.</summary>
+    static void Keep(Texture2D tex, CarePhoto.Logo? logo, string? photoPath)
     {
-        var pixels = tex.ToTopDownRgba();
+        var pixels = tex.Pixels;
         var (w, h) = (tex.Width, tex.Height);
         Destroy(tex);
-        if (path != null) LastWrites.Add(PhotoWriter.Start(pixels, w, h, path));
-        CapturePhotoFinishCheck();
+        if (photoPath != null)
+        {
+            // Both workers only read the picture; each makes its own rows.
+            LastWrites.Add(PhotoWriter.Start(() => CarePhoto.Framed(pixels, w, h, logo), w, h, photoPath));
+            LastWrites.Add(PhotoWriter.Start(() => CarePhoto.Shrunk(pixels, w, h, ThumbWidth, ThumbHeight), ThumbWidth, ThumbHeight,
+                GalleryUI.ThumbnailPath(photoPath)));
+        }
     }
 
     void CapturePhotoFinishCheck()
@@ -174,6 +189,15 @@ public sealed partial class CaptureUI : BaseUI
         game.Render();
         game.TargetTexture = old;
         imgVague.Texture = _blurSource.Texture;
+    }
+
+    /// <summary>
+    /// The still goes up once the photo is read back: shown earlier, its drawing would make the frame wait
+    /// for the GPU to finish the photo too. Until then the flash rises over the live view, which looks the same.
+    /// </summary>
+    void ShowStill()
+    {
+        if (IsDestroyed || imgVague == null || _blurSource == null) return;
         imgVague.GameObject.SetActive(true);
     }
 

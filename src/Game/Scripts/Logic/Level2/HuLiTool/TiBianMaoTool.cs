@@ -26,7 +26,8 @@ public class TiBianMaoTool : Level2Tool
     public AudioClip? soundTuiZi;
     public SoundHandle? _sourceTuiZi;
     public DogLayer? _dogLayer;
-    readonly HoldDriver _hold = new();
+    // Made again on the instance: a template's copy shares the template's driver.
+    HoldDriver _hold = new();
 
     public bool _isStartPressCheck { get => _hold.Live; set => _hold.Live = value; }
     public Tween? _tweenNumber;
@@ -46,7 +47,7 @@ public class TiBianMaoTool : Level2Tool
         if (clip != null) clip.Complete += OnStepFinish;
         Dog.PauseSpine();
         // Held, the clipping runs: the buzz, the bar, the flying fur, the dog's animation and the clipper's sound.
-        _hold.Add(VibrateOn, VibrateOff).Add(() => _tweenNumber)
+        _hold = new HoldDriver().Add(VibrateOn, VibrateOff).Add(() => _tweenNumber)
             .Add(() => SetFurRate(FurRate), () => SetFurRate(0))
             .Add(() => Dog.ResumeSpine(), () => Dog.PauseSpine())
             .Add(() => _sourceTuiZi);
