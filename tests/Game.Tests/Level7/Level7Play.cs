@@ -63,6 +63,8 @@ public sealed class Level7Play : CareLevelPlay
         P.Until(() => tool.IsCanDrag, "the tweezers");
         Look("2-bottle");
         P.DragTool(tool, tool.TriggerTransform!, () => !tool.jiuJingNieZi!.ActiveSelf);
+        Driver.RunSeconds(0.9f);
+        Look("2-soak");
         P.Until(() => Finished == 2, "the pad soaked");
     }
 

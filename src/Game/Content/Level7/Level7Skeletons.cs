@@ -98,15 +98,19 @@ public static class Level7Skeletons
 
     // ---- the alcohol bottle ---------------------------------------------------------------------------------
 
-    public static readonly Vector2 SpoutAt = new(-1.2f, 2.7f), PadAt = new(-2.4f, -0.6f);
+    /// <summary>
+    /// The pad is pressed on the bottle's mouth (the top of its cap) and tips with the bottle; the drop
+    /// runs into it where the tipped pad lies.
+    /// </summary>
+    public static readonly Vector2 PadAt = new(0, 3.15f), SpoutAt = new(-3.05f, 2.95f);
 
     public static SkeletonDataAsset Bottle() => Build("Level7Bottle",
         new[] { new BoneAt("bottle", new Vector2(0, -3)), new BoneAt("drop", SpoutAt) },
         new[]
         {
-            new Piece("pad", A.Pad(false), "root", PadAt, false),
-            new Piece("pad", A.Pad(true), "root", PadAt, false, "mianhua_shi"),
             new Piece("jiujing", A.Bottle(), "bottle", new Vector2(0, 0)),
+            new Piece("pad", A.Pad(false), "bottle", PadAt, false),
+            new Piece("pad", A.Pad(true), "bottle", PadAt, false, "mianhua_shi"),
             new Piece("shuidi", A.Drop(), "drop", SpoutAt, false),
         },
         Array.Empty<string>(),
@@ -114,7 +118,7 @@ public static class Level7Skeletons
         {
             a.Attachment("pad", 0, "pad").Attachment("pad", 1f, "mianhua_shi");
             a.Rotate("bottle", 0, 0).Rotate("bottle", 0.4f, 30).Rotate("bottle", 1.1f, 30).Rotate("bottle", 1.5f, 0);
-            a.Attachment("shuidi", 0.5f, "shuidi").Translate("drop", 0.5f, 0, 0).Translate("drop", 1f, -1.1f, -3.2f).Attachment("shuidi", 1f, null);
+            a.Attachment("shuidi", 0.5f, "shuidi").Translate("drop", 0.5f, 0, 0).Translate("drop", 1f, 0, -0.7f).Attachment("shuidi", 1f, null);
         }));
 
     // ---- the canal ----------------------------------------------------------------------------------------------
