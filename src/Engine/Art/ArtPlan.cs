@@ -46,7 +46,7 @@ public static class ArtPlan
         try
         {
             var read = JsonSerializer.Deserialize<Dictionary<string, List<Recipe>>>(File.ReadAllText(path));
-            if (read != null && read.Values.All(list => list != null && list.All(r => r != null && (r.File != null || r.Svg != null))))
+            if (read != null && read.Values.All(list => list != null && list.All(Usable)))
                 return new(read, StringComparer.Ordinal);
             Log.Warn($"Art plans {path} are not in their shape; they are made again as the game draws");
         }
@@ -57,7 +57,19 @@ public static class ArtPlan
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>Starts noting every picture asked for under <paramref name="name"/>; the note replaces the plan when it ends.</summary>
+    // A picture larger than any screen the game draws for, or a file that is not the game's own art, is no
+    // recipe of ours: the file is the player's to edit, and a worker must not be sent to read or draw anything.
+    const int MaxSide = 8192;
+    const float MaxScale = 16f;
+
+    static bool Usable(Recipe? r) =>
+        r != null
+        && r.Width is >= 0 and <= MaxSide && r.Height is >= 0 and <= MaxSide && r.Scale is > 0 and <= MaxScale
+        && (r.File != null
+            ? r.File.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) && Path.GetFullPath(r.File).StartsWith(Path.GetFullPath(AppContext.BaseDirectory), StringComparison.Ordinal)
+            : r.Svg != null);
+
+    /// <summary>Starts noting every picture asked for under <paramref name="name"/>; the note joins the plan when it ends.</summary>
     public static void Begin(string name)
     {
         if (!Enabled) return;

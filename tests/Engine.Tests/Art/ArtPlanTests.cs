@@ -76,6 +76,8 @@ public sealed class ArtPlanTests : IDisposable
     [InlineData("{\"scene:ArtPlanScene\": [")]
     [InlineData("[1, 2, 3]")]
     [InlineData("{\"scene:ArtPlanScene\": [{\"Width\": 3}]}")]
+    [InlineData("{\"scene:ArtPlanScene\": [{\"File\": \"/dev/zero\", \"Width\": 0, \"Height\": 0, \"Scale\": 1, \"Name\": \"\"}]}")]
+    [InlineData("{\"scene:ArtPlanScene\": [{\"Svg\": \"<svg/>\", \"Width\": 1000000, \"Height\": 1000000, \"Scale\": 1, \"Name\": \"x\"}]}")]
     public void A_damaged_plan_file_is_logged_and_made_again(string damaged)
     {
         File.WriteAllText(Path.Combine(_dir, ArtPlan.FileName), damaged);

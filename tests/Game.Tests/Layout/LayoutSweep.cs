@@ -79,6 +79,16 @@ internal sealed class Sweep
         }
     });
 
+    /// <summary>The cosmetics game: its role cards, the chat read to its start button, and the step choice.</summary>
+    public List<string> RunCosmetics() => Walk(() =>
+    {
+        var play = new GlamoPlay(_d, name => Look("cosmetics-" + name, banner: name != "chat"));
+        var chat = play.EnterAndReadChat(play.RoleSelection(), MiniGameDataModel.roleList[0]);
+        play.StartDressing(chat);
+        _d.RunSeconds(1f);
+        Look("cosmetics-steps");
+    });
+
     /// <summary>The felting game: its play field, its assembly bar and its win screen over the spinning toy.</summary>
     public List<string> RunFelting() => Walk(Felting);
 
@@ -113,12 +123,13 @@ internal sealed class Sweep
         Look("felting-win");
     }
 
-    void Look(string screen)
+    /// <param name="banner">false for a screen that takes the banner down itself (the cosmetics chat does, every two seconds)</param>
+    void Look(string screen, bool banner = true)
     {
         // The banner stands over every screen here, the hub's too, as it would inside a level.
         DesktopSdkAds.Shared.showBanner(null!, false);
         _d.RunFrames(3);
-        Assert.True(Screen.ReservedBottom > 0, "the banner keeps its band");
+        if (banner) Assert.True(Screen.ReservedBottom > 0, "the banner keeps its band");
         _faults.AddRange(LayoutProbe.Faults(screen, Flying));
         _shot?.Invoke(screen, _d);
     }
@@ -225,7 +236,9 @@ internal sealed class Sweep
         Look("card-strip");
         NextClearOfStrip();
 
-        UIMgr.Ins!.OnOpen<CaptureUI>();
+        // The level's last step has no strip open when its photo comes.
+        UIMgr.Ins!.OnClose<ToolSelectUI>();
+        UIMgr.Ins.OnOpen<CaptureUI>();
         var photo = Open<CaptureUI>("the photo");
         _d.RunSeconds(0.8f);
         Look("photo");

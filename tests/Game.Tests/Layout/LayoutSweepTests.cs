@@ -55,6 +55,11 @@ public class LayoutSweepTests
             Check(shape, width, height, s => s.RunMiniGame(game, id));
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_cosmetics_game_keeps_its_chat_and_cards_whole_and_clear_of_the_banner(string shape, int width, int height) =>
+        Check(shape, width, height, s => s.RunCosmetics());
+
     static void Check(string shape, int width, int height, Func<Sweep, List<string>> walk)
     {
         var folder = Environment.GetEnvironmentVariable(ShotsVariable);

@@ -35,8 +35,41 @@ public partial class BaseTool
         return entry;
     }
 
+    /// <summary>
+    /// Zooms the game camera to <paramref name="size"/> over <paramref name="seconds"/> (OutQuad) while it moves to
+    /// <paramref name="focus"/> (none: it stays) over <paramref name="focusSeconds"/> (else the same time);
+    /// <paramref name="then"/> runs once both have ended, while this tool lives, or at once without a camera.
+    /// </summary>
+    protected void CameraTo(float size, System.Numerics.Vector2? focus, float seconds, Action? then = null, float? focusSeconds = null)
+    {
+        var cam = GameCamera.Ins;
+        if (cam == null)
+        {
+            then?.Invoke();
+            return;
+        }
+        var waiting = 2;
+        void One()
+        {
+            if (--waiting == 0 && this.Alive()) then?.Invoke();
+        }
+        if (focus is { } at) cam.FocusTo(at, focusSeconds ?? seconds, One);
+        else One();
+        cam.ResizeCamera(size, seconds, One, CameraEase.OutQuad);
+    }
+
+    /// <summary>The same onto a transform's point as it stands now.</summary>
+    protected void CameraTo(float size, Transform? focus, float seconds, Action? then = null, float? focusSeconds = null) =>
+        CameraTo(size, focus == null ? null : new System.Numerics.Vector2(focus.Position.X, focus.Position.Y), seconds, then, focusSeconds);
+
     /// <summary>The callback, run only while this tool lives.</summary>
-    protected Action? WhileAlive(Action? then) => then == null ? null : () => { if (this.Alive()) then(); };
+    protected Action WhileAlive(Action? then) => () =>
+    {
+        if (this.Alive()) then?.Invoke();
+    };
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>, on a timer that ends with this tool.</summary>
+    protected void After(float seconds, Action action) => this.StartTimer(action, seconds, 1, seconds);
 
     /// <summary>
     /// How the dragged thing is kept above the banner line, all at once: the object measured, whether it is the

@@ -30,20 +30,11 @@ public abstract class Level5Tool : BaseTool
         return new Vector3(p.X, p.Y, 0);
     }
 
-    /// <summary>Moves and zooms the camera onto <paramref name="focus"/>; <paramref name="then"/> runs once both have ended, while this tool lives.</summary>
+    /// <summary>Moves and zooms the camera onto <paramref name="focus"/>; without a focus the camera stays and <paramref name="then"/> runs at once.</summary>
     protected void Zoom(Transform? focus, float size, float duration, Action? then)
     {
-        void Go()
-        {
-            if (this.Alive()) then?.Invoke();
-        }
-        if (Cam is not { } cam || focus == null)
-        {
-            Go();
-            return;
-        }
-        var p = focus.Position;
-        cam.Set(size, new Vector2(p.X, p.Y), duration, Go);
+        if (focus == null) then?.Invoke();
+        else CameraTo(size, focus, duration, then);
     }
 
     /// <summary>

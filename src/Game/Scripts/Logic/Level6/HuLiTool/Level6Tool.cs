@@ -28,20 +28,4 @@ public abstract class Level6Tool : BaseTool
     /// <summary>Plays an animation of the patient once (from <paramref name="from"/> seconds in) and runs <paramref name="then"/> when it completes.</summary>
     protected TrackEntry? RolePlays(string animation, Action? then = null, float from = 0f) =>
         Plays(Role.mainSpine, animation, WhileAlive(then), from);
-
-    /// <summary>Camera size and focus together over <paramref name="seconds"/>; <paramref name="then"/> when both are there.</summary>
-    protected void CameraTo(float size, Transform? focus, float seconds, Action? then = null) =>
-        CameraTo(size, focus == null ? null : new Vector2(focus.Position.X, focus.Position.Y), seconds, then);
-
-    /// <summary>The same with a focus point; a zoom to the size the camera has ends at once, so the later of the two moves decides.</summary>
-    protected void CameraTo(float size, Vector2? focus, float seconds, Action? then = null)
-    {
-        var waiting = focus == null ? 1 : 2;
-        void One()
-        {
-            if (--waiting == 0 && this.Alive()) then?.Invoke();
-        }
-        if (focus is { } at) Cam.FocusTo(at, seconds, One);
-        Cam.ResizeCamera(size, seconds, One, CameraEase.OutQuad);
-    }
 }

@@ -51,7 +51,7 @@ public class FangSongHuanJieTool : Level7Tool
         Show(erDaoAll, false);
         Show(eMaoBang, false);
         Stage = "lean";
-        Camera(18, Ear.centerTransform[2], 0.5f, () =>
+        CameraTo(18, Ear.centerTransform[2], 0.5f, () =>
         {
             if (eMaoBang != null) DragTarget = eMaoBang.Transform;
             Play(roleAnim, LeanBack, ToTheEar);

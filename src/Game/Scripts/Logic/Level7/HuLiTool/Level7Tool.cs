@@ -20,21 +20,6 @@ public class Level7Tool : BaseTool
 
     public static earController Ear => Role7.earLayer;
 
-    /// <summary>Zooms over <paramref name="duration"/> (OutQuad) while moving to <paramref name="focus"/> over <paramref name="focusDuration"/>; the callback runs when both have ended.</summary>
-    protected void Camera(float size, Transform? focus, float duration, Action? then = null, float? focusDuration = null)
-    {
-        var cam = GameCamera.Ins;
-        if (cam == null) { then?.Invoke(); return; }
-        var left = 2;
-        void One()
-        {
-            if (--left == 0 && this.Alive()) then?.Invoke();
-        }
-        if (focus != null) cam.FocusTo(focus, focusDuration ?? duration, One);
-        else One();
-        cam.ResizeCamera(size, duration, One, CameraEase.OutQuad);
-    }
-
     /// <summary>Registers, bound to the tool's life and only once, what the start of the next step switches off.</summary>
     protected void OnNextStepStart(Action action)
     {

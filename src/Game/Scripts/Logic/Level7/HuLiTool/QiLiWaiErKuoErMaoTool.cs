@@ -56,7 +56,7 @@ public class QiLiWaiErKuoErMaoTool : WipeTool
         Show(Ear.Step1, false);
         Show(Ear.step2, false);
         Show(Ear.roleProfile, true);
-        Camera(3.6f, Ear.cameraCenter3_, 0.5f);
+        CameraTo(3.6f, Ear.cameraCenter3_, 0.5f);
     }
 
     public void nextStep(System.Runtime.CompilerServices.ITuple? payload)

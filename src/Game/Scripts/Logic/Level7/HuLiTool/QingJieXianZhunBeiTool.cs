@@ -37,7 +37,7 @@ public class QingJieXianZhunBeiTool : Level7Tool
         base.OnInit();
         _earController = Ear;
         Show(shouShi, false);
-        Camera(12, null, 0.5f);
+        CameraTo(12, (Transform?)null, 0.5f);
         if (centerTransform != null) GameCamera.Ins?.FocusTo(centerTransform, 0);
         this.StartTimer(() => _audioSource = AudioMgr.Ins.PlaySound(Clip(0)), 0.1f, 1, 0.1f);
         StartRoutine(Prepare());

@@ -54,7 +54,7 @@ public class QingLiDingNing1Tool : Level7Tool
         Show(Ear.Step1, false);
         Show(Ear.step2, false);
         Show(Ear.roleProfile, true);
-        Camera(3.6f, Ear.cameraCenter3_, 0.5f, () =>
+        CameraTo(3.6f, Ear.cameraCenter3_, 0.5f, () =>
         {
             Show(Ear.Step4, true);
             var back = Ear.step4BackGround;

@@ -50,7 +50,7 @@ public class QingLiErDongTool : Level7Tool
         foreach (var a in moveAnimators) Show(a, false);
         Show(Ear.step3, true);
         Show(Ear.step2, true);
-        Camera(12, cameraCenter, 0.5f, () => StartThread(0));
+        CameraTo(12, cameraCenter, 0.5f, () => StartThread(0));
     }
 
     void StartThread(int n)

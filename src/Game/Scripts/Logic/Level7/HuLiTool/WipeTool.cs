@@ -59,7 +59,7 @@ public abstract class WipeTool : Level7Tool
             DragTarget = dragged.Transform;
         }
         DragSettings();
-        Camera(Row.CameraSize, Row.Focus(Ear), 0.5f, () => MoveIn(() => BeforeWipe(StartWipe)), Row.FocusSeconds);
+        CameraTo(Row.CameraSize, Row.Focus(Ear), 0.5f, () => MoveIn(() => BeforeWipe(StartWipe)), Row.FocusSeconds);
     }
 
     protected virtual void OnStart() { }

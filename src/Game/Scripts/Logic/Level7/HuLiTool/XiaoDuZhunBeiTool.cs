@@ -30,7 +30,7 @@ public class XiaoDuZhunBeiTool : Level7Tool
         Show(jiuJingSpine, true);
         Show(jiuJingNieZi, false);
         SetBanner(jiuJingNieZi, curTool: false, access: 2, boxCollider: false, scale: 0.36f);
-        Camera(7.5f, jiuJingCenter, 0.5f, Ready);
+        CameraTo(7.5f, jiuJingCenter, 0.5f, Ready);
     }
 
     void Ready()

@@ -42,7 +42,7 @@ public class ZhaiErDingTool : Level7Tool
         cameraCenter = Ear.cameraCenter;
         erHuanEffect = Ear.erHuanEffect;
         Play(Ear.step1RoleAnim, "0_daiji");
-        Camera(12, cameraCenter, 0.5f);
+        CameraTo(12, cameraCenter, 0.5f);
     }
 
     protected override void Update()
