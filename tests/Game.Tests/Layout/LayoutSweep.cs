@@ -236,7 +236,9 @@ internal sealed class Sweep
         Look("card-strip");
         NextClearOfStrip();
 
-        UIMgr.Ins!.OnOpen<CaptureUI>();
+        // The level's last step has no strip open when its photo comes.
+        UIMgr.Ins!.OnClose<ToolSelectUI>();
+        UIMgr.Ins.OnOpen<CaptureUI>();
         var photo = Open<CaptureUI>("the photo");
         _d.RunSeconds(0.8f);
         Look("photo");

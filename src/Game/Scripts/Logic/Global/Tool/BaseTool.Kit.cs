@@ -63,7 +63,13 @@ public partial class BaseTool
         CameraTo(size, focus == null ? null : new System.Numerics.Vector2(focus.Position.X, focus.Position.Y), seconds, then, focusSeconds);
 
     /// <summary>The callback, run only while this tool lives.</summary>
-    protected Action? WhileAlive(Action? then) => then == null ? null : () => { if (this.Alive()) then(); };
+    protected Action WhileAlive(Action? then) => () =>
+    {
+        if (this.Alive()) then?.Invoke();
+    };
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>, on a timer that ends with this tool.</summary>
+    protected void After(float seconds, Action action) => this.StartTimer(action, seconds, 1, seconds);
 
     /// <summary>
     /// How the dragged thing is kept above the banner line, all at once: the object measured, whether it is the

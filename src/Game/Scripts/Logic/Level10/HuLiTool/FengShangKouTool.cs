@@ -68,7 +68,7 @@ public class FengShangKouTool : Role10BaseTool
     void FirstLineDone()
     {
         StartSliderCheck(1);
-        Tap();
+        Vibrate();
         AudioMgr.Ins.PlaySound(audio_fenghe, 1f);
         obj_guide1?.SetActive(false);
     }
@@ -76,7 +76,7 @@ public class FengShangKouTool : Role10BaseTool
     void LineDone(int k)
     {
         LinesDone = k + 1;
-        Tap();
+        Vibrate();
         AudioMgr.Ins.PlaySound(audio_fenghe, 1f);
         if (LinesDone == listLine.Count) Stitched();
         StartSliderCheck(k + 1);
@@ -126,7 +126,7 @@ public class FengShangKouTool : Role10BaseTool
         {
             _roleLayer.particle_zhiLiao.SetActive(true);
             var wound = _roleLayer.spine_step5_shangKou;
-            wound.FadeOut(2f, Live(() =>
+            wound.FadeOut(2f, WhileAlive(() =>
             {
                 wound.GameObject.SetActive(false);
                 _roleLayer.particle_zhiLiao.SetActive(false);

@@ -26,7 +26,7 @@ public class KaiChangTool : Role10BaseTool
         }
         intro!.GameObject.SetActive(true);
         Stage = "intro";
-        Once(intro, "animation", () => intro.FadeOut(1f, Live(() =>
+        Once(intro, "animation", () => intro.FadeOut(1f, WhileAlive(() =>
         {
             this.StartTimer(() =>
             {

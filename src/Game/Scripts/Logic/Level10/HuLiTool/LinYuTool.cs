@@ -50,7 +50,7 @@ public class LinYuTool : Role10BaseTool
         for (var i = 0; i < foam.Count && i < FoamFades.Length; i++)
         {
             var t = foam[i].FadeTo(0, FoamFades[i]).SetLink(foam[i].GameObject);
-            if (i == 1) t.OnComplete(Live(Rinsed));
+            if (i == 1) t.OnComplete(WhileAlive(Rinsed));
         }
     }
 

@@ -47,7 +47,7 @@ public class QingLiTool : Role10BaseTool
         var target = _roleLayer.step1_collider_Yu[i];
         if (!target.ActiveSelf) return;
         AudioMgr.Ins.PlaySound(audio_dianJiYu, 0.5f);
-        Tap();
+        Vibrate();
         target.SetActive(false);
         // Down from where the fish is in the world, whatever it hangs under.
         var fish = target.Transform.Parent;

@@ -71,7 +71,7 @@ public class QuShangBaTool : Role10BaseTool
                 return;
             }
             // The peel carries the picture from here on: the band-aid under it would stay behind once peeled.
-            TearOffPlus.OnInit(spr_chuangKeTie, Live(OnPeeled), null, go =>
+            TearOffPlus.OnInit(spr_chuangKeTie, WhileAlive(OnPeeled), null, go =>
             {
                 if (!this.Alive()) return;
                 Peel = go;
@@ -92,7 +92,7 @@ public class QuShangBaTool : Role10BaseTool
     void Medicine()
     {
         Stage = "medicine";
-        Zoom(9.6f, 0.5f, Live(() =>
+        Zoom(9.6f, 0.5f, WhileAlive(() =>
         {
             mainSpine = yaoShui;
             MoveToolObj = yaoShui?.GameObject;

@@ -26,12 +26,6 @@ public class Role10BaseTool : BaseTool
 
     protected void TakeRecord() => _roleLayer = Role10Controller.Ins?.roleLayer ?? _roleLayer;
 
-    /// <summary>Runs the action only while the tool is still there.</summary>
-    protected Action Live(Action? action) => () =>
-    {
-        if (this.Alive()) action?.Invoke();
-    };
-
     /// <summary>Moves and zooms the camera together; <paramref name="zoomed"/> runs when the zoom ends.</summary>
     protected void Camera(float x, float y, float size, float duration, Action? zoomed)
     {
@@ -42,7 +36,7 @@ public class Role10BaseTool : BaseTool
             return;
         }
         cam.FocusTo(new Vector2(x, y), duration);
-        cam.ResizeCamera(size, duration, Live(zoomed), CameraEase.OutQuad);
+        cam.ResizeCamera(size, duration, WhileAlive(zoomed), CameraEase.OutQuad);
     }
 
     protected static void Zoom(float size, float duration, Action zoomed) =>
@@ -57,14 +51,8 @@ public class Role10BaseTool : BaseTool
             return;
         }
         spine.TimeScale = timeScale;
-        var track = spine.SetAnimation(animation);
-        if (done != null) track.Complete += _ => Live(done)();
+        Plays(spine, animation, done == null ? null : WhileAlive(done));
     }
-
-    /// <summary>A wait bound to the tool: it ends with the tool.</summary>
-    protected void After(float seconds, Action done) => this.StartTimer(done, seconds, 1, Math.Max(seconds, 0.01f));
-
-    protected static void Tap() => VibrateTool.VibrateTransient(100, 20);
 
     /// <summary>Raises step-finished and unloads the tool: the next-step button shows.</summary>
     protected void FinishStep()

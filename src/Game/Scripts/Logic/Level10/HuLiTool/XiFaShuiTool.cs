@@ -58,7 +58,7 @@ public class XiFaShuiTool : Role10BaseTool
             blob.Color = new Color(blob.Color.R, blob.Color.G, blob.Color.B, 0);
             blob.GameObject.SetActive(true);
             blob.Transform.ScaleTo(scale, BlobGrow).SetLink(blob.GameObject);
-            blob.FadeTo(1, BlobGrow).SetLink(blob.GameObject).OnComplete(Live(FinishStep));
+            blob.FadeTo(1, BlobGrow).SetLink(blob.GameObject).OnComplete(WhileAlive(FinishStep));
         });
     }
 }

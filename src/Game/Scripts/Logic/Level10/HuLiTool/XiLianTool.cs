@@ -164,7 +164,7 @@ public class XiLianTool : Role10BaseTool
             StartMaoJinCaLian();
             return;
         }
-        waterAnimator.Play(Live(StartMaoJinCaLian), Live(Washed));
+        waterAnimator.Play(WhileAlive(StartMaoJinCaLian), WhileAlive(Washed));
     }
 
     /// <summary>What the splash washes off while it covers the view: the face wash, the dirt, the blood, her lashes.</summary>

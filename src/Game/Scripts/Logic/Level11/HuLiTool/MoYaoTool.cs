@@ -41,7 +41,7 @@ public class MoYaoTool : Role11BaseTool
     public void OnCardSelected(Sprite icon)
     {
         mainSpine?.GameObject.SetActive(true);
-        CloseCards();
+        ToolCards.Close();
         var n = CardNumber(icon);
         if (n != 1 && mainSpine != null)
         {

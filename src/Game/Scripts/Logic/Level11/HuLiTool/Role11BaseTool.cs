@@ -25,10 +25,7 @@ public class Role11BaseTool : BaseTool
     public Role11Controller Role11 => Role11Controller.Ins!;
 
     /// <summary>Opens the card strip inside the step, card 0 free, and marks the unlocked cards once it is up.</summary>
-    protected void OpenCards(List<Sprite> icons, Action<Sprite> onPick) =>
-        UIMgr.Ins?.OnOpen<ToolSelectUI>((icons, onPick, (Action<Sprite>?)null, ToolSelectModule.InStep, 0), _ => ChangeIconState(icons));
-
-    protected static void CloseCards() => UIMgr.Ins?.OnClose<ToolSelectUI>();
+    protected void OpenCards(List<Sprite> icons, Action<Sprite> onPick) => ToolCards.Open(this, icons, onPick, null, ToolSelectModule.InStep);
 
     /// <summary>The card's number: the last part of its icon's name.</summary>
     public static int CardNumber(Sprite icon) => Util.GetIconNameIndex(icon);

@@ -7,6 +7,7 @@ using Engine.Core;
 using Engine.Graphics;
 using Engine.Skeleton;
 using Logic.Global;
+using Global;
 
 namespace Logic.Level11.HuLiTool;
 
@@ -39,7 +40,7 @@ public class ShuTouDingTool : Role11BaseTool
 
     public void OnCardSelected(Sprite icon)
     {
-        CloseCards();
+        ToolCards.Close();
         var n = CardNumber(icon);
         if (n != 1 && PictureOfCard(allShuZiTex, n) is { } comb)
         {

@@ -50,7 +50,7 @@ public class TuPaoMoTool : Role11BaseTool
 
     public void OnCardSelected(Sprite icon)
     {
-        CloseCards();
+        ToolCards.Close();
         if (mainSpine == null) return;
         var n = CardNumber(icon);
         if (n != 0 && n - 1 < allYuHuaTex.Count) mainSpine.ChangeSkin("yuhua", allYuHuaTex[n - 1]);

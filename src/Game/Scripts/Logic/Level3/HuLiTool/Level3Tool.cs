@@ -39,8 +39,6 @@ public abstract class Level3Tool : BaseTool
     /// <summary>Recaptures <paramref name="times"/> times (-1: for the rest of the step) every <paramref name="every"/> seconds, the first after <paramref name="first"/>.</summary>
     protected int Recapture(int times, float every, float first) => global::Global.Recapture.Every(this, () => Role3Controller.Ins?.RefreshFace(), every, times, first: first).Id;
 
-    protected void After(float seconds, Action action) => this.StartTimer(action, seconds, 1, seconds);
-
     /// <summary>Plays a sound (looping or once) and stops it after <paramref name="seconds"/>.</summary>
     protected SoundHandle? PlayFor(AudioClip? clip, float seconds, bool loop)
     {

@@ -6,6 +6,7 @@ using Engine.Graphics;
 using Engine.Skeleton;
 using Engine.Tweens;
 using Logic.Global;
+using Global;
 
 namespace DefaultNamespace.Logic.Level8.HuLiTool;
 
@@ -40,7 +41,7 @@ public class ChuiGanDiTanTool_Z : EraseTool
     public void OnPick(Sprite picked)
     {
         var index = IndexOfIcon(ToolChangeIcon, picked);
-        CloseToolCards();
+        ToolCards.Close();
         switch (index >= 0 ? ToolChangeIcon[index].Name : "")
         {
             case WaterVacuum: Use(0, index); break;

@@ -64,8 +64,6 @@ public abstract class Level8Tool : BaseTool
         return shown;
     }
 
-    protected static void CloseToolCards() => ToolCards.Close();
-
     /// <summary>The icon's index in the tool's list, by name (the strip hands out copies).</summary>
     protected static int IndexOfIcon(List<Sprite> icons, Sprite picked)
     {

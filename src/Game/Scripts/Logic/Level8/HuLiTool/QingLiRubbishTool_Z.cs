@@ -11,6 +11,7 @@ using Engine.Skeleton;
 using Engine.Tweens;
 using Logic.Global;
 using Logic.Global.UI;
+using Global;
 
 namespace DefaultNamespace.Logic.Level8.HuLiTool;
 
@@ -78,7 +79,7 @@ public class QingLiRubbishTool_Z : Level8Tool
         var index = IndexOfIcon(ToolChangeIcon, picked);
         if (index < 0 || index >= Step1Tools.Count)
         {
-            CloseToolCards();
+            ToolCards.Close();
             return;
         }
         _curTool = index;
@@ -101,7 +102,7 @@ public class QingLiRubbishTool_Z : Level8Tool
                 SetBanner(tool, curTool: false, access: 1, boxCollider: false, scale: 1.5f);
                 break;
         }
-        CloseToolCards();
+        ToolCards.Close();
         MoveIn(null, 0.5f, 0, -0.3f, false);
     }
 

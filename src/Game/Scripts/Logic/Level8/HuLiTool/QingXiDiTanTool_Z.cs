@@ -57,7 +57,7 @@ public class QingXiDiTanTool_Z : PrintTool
 
     public void OnPick(Sprite picked)
     {
-        CloseToolCards();
+        ToolCards.Close();
         SetUp(IndexOfIcon(ToolChangeIcon, picked));
         MoveIn(null, 0.5f, 0, -0.5f);
     }
