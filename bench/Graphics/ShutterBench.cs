@@ -7,9 +7,10 @@ using Logic.Global;
 namespace Bench.Graphics;
 
 /// <summary>
-/// The main thread's share of the level photo at 1300 x 2100: the capture rendered, read back, its
-/// pixels copied out and the file's encoding task started (the encoding itself runs on a worker and is
-/// not counted). The budget is 16 ms.
+/// A capture of the level photo's size taken at once, as the other captures are: rendered with the logo,
+/// read back in the same call, its pixels copied out and the file's encoding task started (the encoding
+/// itself runs on a worker and is not counted). The level-end photo itself draws at the tap and reads
+/// back in bands frames later; its pauses are printed by <c>--smooth</c>.
 /// </summary>
 [ShortRunJob]
 public class ShutterBench
@@ -32,7 +33,7 @@ public class ShutterBench
         subject.Sprite = Sprite.Create(Texture2D.Solid(400, 600, new Color(1f, 0.7f, 0.8f), "subject"));
     }
 
-    [Benchmark(Description = "photo on the main thread: capture, read-back, copy, task start")]
+    [Benchmark(Description = "capture of 1300x2100 at once: render, logo, read-back, copy, task start")]
     public void Shutter()
     {
         _tool.Capture(1300, 2100, tex =>

@@ -69,7 +69,8 @@ public static class Operations
                 Log.Exception(e, $"{op.GetType().Name} step");
                 op.Complete(e.Message);
             }
-            if (profile != null) t = profile.Add(profile.NameOf(op.GetType(), "operation: "), t);
+            if (profile != null)
+                t = profile.Add(op is Assets.AssetOperation a ? profile.NameOf("operation: asset ", a.Key) : profile.NameOf(op.GetType(), "operation: "), t);
         }
         Pending.RemoveAll(o => o.IsDone);
     }

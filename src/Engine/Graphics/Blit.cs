@@ -50,6 +50,14 @@ public static class Blit
     }
 
     /// <summary>
+    /// Reads a band of rows (counted from the bottom) of the target into a whole picture's RGBA rows from the
+    /// bottom, where the renderer can; false where it cannot (headless, or no such call), and the caller reads
+    /// the whole target with <see cref="ReadPixels(RenderTexture, Texture2D)"/>.
+    /// </summary>
+    public static bool ReadRows(RenderTexture target, int fromRow, int rows, byte[] intoBottomUp) =>
+        RenderPipeline.Current is IRowReadBack r && r.ReadRows(target, fromRow, rows, intoBottomUp);
+
+    /// <summary>
     /// Reads a block of the target (x, y, width, height in pixels from its bottom-left) into a texture
     /// of that block's size. Headless, the texture is only resized.
     /// </summary>

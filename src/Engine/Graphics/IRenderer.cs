@@ -89,3 +89,17 @@ public interface IRenderer
     /// <summary>Reads the pixels of a render texture into its CPU copy (rows bottom-up).</summary>
     void ReadBack(RenderTexture target, Texture2D into);
 }
+
+/// <summary>
+/// A renderer that can read a band of rows of a target straight into memory, so a large picture can be
+/// read back over several frames instead of in one.
+/// </summary>
+public interface IRowReadBack
+{
+    /// <summary>
+    /// Reads <paramref name="rows"/> rows from row <paramref name="fromRow"/> (counted from the bottom) of the
+    /// target into <paramref name="intoBottomUp"/> (the whole picture's RGBA, rows from the bottom) at their
+    /// place; false when it cannot, and the caller reads the whole target the usual way.
+    /// </summary>
+    bool ReadRows(RenderTexture target, int fromRow, int rows, byte[] intoBottomUp);
+}

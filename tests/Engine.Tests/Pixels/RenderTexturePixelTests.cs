@@ -31,6 +31,31 @@ public class RenderTexturePixelTests
     }
 
     [PixelFact]
+    public void ARowBandReadBackPutsEachBandWhereTheWholeReadBackPutsIt()
+    {
+        var (banded, whole) = PixelWindow.Run(r =>
+        {
+            var rt = new RenderTexture(24, 30);
+            r.BeginTarget(rt);
+            r.Clear(Color.Clear);
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 24, 7), null, null, Color.Red, "top"));
+            r.DrawQuad(Blit.Quad(new Rect(5, 7, 9, 20), null, null, Color.Blue, "middle"));
+            r.DrawQuad(Blit.Quad(new Rect(0, 27, 24, 3), null, null, Color.Green, "bottom"));
+            r.EndTarget();
+            // Three bands of uneven height, read out of order, the window's own target bound meanwhile.
+            var pixels = new byte[24 * 30 * 4];
+            var ok = Blit.ReadRows(rt, 20, 10, pixels) & Blit.ReadRows(rt, 0, 9, pixels) & Blit.ReadRows(rt, 9, 11, pixels);
+            Assert.True(ok);
+            Assert.False(Blit.ReadRows(rt, 25, 10, pixels));
+            r.ReadBack(rt, rt.Texture);
+            return (pixels, rt.Texture.Pixels.ToArray());
+        });
+        Assert.Equal(whole, banded);
+        // The picture is not blank: the bands hold the drawing.
+        Assert.Contains(banded.Chunk(4), p => p[2] == 255 && p[3] == 255);
+    }
+
+    [PixelFact]
     public void BlockReadBackCountsFromTheBottomLeft()
     {
         var (size, bottomLeft, topRight) = PixelWindow.Run(r =>

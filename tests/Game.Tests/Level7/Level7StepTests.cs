@@ -118,6 +118,36 @@ public class Level7StepTests
     }
 
     [Fact]
+    public void The_finger_that_drops_a_thread_in_its_hole_pulls_at_once_and_the_cleaned_hole_shows_no_dirt_or_ring()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = PlayTo(d, "QingLiErDongTool");
+        var tool = play.WaitTool<QingLiErDongTool>();
+        var e = Level7Play.Ear;
+        play.P.Until(() => tool.Thread == 0 && tool.IsCanDrag, "thread 0");
+        d.RunSeconds(0.6f);
+        var tip = e.qingJieXianTranList[0].qingJieXian[0];
+        var thread = e.qingJieXian[0].Transform;
+        var from = thread.Position;
+        var to = e.erDongs[0].Position + (thread.Position - tip.Position);
+        d.PressWorld(from);
+        d.RunFrame();
+        for (var f = 1; f <= 24; f++) d.MoveWorld(Vector3.Lerp(from, to, f / 24f));
+        play.P.Until(() => tool.Pulling, "the thread in hole 0");
+        // Not lifted: the pull runs on.
+        d.RunSeconds(0.5f);
+        Assert.InRange(tool.moveAnimators[0].GetCurrentAnimatorStateInfo().NormalizedTime, 0.1f, 0.15f);
+        var hole = e.erDongs[0];
+        var clean = hole.Find(QingLiErDongTool.CleanHole)!;
+        Assert.True(hole.GetComponent<SpriteRenderer>()!.Enabled && !clean.GameObject.ActiveSelf);
+        play.P.Until(() => tool.Thread == 1, "thread 0 through", 6f);
+        d.Release();
+        Assert.False(hole.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(clean.GameObject.ActiveSelf);
+        Assert.True(e.erDongs[1].GetComponent<SpriteRenderer>()!.Enabled);
+    }
+
+    [Fact]
     public void The_tweezers_take_the_wax_only_in_turn()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);

@@ -9,7 +9,7 @@ namespace Engine.Graphics.Raylib;
 /// Draws quads through raylib's immediate-mode batcher. Textures are uploaded on first use and again
 /// when their version changes, at most once per frame each.
 /// </summary>
-public sealed class RaylibRenderer : IRenderer
+public sealed class RaylibRenderer : IRenderer, IRowReadBack
 {
     sealed class GpuCopy
     {
@@ -352,12 +352,47 @@ public sealed class RaylibRenderer : IRenderer
         {
             RL.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             var size = img.Width * img.Height * 4;
-            var data = new byte[size];
+            // Every byte is written by the copy: clearing a picture's worth of memory first would be wasted.
+            var data = GC.AllocateUninitializedArray<byte>(size);
             new ReadOnlySpan<byte>(img.Data, size).CopyTo(data);
             // The texture's first row is the bottom of the picture, as our textures store it.
             into.Load(img.Width, img.Height, data);
         }
         finally { RL.UnloadImage(img); }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glReadPixels")]
+    static extern unsafe void GlReadPixels(int x, int y, int width, int height, uint format, uint type, byte* pixels);
+
+    bool _noRowReads;
+
+    public unsafe bool ReadRows(RenderTexture target, int fromRow, int rows, byte[] intoBottomUp)
+    {
+        if (_noRowReads || target.BackendHandle is not GpuTarget gt || fromRow < 0 || rows <= 0 || fromRow + rows > target.Height) return false;
+        if (intoBottomUp.Length != target.Width * target.Height * 4) return false;
+        _shaders.Unbind();
+        Rlgl.DrawRenderBatchActive();
+        RL.BeginTextureMode(gt.Target);
+        try
+        {
+            const uint rgba = 0x1908, unsignedByte = 0x1401;
+            // The target's rows run from the bottom, as the picture's do, so the band lands at its place.
+            fixed (byte* p = &intoBottomUp[fromRow * target.Width * 4]) GlReadPixels(0, fromRow, target.Width, rows, rgba, unsignedByte, p);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No desktop GL library to call into: every read-back goes the whole way from now on.
+            _noRowReads = true;
+            return false;
+        }
+        finally
+        {
+            RL.EndTextureMode();
+            if (_targets.Count > 0) RL.BeginTextureMode(Target(_targets.Peek()).Target);
+            else ApplyViewport();
+            UseBlend();
+        }
     }
 
     unsafe Raylib_cs.Texture2D Upload(Texture2D t)

@@ -147,6 +147,9 @@ public static class Level7Art
 
     public static Sprite Hole() => P("erdong", 60, 60, Circle(30, 30, 14, E.CanalDeep, 0.9f) + $"<circle cx='30' cy='30' r='24' fill='none' stroke='#E0608A' stroke-width='4' stroke-dasharray='8 6'/>", 80);
 
+    /// <summary>A hole once its thread has gone through: a neat small mark, no dirt and no ring.</summary>
+    public static Sprite CleanHole() => P("erdong_ganjing", 60, 60, Circle(30, 30, 8, E.CanalDeep, 0.35f), 80);
+
     /// <summary>A patch of lobe drawn over the thread while it is pulled: the thread seems to pass through the skin.</summary>
     public static Sprite LobePatch() => P("zhezhao", 90, 90, Circle(45, 45, 34, E.Skin, 1, 0) + Circle(45, 45, 10, E.CanalDeep, 0.9f), 80);
 
@@ -199,6 +202,9 @@ public static class Level7Art
 
     public static Sprite Tweezers() => P("niezi", 140, 620,
         Shape("M 50 0 L 62 600 L 78 600 L 90 0 Z", E.Metal, 1, 6, Palette.StoneDeep) + Line("M 70 40 L 70 560", Palette.White, 6, 0.7f) + Box(38, 300, 64, 120, 20, Palette.Pink, 1, 5), 80);
+
+    /// <summary>The display's own pointing hand, at the size of the slide hints: the hints of the thread steps show it.</summary>
+    public static Sprite HintHand() => GameArt.Sprite("UI/GameUI/hand", 200, 80);
 
     public static Sprite Pad(bool wet) => P(wet ? "mianhua_shi" : "mianhua", 180, 150,
         Ellipse(90, 75, 80, 62, wet ? E.Alcohol : Palette.White, 1, 6) + Ellipse(70, 60, 30, 20, Palette.White, 0.8f, 0), 80);

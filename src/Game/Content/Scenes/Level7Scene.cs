@@ -110,7 +110,10 @@ public static class Level7Scene
         e.step3 = step3.GameObject;
         for (var i = 0; i < 3; i++)
         {
-            e.erDongs.Add(Picture(step3, "erDong_" + i, A.Hole(), EarAt + A.Holes[i], HoleOrder).Transform);
+            var hole = Picture(step3, "erDong_" + i, A.Hole(), EarAt + A.Holes[i], HoleOrder);
+            // Shown in place of the dirty hole and its ring once the thread has cleaned it.
+            Picture(hole.Transform, Logic.Level7.HuLiTool.QingLiErDongTool.CleanHole, A.CleanHole(), Vector2.Zero, HoleOrder).GameObject.SetActive(false);
+            e.erDongs.Add(hole.Transform);
             var mask = Picture(step3, "Mask_" + i, A.LobePatch(), EarAt + A.Holes[i], MaskOrder);
             mask.GameObject.SetActive(false);
             e.Masks.Add(mask.GameObject);
@@ -124,7 +127,7 @@ public static class Level7Scene
             e.qingJieXianTranList.Add(new QingJieXianTran { qingJieXian = { Point(thread.Transform, "tip", new Vector2(0, 1.6f)) } });
         }
         e.cameraCenter3 = Point(step3, "cameraCenter3", EarAt + new Vector2(0, -2.4f));
-        var hand = Picture(step3, "tiShiShou", Level1.ToolArt.SlideHand(), EarAt + new Vector2(-1.6f, -8f), HintOrder);
+        var hand = Picture(step3, "tiShiShou", A.HintHand(), EarAt + new Vector2(-1.6f, -8f), HintOrder);
         hand.GameObject.SetActive(false);
         e.tiShiShou = hand.GameObject;
         e.Transforms.Add(Point(step3, "tiShiShou_0", EarAt + new Vector2(-1.4f, -8.6f)));

@@ -116,7 +116,7 @@ public static class EarTools
         var check = Point(thread.Transform, N.ThreadCheck, new Vector2(0, 1.6f));
         tool.qingJieXianTriggerList.Add(check);
         tool.qingJieXianTriggerList.Add(Point(thread.Transform, "end", new Vector2(0, -1.6f)));
-        var hand = Picture(tool.Transform, "shouShi", Level1.ToolArt.SlideHand(), PackAt, ToolOrder + 5);
+        var hand = Picture(tool.Transform, "shouShi", A.HintHand(), PackAt, ToolOrder + 5);
         hand.GameObject.SetActive(false);
         tool.shouShi = hand.GameObject;
         tool.LocationList.Add(Point(tool.Transform, "shouShi_0", PackAt + new Vector2(2.6f, 0)));
@@ -131,7 +131,7 @@ public static class EarTools
     {
         var tool = Root<QingLiErDongTool>(holder, "QingLiErDongTool");
         tool.moveAnimators.Add(Puller(tool.Transform, "xian_la", A.Thread(), ThreadPullOrder, -1.4f, 2.6f));
-        tool.moveAnimators.Add(Puller(tool.Transform, "niezi_la", A.Grip(), ToolOrder, 2.4f, 5.6f));
+        tool.moveAnimators.Add(Puller(tool.Transform, "niezi_la", A.Grip(), ToolOrder, 2.4f, 5.6f, wiggle: true));
         tool.audioClip = ToolSounds.Get(ToolSounds.Stick);
         return tool.GameObject;
     }
@@ -140,12 +140,15 @@ public static class EarTools
     const int ThreadPullOrder = 8;
 
     /// <summary>A part that rises through the hole in the state "Move": two seconds from <paramref name="from"/> to <paramref name="to"/> units above it.</summary>
-    static Animator Puller(Transform parent, string name, Sprite sprite, int order, float from, float to)
+    /// <remarks>With <paramref name="wiggle"/> the part also twists to and fro, so a held finger shows its work from the first moment.</remarks>
+    static Animator Puller(Transform parent, string name, Sprite sprite, int order, float from, float to, bool wiggle = false)
     {
         var go = GameObject.Create(name, parent);
         Picture(go.Transform, "part", sprite, new Vector2(0, from), order);
         var a = go.AddComponent<Animator>();
-        a.AddState(new AnimatorState(QingLiErDongTool.Move, 2f, false, new AnimatorTrack("part", AnimatedProperty.PositionY, (0, from), (2, to))));
+        var tracks = new List<AnimatorTrack> { new("part", AnimatedProperty.PositionY, (0, from), (2, to)) };
+        if (wiggle) tracks.Add(new AnimatorTrack("part", AnimatedProperty.RotationZ, Enumerable.Range(0, 17).Select(k => (k * 0.125f, k % 2 == 0 ? 0f : (k % 4 == 1 ? 12f : -12f))).ToArray()));
+        a.AddState(new AnimatorState(QingLiErDongTool.Move, 2f, false, tracks.ToArray()));
         return a;
     }
 

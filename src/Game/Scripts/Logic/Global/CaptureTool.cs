@@ -94,10 +94,33 @@ public class CaptureTool : SingletonMono<CaptureTool>
         RoutineHost.Current.StartRoutine(ReadBackLater(target, cb));
     }
 
+    /// <summary>
+    /// Makes the GPU's copy of a temporary target of the photo's size now, so that the shot does not pay for
+    /// making it: the screen that offers the shot calls this when it opens.
+    /// </summary>
+    public static void Prepare(int photoWidth, int photoHigh)
+    {
+        var target = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy CaptureLater()");
+        Blit.Clear(target, new Color(0, 0, 0, 0));
+        RenderTexture.ReleaseTemporary(target);
+    }
+
+    /// <summary>Frames a picture read back by bands takes, a band a frame.</summary>
+    public const int ReadBackBands = 4;
+
     IEnumerator ReadBackLater(RenderTexture target, Action<Texture2D> cb)
     {
         for (var i = 0; i < ReadBackAfterFrames; i++) yield return null;
-        var tex = ReadBack(target);
+        // A band of rows a frame: a large photo's copy is spread over a few frames instead of stalling one.
+        var pixels = GC.AllocateUninitializedArray<byte>(target.Width * target.Height * 4);
+        var banded = true;
+        for (var band = 0; band < ReadBackBands && banded; band++)
+        {
+            int from = band * target.Height / ReadBackBands, to = (band + 1) * target.Height / ReadBackBands;
+            banded = Blit.ReadRows(target, from, to - from, pixels);
+            if (banded && band < ReadBackBands - 1) yield return null;
+        }
+        var tex = banded ? new Texture2D(target.Width, target.Height, pixels, "Texture2D Make By GetRTPixels()") : ReadBack(target);
         RenderTexture.ReleaseTemporary(target);
         tex.Apply();
         cb(tex);

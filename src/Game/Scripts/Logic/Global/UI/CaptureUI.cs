@@ -46,6 +46,9 @@ public sealed partial class CaptureUI : BaseUI
     public override void OnInit(UIAttribute uiAttribute)
     {
         base.OnInit(uiAttribute);
+        // The pictures of the shot are made on the GPU now, with the screen, not at the tap.
+        CaptureTool.Prepare(PhotoWidth, PhotoHeight);
+        if (imgVague != null) _blurSource = Blank(new RenderTexture(Math.Max(1, Engine.Frames.Screen.Width), Math.Max(1, Engine.Frames.Screen.Height), "CaptureUI blur"));
         imgVague?.Material?.SetFloat(BlurProperty, 0);
         imgVague?.GameObject.SetActive(false);
         btnBackGlamo?.GameObject.SetActive(false);
@@ -183,7 +186,12 @@ public sealed partial class CaptureUI : BaseUI
     {
         var game = GameCamera.Ins?.gameCamera;
         if (imgVague == null || game == null) return;
-        _blurSource = new RenderTexture(Math.Max(1, Engine.Frames.Screen.Width), Math.Max(1, Engine.Frames.Screen.Height), "CaptureUI blur");
+        var (w, h) = (Math.Max(1, Engine.Frames.Screen.Width), Math.Max(1, Engine.Frames.Screen.Height));
+        if (_blurSource == null || _blurSource.Width != w || _blurSource.Height != h)
+        {
+            if (_blurSource != null) Destroy(_blurSource);
+            _blurSource = new RenderTexture(w, h, "CaptureUI blur");
+        }
         var old = game.TargetTexture;
         game.TargetTexture = _blurSource;
         game.Render();
@@ -195,6 +203,12 @@ public sealed partial class CaptureUI : BaseUI
     /// The still goes up once the photo is read back: shown earlier, its drawing would make the frame wait
     /// for the GPU to finish the photo too. Until then the flash rises over the live view, which looks the same.
     /// </summary>
+    static RenderTexture Blank(RenderTexture target)
+    {
+        Blit.Clear(target, new Color(0, 0, 0, 0));
+        return target;
+    }
+
     void ShowStill()
     {
         if (IsDestroyed || imgVague == null || _blurSource == null) return;

@@ -150,7 +150,10 @@ public class FangSongHuanJieTool : Level7Tool
         Show(eMaoBang, false);
         Show(erDaoAll, false);
         GameCamera.Ins?.ResizeCamera(18, 0.5f, null, CameraEase.OutQuad);
-        GameCamera.Ins?.FocusTo(Ear.centerTransform[2], 0.5f, () =>
+        // The ear lies far from her in the world: a pan would show only the empty floor between, so the
+        // camera cuts to her and she starts relaxing when the pan would have ended.
+        GameCamera.Ins?.FocusTo(Ear.centerTransform[2], 0);
+        this.StartTimer(() =>
         {
             if (!this.Alive() || roleAnim == null) return;
             roleAnim.SetAnimation(Relax, false, RelaxFrom).Complete += _ =>
@@ -158,8 +161,11 @@ public class FangSongHuanJieTool : Level7Tool
                 if (!this.Alive()) return;
                 roleAnim.SetAnimation(Idle).Complete += _ => this.StartTimer(Done, FinishDelay, 1, FinishDelay);
             };
-        });
+        }, BackSeconds, 1, BackSeconds);
     }
+
+    /// <summary>How long after the sweep she starts relaxing: the time the camera's way back to her took.</summary>
+    public const float BackSeconds = 0.5f;
 
     void Done()
     {

@@ -16,6 +16,11 @@ namespace Logic.Level7.HuLiTool;
 public class QingLiErDongTool : Level7Tool
 {
     public const string Move = "Move";
+
+    bool _pulling;
+
+    /// <summary>The child of each hole shown once it is clean, in place of the dirty hole and its ring.</summary>
+    public const string CleanHole = "erDong_clean";
     public const float PullSpeed = 0.5f, TrayDrop = 10f, TrayDropSeconds = 0.3f;
 
     public List<Animator> moveAnimators = new();
@@ -87,6 +92,7 @@ public class QingLiErDongTool : Level7Tool
             a.GameObject.SetActive(true);
         }
         _isStartPressCheck = true;
+        _pulling = false;
         foreach (var a in moveAnimators)
         {
             a.Play(Move);
@@ -108,12 +114,17 @@ public class QingLiErDongTool : Level7Tool
                 return;
             }
         }
-        if (GameInput.GetMouseButtonDown(0))
+        // By the finger's state, not its press: the finger that dropped the thread in the hole and stays
+        // down pulls at once, without being lifted and pressed again.
+        var held = GameInput.GetMouseButton(0);
+        if (held == _pulling) return;
+        _pulling = held;
+        if (held)
         {
             AudioMgr.Ins.UnPauseSound(_audioSource);
             foreach (var a in moveAnimators) OpeanAnimator(a);
         }
-        else if (GameInput.GetMouseButtonUp(0))
+        else
         {
             AudioMgr.Ins.PauseSound(_audioSource);
             foreach (var a in moveAnimators) CloseAnimator(a);
@@ -128,6 +139,11 @@ public class QingLiErDongTool : Level7Tool
         GameCamera.Ins?.ResizeCamera(12, 0.5f, null, CameraEase.OutQuad);
         if (n < Ear.Masks.Count) Show(Ear.Masks[n], false);
         foreach (var a in moveAnimators) Show(a, false);
+        if (n < Ear.erDongs.Count && Ear.erDongs[n].Find(CleanHole) is { } clean)
+        {
+            if (Ear.erDongs[n].GetComponent<SpriteRenderer>() is { } dirty) dirty.Enabled = false;
+            clean.GameObject.SetActive(true);
+        }
         StartThread(n + 1);
     }
 
