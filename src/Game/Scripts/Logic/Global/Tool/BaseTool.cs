@@ -66,7 +66,8 @@ public partial class BaseTool : Behaviour
         allDrawAudioSource.Clear();
     }
 
-    static GameCamera? Cam => GameCamera.Ins;
+    /// <summary>The scene's game camera; read it with care outside a care scene, where there is none.</summary>
+    protected static GameCamera Cam => GameCamera.Ins!;
 
     static Vector3 ScreenPoint(float x, float y)
     {
