@@ -204,14 +204,14 @@ internal static class SmoothRun
             for (var f = 0; f < 30; f++) g.Frame();
             FrameProfile.Current = null;
             after.Add(profile.Totals.Max());
-            if (i == 4) slowest = profile.SlowestFrames(1, 4).Single();
+            slowest += "\nsmooth:   after tap " + (i + 1) + ": " + profile.SlowestFrames(1, 4).Single();
             Task.WhenAll(CaptureUI.LastWrites).Wait();
             g.Until(() => UIMgr.Ins.GetUI<CaptureUI>() == null, 240, "the photo screen to close");
             UIMgr.Ins.OnClose<RoleFinishUI>();
             g.Frames(10);
         }
         Console.WriteLine($"smooth: photo tap, main thread: {string.Join(", ", taps.Select(F))} (the shutter's still of the view in it: {string.Join(", ", still.Select(F))}); slowest frame of the half second after: {string.Join(", ", after.Select(F))}");
-        Console.WriteLine($"smooth:   the last: {slowest}");
+        Console.WriteLine($"smooth:   the slowest frame after each tap:{slowest}");
     }
 
     /// <summary>The main thread's share of saving the game's preferences, a key changed before each.</summary>

@@ -134,6 +134,7 @@ public sealed class Level10Play
         {
             var mark = R.mark1_ChongZi[i];
             P.DragTool(tool, R.chongZiRoot[i], () => !mark.ActiveSelf);
+            if (pulled == 0) Look("05-tweezers");
             pulled++;
             var n = pulled;
             P.Until(() => tool.Pulled.Count == n || !tool.Alive(), "insect " + i + " pulled out");
@@ -149,6 +150,7 @@ public sealed class Level10Play
         {
             var mark = R.mark2_xiMianNai[i];
             P.DragTool(tool, R.allXiMianNai[i].Transform, () => !mark.ActiveSelf);
+            if (i == 2) Look("06-bottle");
         }
         Stage(tool, "spread");
         Look("06-dabbed");
@@ -170,6 +172,7 @@ public sealed class Level10Play
             var mark = R.mark_yaoGao[i];
             P.Until(() => tool.IsCanDrag, "the tube to be free");
             P.DragTool(tool, R.allYaoGao[i].Transform, () => !mark.ActiveSelf);
+            if (i == 1) Look("07-tube");
             P.Until(() => tool.IsCanDrag || tool.Stage == "soak", "the ointment on wound " + i);
         }
         Driver.RunSeconds(0.5f);

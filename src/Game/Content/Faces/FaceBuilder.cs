@@ -40,7 +40,11 @@ public static class FaceBuilder
     public static long TextureBytes => Rasterised.Values.Sum(t => (long)t.Width * t.Height * 4);
 
     /// <summary>Forgets the rasterised pictures, so the next face is drawn from scratch (for measuring).</summary>
-    internal static void ForgetPictures() => Rasterised.Clear();
+    internal static void ForgetPictures()
+    {
+        Rasterised.Clear();
+        SvgRasterizer.ClearCache();
+    }
 
     sealed class Build
     {

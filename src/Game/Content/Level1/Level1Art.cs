@@ -22,7 +22,12 @@ public static class Level1Art
     static Level1Art() => Lifecycle.OnReset(Made.Clear);
 
     /// <summary>Forgets every drawn picture, so the next build draws them again (what a first visit costs).</summary>
-    internal static void Forget() => Made.Clear();
+    internal static void Forget()
+    {
+        Made.Clear();
+        // The process keeps every picture made from the same text: a first visit starts without them too.
+        SvgRasterizer.ClearCache();
+    }
 
     /// <summary>
     /// A sprite of <paramref name="w"/> x <paramref name="h"/> design pixels, rasterised at <paramref name="ppu"/>

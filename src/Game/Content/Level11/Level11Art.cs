@@ -173,7 +173,7 @@ public static class Level11Art
         // The sign: a comb and a pair of scissors.
         Box(400, 420, 700, 150, 60, Palette.Pink, 1, 6) +
         Box(470, 470, 220, 40, 12, Palette.White, 1, 4) + Each(Enumerable.Range(0, 7).Select(k => 485 + k * 30f), (x, k) => Box(x, 500, 12, 40, 4, Palette.White, 1, 0)) +
-        Circle(860, 520, 26, Palette.White, 1, 8) + Circle(940, 520, 26, Palette.White, 1, 8) + Line("M 872 500 L 1010 450 M 928 500 L 790 450", Palette.White, 14) +
+        Circle(860, 520, 26, Palette.White, 1, 8) + Circle(940, 520, 26, Palette.White, 1, 8) + Line("M 872 498 L 950 436 M 928 498 L 850 436", Palette.White, 14) +
         // The door: frame, glass with glints, a heart in the glass and the handle.
         Box(330, 640, 840, 1180, 70, Palette.Blush, 1, 8) + Box(400, 710, 700, 1110, 50, Palette.Sky, 0.75f, 6) +
         Line("M 470 1000 L 640 780 M 520 1120 L 760 820", Palette.White, 22, 0.7f) +
@@ -192,7 +192,11 @@ public static class Level11Art
         Shape("M 210 40 C 340 40 400 120 400 240 C 400 330 380 400 360 430 L 60 430 C 40 400 20 330 20 240 C 20 120 80 40 210 40 Z", S.DryHair, 1, 5) +
         Ellipse(210, 260, 130, 150, S.Skin, 1, 5) + Each(new[] { 160f, 260f }, (x, i) => Ellipse(x, 250, 18, 22, S.Eye)) +
         Line("M 180 330 q 30 -14 60 0", Palette.Berry, 6) +
-        Shape("M 80 420 L 340 420 L 380 860 L 40 860 Z", S.Cape, 1, 5) + Box(100, 860, 70, 130, 30, S.Skin, 1, 4) + Box(250, 860, 70, 130, 30, S.Skin, 1, 4));
+        Each(new[] { 130f, 290f }, (x, i) => Ellipse(x, 300, 26, 16, Palette.Pink, 0.6f, 0)) +
+        // Arms at her sides, under the cape's shoulders, then the cape with its collar and her legs.
+        Box(28, 450, 56, 300, 28, S.Skin, 1, 4) + Box(336, 450, 56, 300, 28, S.Skin, 1, 4) +
+        Shape("M 80 420 L 340 420 L 380 860 L 40 860 Z", S.Cape, 1, 5) + Shape("M 130 420 L 290 420 L 210 500 Z", Palette.White, 0.9f, 4) +
+        Box(100, 860, 70, 130, 30, S.Skin, 1, 4) + Box(250, 860, 70, 130, 30, S.Skin, 1, 4));
 
     public static Sprite Itch() => P("yang", 200, 160, Each(new[] { 20f, 80f, 140f }, (x, i) => Line($"M {F(x)} 140 l 20 -30 l -20 -30 l 20 -30 l -20 -30", Palette.PinkDeep, 7)));
 

@@ -120,7 +120,11 @@ public static class Level4Art
     static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
 
     /// <summary>Forgets the pictures drawn in her face's frame, so the next build draws them again (what a first visit costs).</summary>
-    internal static void Forget() => FaceMade.Clear();
+    internal static void Forget()
+    {
+        FaceMade.Clear();
+        SvgRasterizer.ClearCache();
+    }
 
     /// <summary>A picture in her face's frame and scale, so that it lies exactly where that part of her face is.</summary>
     static Sprite FacePicture(FacePart part, string name)

@@ -18,7 +18,11 @@ internal static class RoomArt
 
     static RoomArt() => Engine.Core.Lifecycle.OnReset(Textures.Clear);
 
-    public static void Forget() => Textures.Clear();
+    public static void Forget()
+    {
+        Textures.Clear();
+        SvgRasterizer.ClearCache();
+    }
 
     public static Sprite Sprite(string key, string name, float w, float h, Func<float, float, string> art)
     {

@@ -5,7 +5,7 @@ public static partial class Util
     const int FloatSteps = 1 << 24;
 
     /// <summary>The generator behind the draws; tests may put a seeded one here.</summary>
-    public static Random Rng { get; set; } = new();
+    public static Random Rng { get; set; } = Engine.Core.Chance.NewGenerator();
 
     /// <summary>A uniform float in [min, max], both ends included.</summary>
     public static float Random(float min, float max) => min + (max - min) * (Rng.Next(0, FloatSteps + 1) / (float)FloatSteps);

@@ -15,7 +15,7 @@ public static partial class Util
     {
         TipsWindow = null;
         LanguageSource = null;
-        Rng = new Random();
+        Rng = Engine.Core.Chance.NewGenerator();
     }
 
     /// <summary>

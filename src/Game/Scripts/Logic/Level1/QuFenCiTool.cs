@@ -24,7 +24,6 @@ public class QuFenCiTool : BaseTool
     public string Stage { get; private set; } = "";
 
     static Role1Controller Role => Role1Controller.Ins!;
-    static GameCamera Cam => GameCamera.Ins!;
 
     public override void OnInit()
     {

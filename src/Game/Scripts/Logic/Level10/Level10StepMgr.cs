@@ -20,8 +20,7 @@ public class Level10StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void OnStepFinish(System.Runtime.CompilerServices.ITuple? payload) => base.OnStepFinish(payload);

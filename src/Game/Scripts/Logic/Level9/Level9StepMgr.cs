@@ -19,8 +19,7 @@ public class Level9StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void StartStep(string toolName) => base.StartStep(toolName);
@@ -29,7 +28,6 @@ public class Level9StepMgr : BaseStepMgr
     {
         base.OnLevelEnd();
         PlayerPrefsX.SetBool(Level9GuideMgr.FinishGuideKey, true);
-        GameCamera.Ins?.FocusTo(EndFocus, 0.5f);
-        GameCamera.Ins?.ResizeCamera(EndSize, 0.5f, null, CameraEase.OutQuad);
+        MoveToEndView(EndFocus, EndSize, 0.5f);
     }
 }

@@ -36,7 +36,7 @@ public class Photo : SingletonMono<Photo>
     {
         this.RegHandler(ELevel9.OnStartHunSe, OnStartHunSe);
         this.RegHandler(ELevel9.OnSePanHunSeFinish, OnSePanHunSeFinish);
-        photoIndex = ChooseIndex(Level9DataModel.LastPhotoIndex, Random.Shared.Next);
+        photoIndex = ChooseIndex(Level9DataModel.LastPhotoIndex, Util.Rng.Next);
         // The frame's size is read before the load starts: a picture arriving in the same frame is stretched to it.
         originSize = srPhoto.Size;
         LoadLocalPhoto(OnFirstLoad);

@@ -66,9 +66,11 @@ public partial class BaseTool : Behaviour
         allDrawAudioSource.Clear();
     }
 
-    static GameCamera? Cam => GameCamera.Ins;
+    /// <summary>The scene's game camera; read it with care outside a care scene, where there is none.</summary>
+    protected static GameCamera Cam => GameCamera.Ins!;
 
-    static Vector3 ScreenPoint(float x, float y)
+    /// <summary>The world point at view point (x, y), -1..1 from the view's centre, at depth 0; the origin without a camera.</summary>
+    protected static Vector3 ScreenPoint(float x, float y)
     {
         var p = Cam?.GetPos(x, y) ?? Vector2.Zero;
         return new Vector3(p.X, p.Y, 0);

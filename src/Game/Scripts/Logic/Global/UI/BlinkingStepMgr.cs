@@ -17,8 +17,7 @@ public abstract class BlinkingStepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void OnStepFinish(ITuple? payload)
@@ -36,7 +35,6 @@ public abstract class BlinkingStepMgr : BaseStepMgr
     public override void OnLevelEnd()
     {
         base.OnLevelEnd();
-        GameCamera.Ins?.FocusTo(EndFocus, 0.5f);
-        GameCamera.Ins?.ResizeCamera(EndSize, 0.5f, null, CameraEase.OutQuad);
+        MoveToEndView(EndFocus, EndSize, 0.5f);
     }
 }

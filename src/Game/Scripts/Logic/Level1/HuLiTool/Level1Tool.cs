@@ -9,7 +9,6 @@ public abstract class Level1Tool : BaseTool
 {
     protected static Role1Controller Role => Role1Controller.Ins!;
     protected static RoleLayers Layers => Role.roleLayers;
-    protected static GameCamera Cam => GameCamera.Ins!;
 
     /// <summary>Plays an animation of the role once and runs <paramref name="then"/> when it completes.</summary>
     protected static void RolePlays(string animation, Action? then = null) => Plays(Role.mainSpine, animation, then);

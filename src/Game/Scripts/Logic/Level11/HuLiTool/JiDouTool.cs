@@ -6,6 +6,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Routines;
 using Engine.Skeleton;
+using Global;
 using Logic.Global;
 
 namespace Logic.Level11.HuLiTool;
@@ -28,7 +29,7 @@ public class JiDouTool : Role11BaseTool
     public GameObject? imgProgress;
     public Transform? imgProgressFill;
     public int _finishCount;
-    int _pricked;
+    MarkSet? _pricks;
     float _fill;
 
     public string Stage { get; private set; } = "";
@@ -65,9 +66,9 @@ public class JiDouTool : Role11BaseTool
     {
         mainSpine?.GameObject.SetActive(true);
         MoveIn(null, 0.5f, 0, 0);
-        _pricked = 0;
         Stage = "prick";
         var outlines = Role11.allBaiTouOutline;
+        _pricks = new MarkSet(outlines.Count, null);
         for (var i = 0; i < outlines.Count; i++)
         {
             var at = i;
@@ -79,7 +80,7 @@ public class JiDouTool : Role11BaseTool
     void Prick(int i)
     {
         Role11.allBaiTouOutline[i].SetActive(false);
-        _pricked++;
+        _pricks?.Mark(i);
         Role11.allBaiTouSpine[i].SetAnimation("baitou_zha2");
         AudioMgr.Ins.PlaySound(soundZhaDou);
         if (mainSpine == null)
@@ -96,7 +97,7 @@ public class JiDouTool : Role11BaseTool
     void AfterPrick()
     {
         IsCanDrag = true;
-        if (_pricked == Role11.allBaiTouOutline.Count) StartRoutine(Extraction());
+        if (_pricks is { IsComplete: true }) StartRoutine(Extraction());
     }
 
     IEnumerator Extraction()

@@ -14,7 +14,6 @@ public class Level11StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 }

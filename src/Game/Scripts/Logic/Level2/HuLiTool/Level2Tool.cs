@@ -14,7 +14,6 @@ public abstract class Level2Tool : BaseTool
 
     protected static DogController Dog => DogController.Ins!;
     protected static DogLayer Layer => Dog.dogLayer;
-    protected static GameCamera Cam => GameCamera.Ins!;
 
     /// <summary>A buzz that lasts until <see cref="VibrateOff"/> or until this tool goes.</summary>
     protected void VibrateOn() => VibrateTool.VibrateContinuous(this);

@@ -21,8 +21,7 @@ public class Level2StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
     }
 
     public override void OnStepFinish(ITuple? payload)
@@ -34,9 +33,7 @@ public class Level2StepMgr : BaseStepMgr
     public override void OnLevelEnd()
     {
         base.OnLevelEnd();
-        var cam = GameCamera.Ins;
-        cam?.FocusTo(EndFocus, 0.5f);
-        cam?.ResizeCamera(EndSize, 0.5f, null, CameraEase.OutQuad);
+        MoveToEndView(EndFocus, EndSize, 0.5f);
         DogController.Ins?.PlayIdleSpine();
     }
 }

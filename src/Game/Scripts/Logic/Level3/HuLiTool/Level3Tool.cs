@@ -20,7 +20,6 @@ public abstract class Level3Tool : BaseTool
 
     protected static Role3Controller Role => Role3Controller.Ins!;
     protected RoleLayer Layer => _roleLayer ??= Role.roleLayer;
-    protected static GameCamera Cam => GameCamera.Ins!;
 
     public override void OnInit()
     {

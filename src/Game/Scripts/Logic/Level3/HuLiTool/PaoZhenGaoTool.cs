@@ -99,10 +99,4 @@ public class PaoZhenGaoTool : Level3Tool
         var clock = mainSpine!.Transform;
         clock.MoveTo(ScreenPoint(0, -0.2f), ClockOutSeconds).SetLink(GameObject).OnComplete(() => Show(mainSpine, false));
     }
-
-    static System.Numerics.Vector3 ScreenPoint(float x, float y)
-    {
-        var p = Cam.GetPos(x, y);
-        return new System.Numerics.Vector3(p.X, p.Y, 0);
-    }
 }

@@ -38,7 +38,6 @@ public class MianMoTool : Level4Tool
 
     public bool PeelReady { get; private set; }
 
-    static Vector3 At(float x, float y) => GameCamera.Ins is { } c ? new Vector3(c.GetPos(x, y), 0) : Vector3.Zero;
 
     public override void OnInit()
     {
@@ -117,8 +116,8 @@ public class MianMoTool : Level4Tool
         {
             objSlideHand.SetActive(true);
             var hand = objSlideHand.Transform;
-            hand.Position = At(-0.2f, -0.6f);
-            hand.MoveTo(At(0.35f, -0.6f), 1f).SetLoops(-1, LoopType.Restart).SetLink(objSlideHand);
+            hand.Position = ScreenPoint(-0.2f, -0.6f);
+            hand.MoveTo(ScreenPoint(0.35f, -0.6f), 1f).SetLoops(-1, LoopType.Restart).SetLink(objSlideHand);
         }
         if (_roleLayer is not { } f) return;
         foreach (var m in f.doukengSR) Fade(m, 0, ClearSeconds);

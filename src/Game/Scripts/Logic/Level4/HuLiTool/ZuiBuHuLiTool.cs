@@ -36,7 +36,6 @@ public class ZuiBuHuLiTool : Level4Tool
 
     public SpriteRenderer? Balm => _curTool < srRuChunGao.Count ? srRuChunGao[_curTool] : null;
 
-    static Vector3 At(float x, float y) => GameCamera.Ins is { } c ? new Vector3(c.GetPos(x, y), 0) : Vector3.Zero;
 
     public override void OnInit()
     {
@@ -74,15 +73,15 @@ public class ZuiBuHuLiTool : Level4Tool
         var jar = spineHeZi;
         jar.GameObject.SetActive(true);
         jar.Transform.SetParent(Transform.Parent, true);
-        jar.Transform.Position = At(-0.7f, -0.5f);
+        jar.Transform.Position = ScreenPoint(-0.7f, -0.5f);
         jar.SetAnimation("open");
-        Transform.Position = At(1.2f, -0.5f);
+        Transform.Position = ScreenPoint(1.2f, -0.5f);
         Transform.SetShow();
         mainSpine.GameObject.SetActive(true);
         Transform.MoveTo(jar.Transform.Position, 1f).SetLink(GameObject).OnComplete(() =>
         {
             mainSpine.SetAnimation("idle", true);
-            Transform.MoveTo(At(0.45f, -0.3f), 1f).SetLink(GameObject).OnComplete(Rub);
+            Transform.MoveTo(ScreenPoint(0.45f, -0.3f), 1f).SetLink(GameObject).OnComplete(Rub);
         });
     }
 

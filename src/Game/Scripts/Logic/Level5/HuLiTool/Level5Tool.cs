@@ -21,14 +21,6 @@ public abstract class Level5Tool : BaseTool
     protected static Role5Controller Role => Role5Controller.Ins!;
     protected static CharacteLayerMode Face => Role.roleLayer!;
     protected static ToolChangeClass Record => Role.toolChangeClass;
-    protected static GameCamera? Cam => GameCamera.Ins;
-
-    /// <summary>The world point at view point (x, y), -1..1 from the view's centre.</summary>
-    protected static Vector3 ViewPoint(float x, float y)
-    {
-        var p = Cam?.GetPos(x, y) ?? Vector2.Zero;
-        return new Vector3(p.X, p.Y, 0);
-    }
 
     /// <summary>Moves and zooms the camera onto <paramref name="focus"/>; without a focus the camera stays and <paramref name="then"/> runs at once.</summary>
     protected void Zoom(Transform? focus, float size, float duration, Action? then)

@@ -107,7 +107,7 @@ public class MeiTongTool : Level5Tool
         isCurTool = true;
         accessToAll = 2;
         lens.GameObject.SetActive(true);
-        lens.Transform.MoveTo(ViewPoint(view.X, view.Y), 0.5f).SetLink(GameObject).OnComplete(() =>
+        lens.Transform.MoveTo(ScreenPoint(view.X, view.Y), 0.5f).SetLink(GameObject).OnComplete(() =>
         {
             if (pick != _pick) return;
             StartDistanceCheck(white.Transform, 1f, () =>

@@ -33,12 +33,12 @@ public class YinYingTool : Level5Tool
         var box = spineYinYingHe?.Transform;
         if (box != null)
         {
-            box.Position = ViewPoint(-0.7f, -0.2f);
+            box.Position = ScreenPoint(-0.7f, -0.2f);
             spineYinYingHe!.SetAnimation("open");
             box.SetParent(Transform.Parent, true);
         }
-        Transform.Position = ViewPoint(1.1f, -0.2f);
-        Transform.MoveTo(box?.Position ?? ViewPoint(-0.7f, -0.2f), 1f).SetLink(GameObject).OnComplete(Dip);
+        Transform.Position = ScreenPoint(1.1f, -0.2f);
+        Transform.MoveTo(box?.Position ?? ScreenPoint(-0.7f, -0.2f), 1f).SetLink(GameObject).OnComplete(Dip);
     }
 
     void Dip()
@@ -47,7 +47,7 @@ public class YinYingTool : Level5Tool
         {
             if (!this.Alive()) return;
             if (spineYinYingHe.Alive() && Cam != null) spineYinYingHe!.Transform.MoveXTo(Cam.CurLeftBorder - 5, 0.5f).SetLink(spineYinYingHe.GameObject);
-            Transform.MoveTo(ViewPoint(0.7f, -0.2f), 0.5f).SetLink(GameObject).OnComplete(Rub);
+            Transform.MoveTo(ScreenPoint(0.7f, -0.2f), 0.5f).SetLink(GameObject).OnComplete(Rub);
         }
         if (mainSpine == null) Then();
         else mainSpine.SetAnimation("action1").Complete += _ => Then();

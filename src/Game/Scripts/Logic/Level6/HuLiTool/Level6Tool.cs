@@ -15,7 +15,6 @@ public abstract class Level6Tool : BaseTool
 
     protected static Role6Controller Role => Role6Controller.Ins!;
     protected static footController Foot => Role.footLayer;
-    protected static GameCamera Cam => GameCamera.Ins!;
 
     public override void OnDrag()
     {

@@ -25,8 +25,7 @@ public class Level8StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        stepList.AddRange(Steps);
-        StartStep(0);
+        Begin(Steps);
         CurModule?.RegHandler(global::Logic.Global.Level8.ESkipStep, OnLevelEndEvent);
     }
 
