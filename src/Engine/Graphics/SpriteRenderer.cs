@@ -47,6 +47,13 @@ public class SpriteRenderer : Renderer
         set => _size = value;
     }
 
+    /// <summary>
+    /// How far, in the sprite's own units before the transform, its outermost rows and columns of
+    /// texels carry on beyond its left, bottom, right and top edges: a backdrop's wall and floor
+    /// continue past any view a camera frames, however wide or tall the window. Simple mode only.
+    /// </summary>
+    public Vector4 EdgeReach { get; set; }
+
     public override bool IsVisible => Sprite != null && Color.A > 0;
 
     /// <summary>Local bounds of what is drawn, in world units, before the transform.</summary>
@@ -90,6 +97,7 @@ public class SpriteRenderer : Renderer
         if (DrawMode == SpriteDrawMode.Simple || border == Vector4.Zero)
         {
             Emit(target, camera, sprite, b.XMin, b.YMin, b.XMax, b.YMax, sprite.Uv, material, mask);
+            if (DrawMode == SpriteDrawMode.Simple && EdgeReach != Vector4.Zero) DrawEdges(target, camera, sprite, b, material, mask);
             return;
         }
         DrawSliced(target, camera, sprite, b, border, material, mask);
@@ -115,6 +123,25 @@ public class SpriteRenderer : Renderer
                 if (xs[i + 1] - xs[i] <= 0 || ys[j + 1] - ys[j] <= 0) continue;
                 Emit(target, camera, sprite, xs[i], ys[j], xs[i + 1], ys[j + 1], new Vector4(us[i], vs[j], us[i + 1], vs[j + 1]), material, mask, b);
             }
+    }
+
+    /// <summary>The eight pieces around the sprite, each its nearest edge texels stretched out to <see cref="EdgeReach"/>.</summary>
+    void DrawEdges(IRenderer target, Camera camera, Sprite sprite, Rect b, Material? material, SpriteMask? mask)
+    {
+        var r = Vector4.Max(EdgeReach, Vector4.Zero);
+        float tw = sprite.Texture.Width, th = sprite.Texture.Height;
+        var rect = sprite.Rect;
+        // Texel centres, so that filtering takes nothing from beyond the edge.
+        float u0 = (rect.XMin + 0.5f) / tw, u1 = (rect.XMax - 0.5f) / tw, v0 = (rect.YMin + 0.5f) / th, v1 = (rect.YMax - 0.5f) / th;
+        var uv = sprite.Uv;
+        Span<float> xs = [b.XMin - r.X, b.XMin, b.XMax, b.XMax + r.Z];
+        Span<float> ys = [b.YMin - r.Y, b.YMin, b.YMax, b.YMax + r.W];
+        Span<float> us = [u0, u0, uv.X, uv.Z, u1, u1];
+        Span<float> vs = [v0, v0, uv.Y, uv.W, v1, v1];
+        for (var j = 0; j < 3; j++)
+            for (var i = 0; i < 3; i++)
+                if ((i != 1 || j != 1) && xs[i + 1] > xs[i] && ys[j + 1] > ys[j])
+                    Emit(target, camera, sprite, xs[i], ys[j], xs[i + 1], ys[j + 1], new Vector4(us[2 * i], vs[2 * j], us[2 * i + 1], vs[2 * j + 1]), material, mask, b);
     }
 
     /// <summary>One quad of local rectangle (x0, y0)-(x1, y1); flips mirror it inside the drawn bounds.</summary>

@@ -68,6 +68,7 @@ public static class MaoZhanScenes
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = GameArt.Sprite("MaoZhan/backdrop", 512, 100);
         sr.SortingLayerName = "Background";
+        Scenes.SceneKit.Continued(sr);
         go.Transform.LocalPosition = new Vector3(0, 0, 20);
         // The picture is 5.12 units square; the view is 5 high and never wider than it is high.
         go.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);

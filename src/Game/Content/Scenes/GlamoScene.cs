@@ -26,8 +26,10 @@ public static class GlamoScene
         var root = new GameObject(RootName);
         var bg = SceneKit.Picture(root.Transform, BackgroundName, Wall(), GlamoBaseTool.HomeView, 0, true);
         bg.SortingLayerName = "Background";
+        bg.Continued();
         var cap = SceneKit.Picture(bg.Transform, "BGCap", Wall(), GlamoBaseTool.HomeView, -1, false);
         cap.SortingLayerName = "Background";
+        cap.Continued();
         var load = bg.GameObject.AddComponent<GlamoBGLoad>();
         load.obj = SceneKit.Point(bg.Transform, "CapPos", GlamoBaseTool.HomeView);
         load.BGCap = cap;

@@ -40,8 +40,8 @@ public static class Level10Scene
         var roleGo = GameObject.Create(RoleName, root.Transform);
         var c = roleGo.AddComponent<Role10Controller>();
         var r = c.roleLayer;
-        r.sprite_bg1 = Picture(root.Transform, "sprite_bg1", A.Riverbank(), new Vector2(0, -8), 0, true, "Background");
-        r.sprite_bg2 = Picture(root.Transform, "sprite_bg2", A.Castle(), new Vector2(0, -8), -1, false, "Background");
+        r.sprite_bg1 = Picture(root.Transform, "sprite_bg1", A.Riverbank(), new Vector2(0, -8), 0, true, "Background").Continued();
+        r.sprite_bg2 = Picture(root.Transform, "sprite_bg2", A.Castle(), new Vector2(0, -8), -1, false, "Background").Continued();
         // Drawn light, shown large: wide enough for the widest view of the level (the clothes step).
         r.sprite_bg1.Transform.LocalScale = r.sprite_bg2.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1);
 

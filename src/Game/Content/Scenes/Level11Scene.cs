@@ -85,6 +85,7 @@ public static class Level11Scene
         r.spKaiChang = Skeleton(role, "spKaiChang", K.Intro(), IntroAt, ViewOrder, true);
         var introBg = Picture(r.spKaiChang.Transform, "IntroBg", A.IntroBackdrop(), IntroAt, 0, true);
         introBg.SortingLayerName = "Background";
+        introBg.Continued();
 
         var black = Picture(root.Transform, "srBlackBg", A.Black(), new Vector2(50, 0), 0, true);
         black.SortingLayerName = SortingLayers.Top;
@@ -97,6 +98,7 @@ public static class Level11Scene
     {
         var sr = Picture(parent, name, sprite, Vector2.Zero, 0, shown);
         sr.SortingLayerName = "Background";
+        sr.Continued();
         return sr.GameObject;
     }
 

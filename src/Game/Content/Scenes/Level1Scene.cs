@@ -78,6 +78,7 @@ public static class Level1Scene
             Ellipse(250, 250, 60, 110, Palette.White, 0.35f, 0) +
             Box(0, 640, 600, 260, 0, Palette.Peach, 1, 0) + Line("M 0 640 L 600 640", Palette.PeachDeep, 8, 0.8f), 8);
         sr.SortingLayerName = "Background";
+        sr.Continued();
         go.Transform.Position = new Vector3(0, 0, 0);
         go.Transform.LocalScale = new Vector3(8f, 8f, 1);
     }

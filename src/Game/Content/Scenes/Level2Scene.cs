@@ -49,7 +49,7 @@ public static class Level2Scene
         bg.Transform.Position = new Vector3(DogCenter, 0);
         bg.Transform.LocalScale = new Vector3(BgScale, BgScale, BgScale);
         // The wall fades while the dryer works, leaving the dog on its mat in a plain warm light.
-        Picture(bg.Transform, Level2Names.RoleBG, A.Salon(), DogCenter, 0, true).SortingLayerName = "Background";
+        Picture(bg.Transform, Level2Names.RoleBG, A.Salon(), DogCenter, 0, true).Continued().SortingLayerName = "Background";
         Picture(root.Transform, "Mat", A.Mat(), new Vector2(0, -10.6f), 1, true).SortingLayerName = "Background";
 
         var dogGo = GameObject.Create(DogName, root.Transform);

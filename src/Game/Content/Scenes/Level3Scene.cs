@@ -35,6 +35,7 @@ public static class Level3Scene
         var root = new GameObject(RootName);
         var wall = Picture(root.Transform, "Backdrop", A.Backdrop(), Vector2.Zero, 0, true, 0);
         wall.SortingLayerName = "Background";
+        wall.Continued();
         wall.Transform.LocalScale = new Vector3(5, 5, 1);
 
         var roleGo = GameObject.Create(RoleName, root.Transform);

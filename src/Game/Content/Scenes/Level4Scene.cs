@@ -107,6 +107,7 @@ public static class Level4Scene
         var sr = go.AddComponent<SpriteRenderer>();
         sr.Sprite = Level4Art.Wall();
         sr.SortingLayerName = "Background";
+        sr.Continued();
     }
 
     static Transform Point(Transform parent, string name, Vector2 local)

@@ -36,6 +36,7 @@ public static class Level5Scene
         var backdrop = GameObject.Create("Backdrop", root.Transform).AddComponent<SpriteRenderer>();
         backdrop.Sprite = A.SalonBackdrop();
         backdrop.SortingLayerName = "Background";
+        backdrop.Continued();
         backdrop.Transform.Position = new Vector3(0, 5, 0);
         backdrop.Transform.LocalScale = new Vector3(A.BackdropScale, A.BackdropScale, 1);
 

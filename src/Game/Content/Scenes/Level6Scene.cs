@@ -35,6 +35,7 @@ public static class Level6Scene
         var root = new GameObject(RootName);
         var room = Picture(root.Transform, "Room", A.Room(), new Vector2(0, -4), 0);
         room.SortingLayerName = "Background";
+        room.Continued();
         room.Transform.LocalScale = new Vector3(2.2f, 2.2f, 1);
 
         var roleGo = GameObject.Create(RoleName, root.Transform);
@@ -126,6 +127,7 @@ public static class Level6Scene
         intro.SkeletonDataAsset = Level6Skeletons.Intro();
         var bg = Picture(go.Transform, "IntroBg", A.IntroBackdrop(), Vector2.Zero, 5);
         bg.SortingLayerName = "Background";
+        bg.Continued();
         bg.Transform.LocalScale = new Vector3(2.2f, 2.2f, 1);
         Tap(go.Transform, Level6Names.ClickLeft, new Vector2(-2.3f, 1.6f));
         Tap(go.Transform, Level6Names.ClickRight, new Vector2(2.5f, 3.8f));

@@ -59,8 +59,10 @@ public static class Level7Scene
         var room = GameObject.Create("Room", parent).Transform;
         var wall = Picture(room, "qiang", A.Wall(), new Vector2(4.2f, 12), Base);
         wall.SortingLayerName = "Background";
+        wall.Continued();
         var floor = Picture(room, "diban", A.Floor(), new Vector2(4.2f, -7), 1);
         floor.SortingLayerName = "Background";
+        floor.Continued(up: false);
         var window = Picture(room, "chuang", A.Window(), new Vector2(-3.2f, 19), 2);
         window.SortingLayerName = "Background";
         var plant = Picture(room, "penzai", A.Plant(), new Vector2(-5.2f, 6.4f), 3);
@@ -166,7 +168,7 @@ public static class Level7Scene
     {
         var step4 = GameObject.Create("Step4", parent).Transform;
         e.Step4 = step4.GameObject;
-        e.step4BackGround = Picture(step4, "step4BackGround", A.CanalBackdrop(), CanalAt, Base);
+        e.step4BackGround = Picture(step4, "step4BackGround", A.CanalBackdrop(), CanalAt, Base).Continued();
         var canalAt = CanalAt + new Vector2(0, 1);
         var grow = GameObject.Create("temErDao", step4).Transform;
         grow.LocalPosition = new Vector3(canalAt, 0);

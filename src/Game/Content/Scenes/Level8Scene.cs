@@ -30,6 +30,7 @@ public static class Level8Scene
         var root = new GameObject("Level8Root");
         var floor = Picture(root.Transform, "Floor", A.Floor(), Vector2.Zero, 0);
         floor.SortingLayerName = "Background";
+        floor.Continued();
         var role = GameObject.Create("Role8", root.Transform).AddComponent<Role8Controller>();
         var c = role.carpetLayer;
         var rug = GameObject.Create("Rug", root.Transform).Transform;

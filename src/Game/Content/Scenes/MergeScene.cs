@@ -29,6 +29,7 @@ public static class MergeScene
             "<svg xmlns='http://www.w3.org/2000/svg' width='64' height='128'><defs><linearGradient id='g' x1='0' y1='0' x2='0' y2='1'>" +
             "<stop offset='0%' stop-color='#FFF1E6'/><stop offset='100%' stop-color='#F6DDF0'/></linearGradient></defs><rect width='64' height='128' fill='url(#g)'/></svg>", 64, 128, 1, "merge-bg")!, 64f / 16f, "merge-bg");
         bg.SortingLayerName = "Background";
+        bg.Continued();
 
         Solid("Floor", root.Transform, new Vector2(0, FloorY - 0.5f), new Vector2(30, 1), Palette.Peach);
         var config = GameObject.Create("GameConfig", root.Transform).AddComponent<GameConfig>();

@@ -38,6 +38,19 @@ public static class SceneKit
         return go.Transform;
     }
 
+    /// <summary>
+    /// A backdrop's edges carry on well past any view the level's camera frames (a wider window, the
+    /// banner's band taking height): its wall and floor continue instead of the clear colour showing.
+    /// A floor laid over a separate wall keeps its top edge where it is.
+    /// </summary>
+    public static SpriteRenderer Continued(this SpriteRenderer backdrop, bool up = true)
+    {
+        var size = backdrop.Sprite?.Size ?? Vector2.One;
+        var reach = 3 * MathF.Max(size.X, size.Y);
+        backdrop.EdgeReach = new Vector4(reach, reach, reach, up ? reach : 0);
+        return backdrop;
+    }
+
     /// <summary>A switched-off box of that size on a target point: what the dotted hint outlines.</summary>
     public static Transform Outlined(Transform point, Vector2 size)
     {
