@@ -49,6 +49,8 @@ public sealed partial class CaptureUI : BaseUI
         // The pictures of the shot are made on the GPU now, with the screen, not at the tap.
         CaptureTool.Prepare(PhotoWidth, PhotoHeight);
         if (imgVague != null) _blurSource = Blank(new RenderTexture(Math.Max(1, Engine.Frames.Screen.Width), Math.Max(1, Engine.Frames.Screen.Height), "CaptureUI blur"));
+        // The first still of a run costs the view's first drawing into a target; the opening pays it, not the tap.
+        FreezeView();
         imgVague?.Material?.SetFloat(BlurProperty, 0);
         imgVague?.GameObject.SetActive(false);
         btnBackGlamo?.GameObject.SetActive(false);
