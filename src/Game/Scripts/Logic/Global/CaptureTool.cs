@@ -80,6 +80,13 @@ public class CaptureTool : SingletonMono<CaptureTool>
             return;
         }
         var target = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy CaptureLater()");
+        RenderInto(target);
+        RoutineHost.Current.StartRoutine(ReadBackLater(target, cb));
+    }
+
+    /// <summary>One drawing of the capture camera into the target; the camera is put away again whatever happens.</summary>
+    void RenderInto(RenderTexture target)
+    {
         GameObject.SetActive(true);
         try
         {
@@ -91,7 +98,6 @@ public class CaptureTool : SingletonMono<CaptureTool>
             camera.TargetTexture = null;
             GameObject.SetActive(false);
         }
-        RoutineHost.Current.StartRoutine(ReadBackLater(target, cb));
     }
 
     /// <summary>
@@ -190,16 +196,12 @@ public class CaptureTool : SingletonMono<CaptureTool>
         camera.OrthographicSize = (spriteRenderer.Sprite?.Rect.Height ?? 0) / 200f;
         camera.CullingMask = 1 << layer;
         camera.BackgroundColor = new Color(0, 0, 0, 0);
-        GameObject.SetActive(true);
         try
         {
-            camera.TargetTexture = target;
-            camera.Render();
+            RenderInto(target);
         }
         finally
         {
-            camera.TargetTexture = null;
-            GameObject.SetActive(false);
             camera.CullingMask = mask;
             camera.BackgroundColor = ground;
             Transform.Position = at;
