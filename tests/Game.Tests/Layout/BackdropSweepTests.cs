@@ -1,17 +1,23 @@
+using Core.Base.UI;
+using Core.Mgr;
 using Engine.Art;
 using Engine.Graphics.Raylib;
 using Engine.Hosting;
 using Engine.Tests.Pixels;
+using Game.Desktop.Sdk;
 using Game.Tests.Flows;
 using Game.Tests.Pixels;
+using Global;
 using Logic.Global;
+using Logic.Global.UI;
+using Logic.Global.UI._PackMasterGameUI;
 using Xunit;
 
 namespace Game.Tests.Layout;
 
 /// <summary>
-/// Each care level played from its card to its result on a phone's portrait and a tall window, the
-/// banner up: wherever the world camera comes to rest, its whole view shows the scene, never the clear
+/// Each care level, the cosmetics game and the felting game played from entry to end on a phone's
+/// portrait and a tall window, the banner up: wherever the world camera comes to rest, its whole view shows the scene, never the clear
 /// colour beside or above the backdrop.
 /// </summary>
 public class BackdropSweepTests
@@ -47,7 +53,39 @@ public class BackdropSweepTests
         ["level8"] = d => new Carpet.Level8Play(d).PlayAll(),
         ["level10"] = d => new Level10.Level10Play(d).PlayMakeOver(),
         ["level11"] = d => new Level11.Level11Play(d).PlayAll(),
+        ["cosmetics"] = d =>
+        {
+            Boot(d);
+            var play = new GlamoPlay(d);
+            var role = MiniGameDataModel.roleList[0];
+            var steps = play.StartDressing(play.EnterAndReadChat(play.RoleSelection(), role));
+            foreach (var step in Glamo.Scripts.UI.StepSelectUI.StepsOf(role)) play.PlayStep(steps, step, 0);
+            play.PhotoAndWin(steps);
+        },
+        ["felting"] = d =>
+        {
+            Boot(d);
+            var main = MaoZhan.FeltingFlowTests.Enter(d);
+            while (!main.finish) MaoZhan.FeltingFlowTests.FinishPart(d, main);
+            d.RunSeconds(global::Logic.LittleGame.MaoZhan.PrickMakerMain.SpinInSeconds + 0.5f);
+            foreach (var drag in main._dragComList.ToList())
+            {
+                MaoZhan.AssemblyPlay.DragOntoGhost(d, main, drag);
+                d.RunSeconds(global::Logic.LittleGame.MaoZhan.Assemble.DragComponent.SnapSeconds + 0.5f);
+            }
+            d.RunSeconds(2f);
+        },
     };
+
+    /// <summary>A returning player at the hub, as the mini games are entered from it.</summary>
+    static void Boot(TestDriver d)
+    {
+        File.WriteAllText(Path.Combine(d.DataDir, Settings.FileName), "{\"ads.mode\":\"instant\"}");
+        GameSetup.Boot();
+        UserData.IsFirstEnterCareGame = false;
+        d.RunUntil(() => UIMgr.Ins?.GetUI<HomeNewUI>() is { activeSelf: true }, 600, "the hub");
+        d.RunFrames(30);
+    }
 
     public static TheoryData<string, int, int> Cases()
     {
