@@ -20,6 +20,16 @@ public class MergeBenchmark
     HeadlessHost _host = null!;
     string _dir = "";
 
+    /// <summary>Saves a well of sixty small bubbles, neighbours of different levels, packed in rows, for the next merge game to load.</summary>
+    internal static void SaveSixtyBubbles()
+    {
+        var board = new List<(int, float, float)>();
+        for (var row = 0; row < 6; row++)
+            for (var col = 0; col < 10; col++)
+                board.Add(((row + col) % 2 == 0 ? 1 : 2, -5.1f + col * 1.13f, -8.4f + row * 1.6f));
+        PlayerPrefs.SetString(ProgressSaveMgr.Key, ProgressSaveMgr.Encode(board));
+    }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -28,12 +38,7 @@ public class MergeBenchmark
         _host = new HeadlessHost(_dir, 720, 1280, null, GameSetup.Identity);
         UserData.IsFirstEnterCareGame = false;
         UserData.EnterMergeGameCount = 1;
-        // Sixty small bubbles, neighbours of different levels, packed in rows across the well.
-        var board = new List<(int, float, float)>();
-        for (var row = 0; row < 6; row++)
-            for (var col = 0; col < 10; col++)
-                board.Add(((row + col) % 2 == 0 ? 1 : 2, -5.1f + col * 1.13f, -8.4f + row * 1.6f));
-        PlayerPrefs.SetString(ProgressSaveMgr.Key, ProgressSaveMgr.Encode(board));
+        SaveSixtyBubbles();
         GameSetup.Boot();
         _host.RunFrames(300);
         ModuleMgr.Ins.LoadModule<MergeModule>();

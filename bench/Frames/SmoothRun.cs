@@ -121,12 +121,7 @@ internal static class SmoothRun
     {
         UserData.IsFirstEnterCareGame = false;
         UserData.EnterMergeGameCount = 1;
-        // Sixty small bubbles, neighbours of different levels, packed in rows across the well.
-        var board = new List<(int, float, float)>();
-        for (var row = 0; row < 6; row++)
-            for (var col = 0; col < 10; col++)
-                board.Add(((row + col) % 2 == 0 ? 1 : 2, -5.1f + col * 1.13f, -8.4f + row * 1.6f));
-        PlayerPrefs.SetString(ProgressSaveMgr.Key, ProgressSaveMgr.Encode(board));
+        MergeBenchmark.SaveSixtyBubbles();
         ModuleMgr.Ins.LoadModule<MergeModule>();
         g.Until(() => QiPaoCreater.Ins?.Waiting != null, 600, "the merge well");
         // Held: no merge or loss changes the board while it is measured.

@@ -59,6 +59,19 @@ public sealed class Level8Play : CareLevelPlay
 
     bool RugReady() => Role8Controller.Ins != null && BaseStepMgr.currentToolObj.Alive() && UIMgr.Ins?.GetUI<LoadUI>() is not { activeSelf: true };
 
+    /// <summary>
+    /// A player who finished the rug level once and has the second carpet open, from the hub into that
+    /// carpet's game: the carpet entry of level 8.
+    /// </summary>
+    public void EnterTheSecondCarpet()
+    {
+        DefaultNamespace.Logic.Level8.Level8DataModel.FinishCount = 1;
+        DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(1, 2);
+        DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(2, 1);
+        DefaultNamespace.Logic.Level8.Level8DataModel.CurDiTanUnlockLevelIndex = 1;
+        EnterFromTheSelection(2);
+    }
+
     /// <summary>From the hub to the mini-game list, the carpet game's card, the carpet selection and the card of <paramref name="carpet"/>.</summary>
     public void EnterFromTheSelection(int carpet)
     {

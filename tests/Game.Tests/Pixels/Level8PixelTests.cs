@@ -52,11 +52,7 @@ public class Level8PixelTests
                 if (Golden.IsUniform(shot)) empty.Add(name);
             });
             play.Boot();
-            DefaultNamespace.Logic.Level8.Level8DataModel.FinishCount = 1;
-            DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(1, 2);
-            DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(2, 1);
-            DefaultNamespace.Logic.Level8.Level8DataModel.CurDiTanUnlockLevelIndex = 1;
-            play.EnterFromTheSelection(2);
+            play.EnterTheSecondCarpet();
             play.Front();
             play.WaitTool<DefaultNamespace.Logic.Level8.HuLiTool.QingLiRubbishTool_F>();
             play.Skip("9");

@@ -65,11 +65,7 @@ public class ResultWipePixelTests
             case "8-carpet":
                 var rug = new Level8Play(d);
                 rug.Boot();
-                DefaultNamespace.Logic.Level8.Level8DataModel.FinishCount = 1;
-                DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(1, 2);
-                DefaultNamespace.Logic.Level8.Level8DataModel.SetDiTanStateSave(2, 1);
-                DefaultNamespace.Logic.Level8.Level8DataModel.CurDiTanUnlockLevelIndex = 1;
-                rug.EnterFromTheSelection(2);
+                rug.EnterTheSecondCarpet();
                 rug.Front();
                 rug.Back();
                 rug.PhotoAndResult();
