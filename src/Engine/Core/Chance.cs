@@ -9,5 +9,8 @@ public static class Chance
 {
     public static int? Seed { get; set; }
 
+    /// <summary>The seed of scripted plays: the fixed-step host's and the test window's.</summary>
+    public const int ScriptedSeed = 20261230;
+
     public static Random NewGenerator() => Seed is { } seed ? new Random(seed) : new Random();
 }

@@ -43,7 +43,7 @@ public sealed class HeadlessHost
         Renderer = new RecordingRenderer(width, height);
         Screen.Set(width, height);
         Net.WebRequest.ReadFilesAtOnce = true;
-        Core.Chance.Seed = 20261230;
+        Core.Chance.Seed = Core.Chance.ScriptedSeed;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
         Renderer.DrawScreenNow = () => Loop.DrawScreen(Renderer);

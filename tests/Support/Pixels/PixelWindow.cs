@@ -85,7 +85,7 @@ public static class PixelWindow
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 renderer.SweepDropped();
-                Chance.Seed = 20261230;
+                Chance.Seed = Chance.ScriptedSeed;
                 EngineRuntime.Boot(new ManualClock(), new ScriptedInput(), data);
                 Engine.Graphics.RenderPipeline.Current = renderer;
                 renderer.BeginFrame();
