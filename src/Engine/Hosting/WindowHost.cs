@@ -28,6 +28,7 @@ public static class WindowHost
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         ArtPlan.Enabled = true;
+        MemoryGiveBack.Enabled = true;
         var startArt = ArtPlan.Prewarm(StartPlan, dataDir);
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
