@@ -14,7 +14,7 @@ namespace Engine.Art;
 /// </summary>
 public static class SvgRasterizer
 {
-    static readonly Dictionary<(string key, int w, int h), Texture2D> Cache = new();
+    static readonly WeakCache<(string key, int w, int h), Texture2D> Cache = new();
     static readonly object Gate = new();
     static readonly TextureCache<(string svg, int w, int h, float scale, string name)> TextCache = new();
 

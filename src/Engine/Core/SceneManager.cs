@@ -73,6 +73,7 @@ public static class SceneManager
                 s.IsLoaded = false;
             }
             Loaded.Clear();
+            Lifecycle.RunSceneLeft();
         }
         var scene = new Scene(name);
         Loaded.Add(scene);
@@ -111,6 +112,7 @@ public static class SceneManager
         scene.IsLoaded = false;
         Loaded.Remove(scene);
         if (_active == scene) _active = Loaded.LastOrDefault();
+        Lifecycle.RunSceneLeft();
     }
 
     internal static void AdoptRoot(GameObject go, Scene? keep)
