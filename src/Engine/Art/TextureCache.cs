@@ -15,7 +15,10 @@ internal sealed class TextureCache<TKey> where TKey : notnull
     readonly object _gate = new();
     long _bytes;
 
-    public long LimitBytes { get; set; } = 64L * 1024 * 1024;
+    public long LimitBytes { get; set; } = DefaultLimitBytes;
+
+    // Small: in a window every kept picture costs its pixels twice, here and in its GPU copy.
+    public const long DefaultLimitBytes = 16L * 1024 * 1024;
     public long Hits { get; private set; }
     public long Misses { get; private set; }
 

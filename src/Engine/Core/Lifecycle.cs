@@ -8,6 +8,7 @@ public static class Lifecycle
 {
     static readonly List<Action> ResetHooks = new();
     static readonly List<Action> QuitHooks = new();
+    static readonly List<Action> SceneLeftHooks = new();
 
     /// <summary>Subsystems with static state register a reset here (once, from a static constructor).</summary>
     public static void OnReset(Action reset)
@@ -20,6 +21,17 @@ public static class Lifecycle
     {
         lock (QuitHooks) QuitHooks.Add(quit);
     }
+
+    /// <summary>
+    /// Subsystems that remember objects of a scene register here (once) to forget those the scene left
+    /// behind: run after a scene switch has marked the old scenes' objects destroyed.
+    /// </summary>
+    public static void OnSceneLeft(Action forget)
+    {
+        lock (SceneLeftHooks) SceneLeftHooks.Add(forget);
+    }
+
+    public static void RunSceneLeft() => RunAll(SceneLeftHooks, "Scene left");
 
     /// <summary>Runs every reset hook; one that throws is logged and the others still run.</summary>
     public static void RunResets() => RunAll(ResetHooks, "Engine reset");

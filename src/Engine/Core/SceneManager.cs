@@ -73,6 +73,7 @@ public static class SceneManager
                 s.IsLoaded = false;
             }
             Loaded.Clear();
+            Lifecycle.RunSceneLeft();
         }
         var scene = new Scene(name);
         Loaded.Add(scene);
@@ -111,6 +112,7 @@ public static class SceneManager
         scene.IsLoaded = false;
         Loaded.Remove(scene);
         if (_active == scene) _active = Loaded.LastOrDefault();
+        Lifecycle.RunSceneLeft();
     }
 
     internal static void AdoptRoot(GameObject go, Scene? keep)
@@ -172,7 +174,9 @@ public sealed class SceneLoadOperation : AsyncOperation
         }
         Progress = 0.9f;
         if (!AllowSceneActivation) return;
-        Scene = SceneManager.Activate(SceneName, Mode, out var error);
+        string? error;
+        try { Scene = SceneManager.Activate(SceneName, Mode, out error); }
+        finally { _art?.Release(); }
         Complete(error);
     }
 }

@@ -33,6 +33,9 @@ public sealed class HeadlessHost
     public bool DrawScreenOnlyWhenRead { get; set; }
 
     public const int ScreenCheckEvery = 8;
+
+    /// <summary>Scripted plays build the same scenes again and again, so they keep more drawn art than a player's window.</summary>
+    public const long ScriptedArtCacheBytes = 64L * 1024 * 1024;
     int _frames;
 
     public HeadlessHost(string dataDir, int width = 540, int height = 960, ManualClock? clock = null, HostIdentity? identity = null)
@@ -44,6 +47,7 @@ public sealed class HeadlessHost
         Screen.Set(width, height);
         Net.WebRequest.ReadFilesAtOnce = true;
         Core.Chance.Seed = Core.Chance.ScriptedSeed;
+        Art.SvgRasterizer.TextCacheLimitBytes = ScriptedArtCacheBytes;
         Loop = EngineRuntime.Boot(Clock, Input, dataDir, identity);
         RenderPipeline.Current = Renderer;
         Renderer.DrawScreenNow = () => Loop.DrawScreen(Renderer);

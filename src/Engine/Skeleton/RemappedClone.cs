@@ -13,7 +13,21 @@ public static class RemappedClone
 {
     static readonly Dictionary<GameObject, Dictionary<SlotData, Texture2D>> pmaCacheDic = new(ReferenceEqualityComparer.Instance);
 
-    static RemappedClone() => Lifecycle.OnReset(() => pmaCacheDic.Clear());
+    static RemappedClone()
+    {
+        Lifecycle.OnReset(() => pmaCacheDic.Clear());
+        Lifecycle.OnSceneLeft(ForgetGone);
+    }
+
+    // The textures of skeletons gone with their scene go with them.
+    static void ForgetGone()
+    {
+        foreach (var owner in pmaCacheDic.Keys.Where(o => o.IsDestroyed).ToList())
+        {
+            foreach (var tex in pmaCacheDic[owner].Values) EngineObject.Destroy(tex);
+            pmaCacheDic.Remove(owner);
+        }
+    }
 
     /// <summary>How many premultiplied textures the cache holds now.</summary>
     public static int CachedTextureCount => pmaCacheDic.Values.Sum(m => m.Count);

@@ -86,6 +86,7 @@ public static class PixelWindow
                 GC.WaitForPendingFinalizers();
                 renderer.SweepDropped();
                 Chance.Seed = Chance.ScriptedSeed;
+                Engine.Art.SvgRasterizer.TextCacheLimitBytes = Engine.Hosting.HeadlessHost.ScriptedArtCacheBytes;
                 EngineRuntime.Boot(new ManualClock(), new ScriptedInput(), data);
                 Engine.Graphics.RenderPipeline.Current = renderer;
                 renderer.BeginFrame();

@@ -34,7 +34,7 @@ public static class FaceBuilder
     public const int NecklaceOverClothesOrder = ClothesOrder + 5;
 
     // One rasterised picture per distinct SVG, shared by every layer and every face that shows it.
-    static readonly ConcurrentDictionary<string, Texture2D> Rasterised = new(StringComparer.Ordinal);
+    static readonly WeakCache<string, Texture2D> Rasterised = new(StringComparer.Ordinal);
 
     /// <summary>The bytes of all pictures rasterised so far.</summary>
     public static long TextureBytes => Rasterised.Values.Sum(t => (long)t.Width * t.Height * 4);

@@ -17,7 +17,7 @@ public static class Level1Art
     /// <summary>Design pixels per world unit.</summary>
     public const float Design = 100f;
 
-    static readonly Dictionary<string, Sprite> Made = new(StringComparer.Ordinal);
+    static readonly WeakCache<string, Sprite> Made = new(StringComparer.Ordinal);
 
     static Level1Art() => Lifecycle.OnReset(Made.Clear);
 

@@ -44,7 +44,7 @@ public static class Level1Icons
         };
     }
 
-    static readonly Dictionary<string, Sprite> Made = new();
+    static readonly WeakCache<string, Sprite> Made = new();
 
     static Level1Icons() => Lifecycle.OnReset(Made.Clear);
 

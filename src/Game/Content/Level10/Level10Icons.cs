@@ -58,7 +58,7 @@ public static class Level10Icons
 
     static string Hand(Color c) => Ellipse(100, 120, 46, 46, c, 1, 4) + A.Each(new[] { 70f, 90f, 110f, 130f }, (x, i) => Box(x - 9, 46 + (i == 0 || i == 3 ? 14 : 0), 18, 70, 9, c, 1, 3));
 
-    static readonly Dictionary<string, Sprite> Made = new();
+    static readonly WeakCache<string, Sprite> Made = new();
 
     static Level10Icons() => Lifecycle.OnReset(Made.Clear);
 

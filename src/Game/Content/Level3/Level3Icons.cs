@@ -14,7 +14,7 @@ public static class Level3Icons
 {
     public static readonly string[] Names = { "kouhong_0", "kouhong_1", "kouhong_2", "kouhong_3", "kouhong_sd_4" };
 
-    static readonly Dictionary<string, Sprite> Made = new();
+    static readonly WeakCache<string, Sprite> Made = new();
 
     static Level3Icons() => Lifecycle.OnReset(Made.Clear);
 

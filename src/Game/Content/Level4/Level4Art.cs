@@ -115,7 +115,7 @@ public static class Level4Art
 
     public static Sprite CreamLid() => P("mianmo_gai", 300, 90, Box(10, 10, 280, 66, 30, Palette.MintDeep, 1, 5) + Line("M 70 36 L 230 36", Palette.White, 8, 0.6f));
 
-    static readonly Dictionary<string, Sprite> FaceMade = new(StringComparer.Ordinal);
+    static readonly WeakCache<string, Sprite> FaceMade = new(StringComparer.Ordinal);
 
     static Level4Art() => Lifecycle.OnReset(FaceMade.Clear);
 

@@ -14,7 +14,7 @@ namespace Game.Content.Level4;
 /// </summary>
 public static class Level4Icons
 {
-    static readonly Dictionary<string, Sprite> Made = new(StringComparer.Ordinal);
+    static readonly WeakCache<string, Sprite> Made = new(StringComparer.Ordinal);
 
     static Level4Icons() => Lifecycle.OnReset(Made.Clear);
 

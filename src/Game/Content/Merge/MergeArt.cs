@@ -13,7 +13,7 @@ namespace Game.Content.Merge;
 public static class MergeArt
 {
     const int PixelsPerUnit = 100;
-    static readonly Dictionary<string, Sprite> Cache = new();
+    static readonly WeakCache<string, Sprite> Cache = new();
 
     static string C(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
 

@@ -14,7 +14,7 @@ namespace Game.Content.UI;
 public static class PanelKit
 {
     public static readonly Vector2 Reference = new(1080, 1920);
-    static readonly Dictionary<string, Sprite> Rounded = new();
+    static readonly WeakCache<string, Sprite> Rounded = new();
 
     /// <summary>A rounded rectangle that stretches by nine-slicing, cached by its colours.</summary>
     public static Sprite RoundedSprite(Color fill, Color stroke, int radius = 36)

@@ -14,7 +14,7 @@ internal static class RoomArt
     /// <summary>Pixels per world unit: crisp at twice the default window size; big plain surfaces need less.</summary>
     public const float Ppu = 80f, SurfacePpu = 50f;
 
-    static readonly Dictionary<string, Texture2D> Textures = new();
+    static readonly WeakCache<string, Texture2D> Textures = new();
 
     static RoomArt() => Engine.Core.Lifecycle.OnReset(Textures.Clear);
 

@@ -131,7 +131,7 @@ public static class RoomTemplates
         return hl;
     }
 
-    static readonly Dictionary<int, Texture2D> Finals = new();
+    static readonly WeakCache<int, Texture2D> Finals = new();
 
     static RoomTemplates() => Engine.Core.Lifecycle.OnReset(Finals.Clear);
 

@@ -48,6 +48,7 @@ public class GlamoModule : MiniGameBaseModule
         UIMgr.Ins?.OnClose<UI.StepSelectUI>();
         // The dressing room's frame opens with the step strip; a visit left for home must not leave it over the hub.
         UIMgr.Ins?.OnClose<UI.DIYUI>();
+        StepMgr.Ins.OnLeave();
     }
 
     /// <summary>Takes the role from the load's payload and starts her level.</summary>

@@ -45,6 +45,16 @@ public sealed partial class StepMgr
         Util.CloseRayMask();
     }
 
+    /// <summary>Lets go of the visit's figure, tool and icon atlases once the module is left; the role stays for the next visit.</summary>
+    public void OnLeave()
+    {
+        _module = null;
+        CurTool = null;
+        RoleLayer = null;
+        Figure = null;
+        NativeIconSa = SDIconSa = TyIconSa = null;
+    }
+
     public void OnInit(string role)
     {
         RoleName = role;

@@ -10,7 +10,7 @@ namespace Game.Content.UI.ZhuangXiu;
 /// <summary>The icons of the decoration screen, drawn in the palette at their pixel size.</summary>
 internal static class ZhuangXiuIcons
 {
-    static readonly Dictionary<string, Sprite> Cache = new();
+    static readonly WeakCache<string, Sprite> Cache = new();
 
     static ZhuangXiuIcons() => Engine.Core.Lifecycle.OnReset(Cache.Clear);
 

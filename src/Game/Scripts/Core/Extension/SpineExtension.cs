@@ -19,12 +19,30 @@ public static class SpineExtension
 
     static readonly Dictionary<string, Skin> _skinDic = new(StringComparer.Ordinal);
     static readonly Dictionary<ISkeletonComponent, List<string>> _allClosedSlot = new(ReferenceEqualityComparer.Instance);
+    // The skeleton that last wore each cached skin: a skin outlives its scene only while she does.
+    static readonly Dictionary<string, ISkeletonComponent> _skinOwner = new(StringComparer.Ordinal);
 
-    static SpineExtension() => Lifecycle.OnReset(() =>
+    static SpineExtension()
     {
-        _skinDic.Clear();
-        _allClosedSlot.Clear();
-    });
+        Lifecycle.OnReset(() =>
+        {
+            _skinDic.Clear();
+            _allClosedSlot.Clear();
+            _skinOwner.Clear();
+        });
+        Lifecycle.OnSceneLeft(ForgetGone);
+    }
+
+    // A skeleton gone with its scene would otherwise keep her whole scene, pictures and all, alive.
+    static void ForgetGone()
+    {
+        foreach (var spine in _allClosedSlot.Keys.Where(s => !((Component)s).Alive()).ToList()) _allClosedSlot.Remove(spine);
+        foreach (var (key, owner) in _skinOwner.Where(o => !((Component)o.Value).Alive()).ToList())
+        {
+            _skinOwner.Remove(key);
+            _skinDic.Remove(key);
+        }
+    }
 
     /// <summary>The names recorded as closed for a skeleton, or null when it has no record.</summary>
     public static IReadOnlyList<string>? ClosedSlots(ISkeletonComponent spine) => _allClosedSlot.GetValueOrDefault(spine);
@@ -76,6 +94,7 @@ public static class SpineExtension
         }
         var key = SkinKey(mainSpine);
         if (!_skinDic.TryGetValue(key, out var skin)) _skinDic[key] = skin = new Skin(key);
+        _skinOwner[key] = mainSpine;
         var clone = RemappedClone.Clone(source, showSp, material, premultiplyAlpha: true, useLinkedMesh: true,
             keepRegionSize: false, pivotShiftsOffset: true, keepAttachmentScale: false, slotData, mainSpine.GameObject);
         if (clone == null)
@@ -97,7 +116,11 @@ public static class SpineExtension
             new System.Numerics.Vector2(0.5f, 0.5f), Sprite.DefaultPixelsPerUnit, default, texture.Name));
 
     /// <summary>Drops the skeleton's cached skin, so its next swap starts from a fresh one.</summary>
-    public static void ClearCacheSkin(this ISkeletonComponent mainSpine) => _skinDic.Remove(SkinKey(mainSpine));
+    public static void ClearCacheSkin(this ISkeletonComponent mainSpine)
+    {
+        _skinDic.Remove(SkinKey(mainSpine));
+        _skinOwner.Remove(SkinKey(mainSpine));
+    }
 
     /// <summary>Back to the data's default skin in the setup pose, with the animation applied again.</summary>
     public static void ResizeSkin(this ISkeletonComponent mainSpine)

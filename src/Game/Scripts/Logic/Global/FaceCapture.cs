@@ -37,7 +37,11 @@ public static class FaceCapture
 
     static readonly Dictionary<(ISkeletonComponent skeleton, string slot), Pair> Faces = new();
 
-    static FaceCapture() => Lifecycle.OnReset(() => Faces.Clear());
+    static FaceCapture()
+    {
+        Lifecycle.OnReset(() => Faces.Clear());
+        Lifecycle.OnSceneLeft(DropGone);
+    }
 
     /// <summary>
     /// Captures <paramref name="face"/> with the layers on <see cref="FaceLayer"/> over it for <paramref name="slot"/>

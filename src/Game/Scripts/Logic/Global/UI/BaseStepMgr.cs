@@ -28,15 +28,20 @@ public class BaseStepMgr
     public static bool HaveCareCardRv;
 
     // One level runs at a time and the values carry over between levels; only a fresh engine starts them over.
-    static BaseStepMgr() => Lifecycle.OnReset(() =>
+    static BaseStepMgr()
     {
-        CurStepName = "";
-        CurStepIndex = 0;
-        currentToolObj = null;
-        isClickIncentives = false;
-        PlayVideoStep = "";
-        HaveDiTanRv = HaveIconRv = HaveCareCardRv = false;
-    });
+        Lifecycle.OnReset(() =>
+        {
+            CurStepName = "";
+            CurStepIndex = 0;
+            currentToolObj = null;
+            isClickIncentives = false;
+            PlayVideoStep = "";
+            HaveDiTanRv = HaveIconRv = HaveCareCardRv = false;
+        });
+        // The last tool would otherwise keep its whole level alive in the hub.
+        Lifecycle.OnSceneLeft(() => { if (!currentToolObj.Alive()) currentToolObj = null; });
+    }
 
     /// <summary>The step whose start takes the arrival picture: the first after the entrance.</summary>
     public const int ArrivalStep = 1;
