@@ -24,11 +24,11 @@ public static class WindowHost
             return 2;
         }
         // The drawing libraries warm up on a worker while the window opens, and the pictures the last start
-        // drew are drawn again meanwhile.
+        // drew are drawn again meanwhile. Even the plan is read on a worker: the window opens first.
+        ArtPlan.Enabled = true;
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
-        ArtPlan.Enabled = true;
-        var startArt = ArtPlan.Prewarm(StartPlan, dataDir);
+        var startArt = Task.Run(() => ArtPlan.Prewarm(StartPlan, dataDir));
         using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
         {
