@@ -26,9 +26,6 @@ public static class ArtPlan
     static string? _loadedFrom;
     static readonly Dictionary<string, (List<Recipe> list, HashSet<Recipe> seen)> Recording = new(StringComparer.Ordinal);
     static Task _saving = Task.CompletedTask;
-    // Moments drawn in this run already: their pictures are held by the game's own caches, and drawing the
-    // plan again would only make second copies of pictures the rasteriser's cache had let go.
-    static readonly HashSet<string> DrawnThisRun = new(StringComparer.Ordinal);
 
     public static bool Enabled { get; set; }
 
@@ -92,7 +89,6 @@ public static class ArtPlan
         lock (Gate)
         {
             if (!Recording.Remove(name, out var note)) return;
-            DrawnThisRun.Add(name);
             var noted = note.list;
             var plans = Plans(dataDir);
             // What this time drew comes first; what only an earlier time drew stays behind it, since a moment
@@ -133,7 +129,8 @@ public static class ArtPlan
 
     /// <summary>
     /// Draws the pictures of the plan <paramref name="name"/> on worker threads into the rasteriser's
-    /// cache; null when there is no plan, or when this run drew the moment already. <paramref name="dataDir"/>
+    /// cache; null when there is no plan. A moment that comes again draws its plan again: the game's caches
+    /// let a left scene's pictures go, and a picture still held is found, not drawn. <paramref name="dataDir"/>
     /// defaults to the data folder in use.
     /// </summary>
     public static Task? Prewarm(string name, string? dataDir = null) => Draw(name, dataDir, null);
@@ -144,7 +141,6 @@ public static class ArtPlan
         List<Recipe>? plan;
         lock (Gate)
         {
-            if (DrawnThisRun.Contains(name)) return null;
             if (!Plans(dataDir ?? Application.PersistentDataPath).TryGetValue(name, out plan) || plan is not { Count: > 0 }) return null;
         }
         // Half the cores, in the order the pictures were asked for: the main thread keeps room for its frames.
@@ -232,7 +228,7 @@ public static class ArtPlan
         saving.Wait();
     }
 
-    /// <summary>Forgets the plans read, the notes being taken and what this run drew (a new game in the same process).</summary>
+    /// <summary>Forgets the plans read, the notes being taken and the pictures held (a new game in the same process).</summary>
     public static void Forget()
     {
         Flush();
@@ -241,7 +237,6 @@ public static class ArtPlan
             _plans = null;
             _loadedFrom = null;
             Recording.Clear();
-            DrawnThisRun.Clear();
             Holding.Clear();
         }
     }

@@ -70,12 +70,12 @@ public sealed class ArtPlanTests : IDisposable
         var recipes = new[] { new ArtPlan.Recipe(null, a, 24, 24, 1f, "a"), new ArtPlan.Recipe(null, b, 24, 24, 1f, "b") };
         File.WriteAllText(Path.Combine(_dir, ArtPlan.FileName),
             System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, ArtPlan.Recipe[]> { ["scene:" + big] = recipes }));
+        using var game = new TestDriver(dataDir: _dir);
         var limit = SvgRasterizer.TextCacheLimitBytes;
         // Room for one picture only: each new one lets the one before it go.
         SvgRasterizer.TextCacheLimitBytes = 1;
         try
         {
-            using var game = new TestDriver(dataDir: _dir);
             var shown = new List<Texture2D>();
             SceneManager.Register(big, _ =>
             {
@@ -94,6 +94,21 @@ public sealed class ArtPlanTests : IDisposable
             Assert.NotSame(shown[0], SvgRasterizer.Rasterize(a, 24, 24, 1f, "a"));
         }
         finally { SvgRasterizer.TextCacheLimitBytes = limit; }
+    }
+
+    [Fact]
+    public void A_scene_that_comes_again_in_the_same_run_has_its_pictures_drawn_ahead_again()
+    {
+        using var game = Game();
+        SceneManager.LoadScene(Scene);
+        // Left, and its picture let go by every cache, as a level's pictures leave with it.
+        EngineObject.DestroyImmediate(GameObject.Find("Pic")!.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        Assert.False(SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+
+        var op = SceneManager.LoadSceneAsync(Scene);
+        op.AllowSceneActivation = false;
+        RunInRealTime(game, () => SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+        Assert.False(op.IsDone);
     }
 
     static void RunInRealTime(TestDriver game, Func<bool> done)
