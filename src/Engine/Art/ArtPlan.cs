@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using Engine.Core;
 using Engine.Frames;
+using Engine.Graphics;
 
 namespace Engine.Art;
 
@@ -25,9 +26,6 @@ public static class ArtPlan
     static string? _loadedFrom;
     static readonly Dictionary<string, (List<Recipe> list, HashSet<Recipe> seen)> Recording = new(StringComparer.Ordinal);
     static Task _saving = Task.CompletedTask;
-    // Moments drawn in this run already: their pictures are held by the game's own caches, and drawing the
-    // plan again would only make second copies of pictures the rasteriser's cache had let go.
-    static readonly HashSet<string> DrawnThisRun = new(StringComparer.Ordinal);
 
     public static bool Enabled { get; set; }
 
@@ -91,7 +89,6 @@ public static class ArtPlan
         lock (Gate)
         {
             if (!Recording.Remove(name, out var note)) return;
-            DrawnThisRun.Add(name);
             var noted = note.list;
             var plans = Plans(dataDir);
             // What this time drew comes first; what only an earlier time drew stays behind it, since a moment
@@ -132,16 +129,18 @@ public static class ArtPlan
 
     /// <summary>
     /// Draws the pictures of the plan <paramref name="name"/> on worker threads into the rasteriser's
-    /// cache; null when there is no plan, or when this run drew the moment already. <paramref name="dataDir"/>
+    /// cache; null when there is no plan. A moment that comes again draws its plan again: the game's caches
+    /// let a left scene's pictures go, and a picture still held is found, not drawn. <paramref name="dataDir"/>
     /// defaults to the data folder in use.
     /// </summary>
-    public static Task? Prewarm(string name, string? dataDir = null)
+    public static Task? Prewarm(string name, string? dataDir = null) => Draw(name, dataDir, null);
+
+    static Task? Draw(string name, string? dataDir, ConcurrentDictionary<Recipe, Texture2D>? keep)
     {
         if (!Enabled) return null;
         List<Recipe>? plan;
         lock (Gate)
         {
-            if (DrawnThisRun.Contains(name)) return null;
             if (!Plans(dataDir ?? Application.PersistentDataPath).TryGetValue(name, out plan) || plan is not { Count: > 0 }) return null;
         }
         // Half the cores, in the order the pictures were asked for: the main thread keeps room for its frames.
@@ -150,8 +149,10 @@ public static class ArtPlan
         {
             try
             {
-                if (recipe.File != null) SvgRasterizer.RasterizeFile(recipe.File, recipe.Width, recipe.Height, recipe.Scale, noted: false);
-                else SvgRasterizer.Rasterize(recipe.Svg!, recipe.Width, recipe.Height, recipe.Scale, recipe.Name, noted: false);
+                var made = recipe.File != null
+                    ? SvgRasterizer.RasterizeFile(recipe.File, recipe.Width, recipe.Height, recipe.Scale, noted: false)
+                    : SvgRasterizer.Rasterize(recipe.Svg!, recipe.Width, recipe.Height, recipe.Scale, recipe.Name, noted: false);
+                if (made != null && keep != null) keep[recipe] = made;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -162,22 +163,61 @@ public static class ArtPlan
 
     /// <summary>
     /// Starts drawing the plan <paramref name="name"/> ahead, for a load that can wait for it a few frames;
-    /// null when there is nothing to wait for.
+    /// null when there is nothing to wait for. The pictures are held until <see cref="Ahead.Release"/>.
     /// </summary>
-    public static Ahead? Start(string name) => Prewarm(name) is { } task ? new Ahead(task) : null;
+    public static Ahead? Start(string name)
+    {
+        var pictures = new ConcurrentDictionary<Recipe, Texture2D>();
+        if (Draw(name, null, pictures) is not { } task) return null;
+        var ahead = new Ahead(task, pictures);
+        lock (Gate) Holding.Add(ahead);
+        return ahead;
+    }
+
+    // The loads waiting for pictures drawn ahead. A big scene's pictures can outgrow the rasteriser's
+    // bounded cache while they are drawn, so the first would be let go before the build asks for it and
+    // the build would draw them all again itself: each load holds what was drawn for it until its build is done.
+    static readonly List<Ahead> Holding = new();
+
+    static ArtPlan() => Lifecycle.OnReset(() => { lock (Gate) Holding.Clear(); });
+
+    /// <summary>The picture of this recipe drawn ahead for a load still building, if any.</summary>
+    internal static Texture2D? Held(Recipe recipe)
+    {
+        lock (Gate)
+        {
+            foreach (var ahead in Holding)
+                if (ahead.Pictures.TryGetValue(recipe, out var tex) && !tex.IsDestroyed) return tex;
+        }
+        return null;
+    }
 
     /// <summary>A plan being drawn ahead, waited for at most <see cref="MaxWaitSeconds"/>.</summary>
-    public sealed class Ahead(Task task)
+    public sealed class Ahead
     {
         // Long enough for any plan on a slow machine; past it the load draws what is missing itself.
         public const double MaxWaitSeconds = 3;
 
+        readonly Task _task;
         readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+        internal readonly ConcurrentDictionary<Recipe, Texture2D> Pictures;
 
-        public bool Holding => !task.IsCompleted && _clock.Elapsed.TotalSeconds < MaxWaitSeconds;
+        internal Ahead(Task task, ConcurrentDictionary<Recipe, Texture2D> pictures)
+        {
+            _task = task;
+            Pictures = pictures;
+        }
+
+        public bool Holding => !_task.IsCompleted && _clock.Elapsed.TotalSeconds < MaxWaitSeconds;
 
         /// <summary>How much of the longest wait has passed, 0 to 1, for a progress bar that keeps moving.</summary>
         public float Waited => (float)Math.Min(1, _clock.Elapsed.TotalSeconds / MaxWaitSeconds);
+
+        /// <summary>Lets go of the pictures once the build has taken what it needs (or the load ended without one).</summary>
+        public void Release()
+        {
+            lock (Gate) ArtPlan.Holding.Remove(this);
+        }
     }
 
     /// <summary>Waits for plans being written (the end of a run, tests).</summary>
@@ -188,7 +228,7 @@ public static class ArtPlan
         saving.Wait();
     }
 
-    /// <summary>Forgets the plans read, the notes being taken and what this run drew (a new game in the same process).</summary>
+    /// <summary>Forgets the plans read, the notes being taken and the pictures held (a new game in the same process).</summary>
     public static void Forget()
     {
         Flush();
@@ -197,7 +237,7 @@ public static class ArtPlan
             _plans = null;
             _loadedFrom = null;
             Recording.Clear();
-            DrawnThisRun.Clear();
+            Holding.Clear();
         }
     }
 }

@@ -30,11 +30,17 @@ public static class SvgRasterizer
     /// </summary>
     public static Texture2D? RasterizeFile(string path, int width = 0, int height = 0, float scale = 1f, bool noted = true)
     {
-        if (noted && ArtPlan.Enabled) ArtPlan.Asked(new ArtPlan.Recipe(Path.GetFullPath(path), null, width, height, scale, ""));
-        var key = (Path.GetFullPath(path), width, height == 0 && width == 0 ? (int)(scale * 1000) : height);
+        var recipe = new ArtPlan.Recipe(Path.GetFullPath(path), null, width, height, scale, "");
+        if (noted && ArtPlan.Enabled) ArtPlan.Asked(recipe);
+        var key = (recipe.File!, width, height == 0 && width == 0 ? (int)(scale * 1000) : height);
         lock (Gate)
         {
             if (Cache.TryGetValue(key, out var hit) && !hit.IsDestroyed) return hit;
+        }
+        if (noted && ArtPlan.Held(recipe) is { } ahead)
+        {
+            lock (Gate) Cache[key] = ahead;
+            return ahead;
         }
         if (!File.Exists(path))
         {
@@ -49,9 +55,15 @@ public static class SvgRasterizer
     /// <summary>Rasterises SVG text, or hands back the picture made earlier from the same text at the same size. Returns null (and logs) when the text is not a usable SVG.</summary>
     public static Texture2D? Rasterize(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg", bool noted = true)
     {
-        if (noted && ArtPlan.Enabled) ArtPlan.Asked(new ArtPlan.Recipe(null, svgText, width, height, scale, name));
+        var recipe = new ArtPlan.Recipe(null, svgText, width, height, scale, name);
+        if (noted && ArtPlan.Enabled) ArtPlan.Asked(recipe);
         var key = (svgText, width, height, scale, name);
         if (TextCache.TryGet(key) is { } hit) return hit;
+        if (noted && ArtPlan.Held(recipe) is { } ahead)
+        {
+            TextCache.Add(key, ahead);
+            return ahead;
+        }
         var made = RasterizeUncached(svgText, width, height, scale, name);
         if (made != null) TextCache.Add(key, made);
         return made;

@@ -35,7 +35,8 @@ public abstract class AssetOperation : AsyncOperation
             Progress = 0.5f + 0.4f * _art.Waited;
             return;
         }
-        Finish();
+        try { Finish(); }
+        finally { _art?.Release(); }
         Complete(AssetObject == null ? $"Asset '{Key}' could not be loaded" : null);
     }
 

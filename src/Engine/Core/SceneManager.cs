@@ -174,7 +174,9 @@ public sealed class SceneLoadOperation : AsyncOperation
         }
         Progress = 0.9f;
         if (!AllowSceneActivation) return;
-        Scene = SceneManager.Activate(SceneName, Mode, out var error);
+        string? error;
+        try { Scene = SceneManager.Activate(SceneName, Mode, out error); }
+        finally { _art?.Release(); }
         Complete(error);
     }
 }

@@ -61,6 +61,56 @@ public sealed class ArtPlanTests : IDisposable
         Assert.Equal(Scene, SceneManager.ActiveScene.Name);
     }
 
+    [Fact]
+    public void Pictures_drawn_ahead_are_held_for_their_build_past_the_art_cache_limit_and_let_go_after_it()
+    {
+        const string big = "ArtPlanBigScene";
+        string Svg(string fill) => _svg.Replace("#f9c", fill, StringComparison.Ordinal);
+        var (a, b) = (Svg("#abc"), Svg("#cba"));
+        var recipes = new[] { new ArtPlan.Recipe(null, a, 24, 24, 1f, "a"), new ArtPlan.Recipe(null, b, 24, 24, 1f, "b") };
+        File.WriteAllText(Path.Combine(_dir, ArtPlan.FileName),
+            System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, ArtPlan.Recipe[]> { ["scene:" + big] = recipes }));
+        using var game = new TestDriver(dataDir: _dir);
+        var limit = SvgRasterizer.TextCacheLimitBytes;
+        // Room for one picture only: each new one lets the one before it go.
+        SvgRasterizer.TextCacheLimitBytes = 1;
+        try
+        {
+            var shown = new List<Texture2D>();
+            SceneManager.Register(big, _ =>
+            {
+                foreach (var svg in new[] { a, b, a }) shown.Add(SvgRasterizer.Rasterize(svg, 24, 24, 1f, svg == a ? "a" : "b")!);
+            });
+            var op = SceneManager.LoadSceneAsync(big);
+            op.AllowSceneActivation = false;
+            RunInRealTime(game, () => op.Progress >= 0.9f);
+            op.AllowSceneActivation = true;
+            RunInRealTime(game, () => op.IsDone);
+
+            // Without the hold, the second "a" would be drawn again: "b" had pushed the first out of the cache.
+            Assert.Same(shown[0], shown[2]);
+            Assert.NotSame(shown[0], shown[1]);
+            SvgRasterizer.Rasterize(b, 24, 24, 1f, "b");
+            Assert.NotSame(shown[0], SvgRasterizer.Rasterize(a, 24, 24, 1f, "a"));
+        }
+        finally { SvgRasterizer.TextCacheLimitBytes = limit; }
+    }
+
+    [Fact]
+    public void A_scene_that_comes_again_in_the_same_run_has_its_pictures_drawn_ahead_again()
+    {
+        using var game = Game();
+        SceneManager.LoadScene(Scene);
+        // Left, and its picture let go by every cache, as a level's pictures leave with it.
+        EngineObject.DestroyImmediate(GameObject.Find("Pic")!.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        Assert.False(SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+
+        var op = SceneManager.LoadSceneAsync(Scene);
+        op.AllowSceneActivation = false;
+        RunInRealTime(game, () => SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+        Assert.False(op.IsDone);
+    }
+
     static void RunInRealTime(TestDriver game, Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
