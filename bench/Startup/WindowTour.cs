@@ -14,8 +14,9 @@ namespace Bench.Startup;
 /// <summary>
 /// A windowed play through every module, twice, at 540 x 960 from a new player's first start: each
 /// module entered as its card enters it, held a few seconds, and left for the hub. Prints the figures
-/// of --bench (the longest frame of the start, of each entry and of each screen opening, peak memory)
-/// and the memory after each visit, so that a second visit can be read against the first.
+/// of --bench (the longest frame of the start, of each entry and of each screen opening, peak memory),
+/// the highest memory inside each visit and the memory after it, so that a second visit can be read
+/// against the first.
 /// </summary>
 public static class WindowTour
 {
@@ -62,6 +63,8 @@ public static class WindowTour
         CodeWarmup.Enabled = true;
         // What the window host prepares on a worker while its window opens (the hub's music), prepared here too.
         var prepared = GameSetup.Identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
+        // As the game's own window does: what a left module used goes back to the system a second later.
+        MemoryGiveBack.Enabled = !headless;
         if (headless)
         {
             _headless = new HeadlessHost(dir, Width, Height, null, GameSetup.Identity) { Measure = true };
@@ -96,7 +99,13 @@ public static class WindowTour
                 {
                     if (only != null && !only.Contains(name)) continue;
                     enter();
-                    RunFrames(StayFrames, frameMs);
+                    double stayPeak = 0;
+                    for (var held = 0; held < StayFrames; held += 30)
+                    {
+                        RunFrames(30, frameMs);
+                        stayPeak = Math.Max(stayPeak, FrameStats.RssMb());
+                    }
+                    Console.WriteLine($"bench: rss_in_{name}_visit{visit}_mb {stayPeak.ToString("0.0", CultureInfo.InvariantCulture)}");
                     GoHome(frameMs);
                     var rss = FrameStats.RssMb();
                     var managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);

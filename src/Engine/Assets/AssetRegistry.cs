@@ -22,7 +22,24 @@ public static class AssetRegistry
     static readonly List<(GameObject instance, string key)> Instances = new();
     static GameObject? _holder;
 
-    static AssetRegistry() => Lifecycle.OnReset(Reset);
+    static AssetRegistry()
+    {
+        Lifecycle.OnReset(Reset);
+        Lifecycle.OnSceneLeft(ForgetDeadInstances);
+    }
+
+    // Copies that went with their scene without being released give their template's reference back,
+    // and are no longer kept alive by this list.
+    static void ForgetDeadInstances()
+    {
+        for (var i = Instances.Count - 1; i >= 0; i--)
+        {
+            if (Instances[i].instance.Alive()) continue;
+            var key = Instances[i].key;
+            Instances.RemoveAt(i);
+            Unref(key);
+        }
+    }
 
     /// <summary>Forgets loaded assets and instances; registrations stay, like the scene builders.</summary>
     internal static void Reset()
@@ -107,13 +124,7 @@ public static class AssetRegistry
     /// <summary>Unloads every loaded asset that no handle and no living instance uses; returns how many.</summary>
     public static int UnloadUnusedAssets()
     {
-        for (var i = Instances.Count - 1; i >= 0; i--)
-        {
-            if (Instances[i].instance.Alive()) continue;
-            var key = Instances[i].key;
-            Instances.RemoveAt(i);
-            Unref(key);
-        }
+        ForgetDeadInstances();
         var unused = LoadedAssets.Where(kv => kv.Value.Refs <= 0).Select(kv => kv.Key).ToArray();
         foreach (var key in unused)
         {

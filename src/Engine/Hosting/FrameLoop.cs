@@ -106,7 +106,9 @@ public sealed class FrameLoop
         if (profile != null) t = profile.Add("end-of-frame routines", t);
         Run(FramePhase.EndOfFrame, profile, ref t);
         World.FlushDestroys();
-        if (profile != null) profile.Add("destroys", t);
+        if (profile != null) t = profile.Add("destroys", t);
+        MemoryGiveBack.Tick();
+        if (profile != null) profile.Add("memory give-back", t);
     }
 
     /// <summary>

@@ -27,13 +27,24 @@ public static class WindowHost
         // drew are drawn again meanwhile. Even the plan is read on a worker: the window opens first.
         ArtPlan.Enabled = true;
         CodeWarmup.Enabled = true;
+        MemoryGiveBack.Enabled = true;
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         var startArt = Task.Run(() => ArtPlan.Prewarm(StartPlan, dataDir));
-        using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
+        // The engine and the game boot on a worker while the window opens too: nothing of theirs draws or asks
+        // the window anything before the first frame (textures go to the GPU when first drawn), and the first
+        // frame waits for them. The screen has the size asked for until the window tells its own.
+        var input = new RaylibInput();
+        var asked = Fit(options.Width, options.Height, identity.WidestAspect);
+        Screen.Set(asked.Width, asked.Height);
+        var booted = Task.Run(() => Boot(dataDir, boot, identity, input, warm, prepared));
+        using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow, input: input);
         if (window == null)
         {
             Log.Error("The window could not be opened");
+            // The boot is let finish rather than cut off halfway through whatever it was writing.
+            try { booted.Wait(); }
+            catch (AggregateException) { }
             return 2;
         }
         // The window shows the game's backdrop at once rather than black while the first scene is built.
@@ -42,18 +53,12 @@ public static class WindowHost
         var renderer = window.Renderer;
         try
         {
-            SetScreen(window, identity);
-            var loop = EngineRuntime.Boot(new SystemClock(), window.Input, dataDir, identity);
-            RenderPipeline.Current = renderer;
-            AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
-            warm.Wait();
-            // Only a head start: should it have failed, the game meets the same failure in its boot and reports it there.
-            try { prepared.Wait(); }
-            catch (AggregateException) { }
+            // A boot that failed fails here, with its own exception.
+            var loop = booted.GetAwaiter().GetResult();
             // Not waited for: what it has not drawn yet by the time it is needed, the start draws itself.
             _ = startArt;
-            ArtPlan.Begin(StartPlan);
-            boot();
+            SetScreen(window, identity);
+            RenderPipeline.Current = renderer;
             var targetFps = Time.TargetFrameRate;
             RaylibWindow.SetTargetFps(targetFps);
             var frameMs = new List<double>();
@@ -97,6 +102,20 @@ public static class WindowHost
             EngineRuntime.Quit();
             AudioSystem.Shutdown();
         }
+    }
+
+    /// <summary>The engine's and the game's boot, up to the first scene built.</summary>
+    static FrameLoop Boot(string dataDir, Action boot, HostIdentity identity, RaylibInput input, Task warm, Task prepared)
+    {
+        var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, identity);
+        AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
+        warm.Wait();
+        // Only a head start: should it have failed, the game meets the same failure in its boot and reports it there.
+        try { prepared.Wait(); }
+        catch (AggregateException) { }
+        ArtPlan.Begin(StartPlan);
+        boot();
+        return loop;
     }
 
     /// <summary>The game gets the part of the window it is shown in: all of it, or a portrait area between bars.</summary>

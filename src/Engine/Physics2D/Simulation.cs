@@ -29,7 +29,7 @@ internal sealed class Simulation
         public readonly List<Fixture> Fixtures = new();
     }
 
-    readonly World _world = new();
+    World _world = new();
     readonly Dictionary<Collider2D, FixtureSet> _sets = new(ReferenceEqualityComparer.Instance);
 
     public NVector2 Gravity
@@ -208,6 +208,7 @@ internal sealed class Simulation
         if (set.OwnBody)
         {
             _world.Remove(set.Owner);
+            ForgetIfEmpty();
             return;
         }
         if (set.Owner.World == null) return;
@@ -222,6 +223,15 @@ internal sealed class Simulation
         rb.Link = null;
         foreach (var (c, set) in _sets.Where(kv => kv.Value.Owner == link.Body).ToArray()) _sets.Remove(c);
         _world.Remove(link.Body);
+        ForgetIfEmpty();
+    }
+
+    // The simulation's search tree keeps every removed shape in its free slots until they are reused, and
+    // each shape names its collider: a left scene would stay alive through them. An empty world starts anew.
+    void ForgetIfEmpty()
+    {
+        if (_sets.Count > 0 || _world.BodyList.Count > 0 || _world.IsLocked) return;
+        _world = new World { Gravity = _world.Gravity };
     }
 
     /// <summary>The shape for the simulation, or null when the shape is too small to simulate.</summary>

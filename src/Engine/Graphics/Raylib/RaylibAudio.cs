@@ -38,6 +38,8 @@ public sealed class RaylibAudio : IAudioBackend
         if (whyNone != null) return null;
         try
         {
+            // The device may open before the window (on the boot's worker): the library's info lines stay out of the log then too.
+            RL.SetTraceLogLevel(TraceLogLevel.Warning);
             RL.InitAudioDevice();
             if (RL.IsAudioDeviceReady()) return new RaylibAudio();
             whyNone = "the device did not open";

@@ -31,6 +31,12 @@ public sealed class GlamoBGLoad : Behaviour
         this.RegHandler(EGlamo.ChangeCapPos, ChangeCapPos);
     }
 
+    // The statics must not keep the left room, and its whole scene with it, alive in the hub.
+    protected override void OnDestroy()
+    {
+        if (BGObj == GameObject) (BGSprite, BGCapSprite, BGObj) = (null, null, null);
+    }
+
     public static void ChangeBG(Sprite? sprite)
     {
         if (BGSprite.Alive()) BGSprite!.Sprite = sprite;

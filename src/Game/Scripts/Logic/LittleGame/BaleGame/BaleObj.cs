@@ -48,6 +48,12 @@ public class BaleObj : Behaviour
         }
     }
 
+    // The last item remembered must not keep its finished level alive.
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     /// <summary>Sets the item up as the level starts: lifted three units, at depth 0, remembered, hidden until it pops in.</summary>
     public void OnInit()
     {

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using Engine.Assets;
+using Engine.Core;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Hands the memory a left scene used back to the system, a second after the switch: by then its
+/// objects are finished and nothing is being built. Templates no handle and no living copy uses are
+/// unloaded, and a frame later one full collection returns the collector's spare room and a trim gives
+/// the native heap's free pages back; each costs a short frame where nobody waits.
+/// Off by default: scripted plays switch scenes hundreds of times and keep their templates.
+/// </summary>
+public static class MemoryGiveBack
+{
+    public static bool Enabled { get; set; }
+
+    /// <summary>Frames between a scene switch and the give-back; a later switch starts the wait over.</summary>
+    public const int DelayFrames = 60;
+
+    static int _due = -1;
+    static bool _collectNext;
+
+    static MemoryGiveBack() => Lifecycle.OnSceneLeft(() => { if (Enabled) _due = DelayFrames; });
+
+    /// <summary>Called once at the end of every frame, after the frame's destroys.</summary>
+    public static void Tick()
+    {
+        if (_collectNext)
+        {
+            // The templates unloaded last frame are finished now, so this collection takes them too.
+            _collectNext = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (OperatingSystem.IsLinux()) Task.Run(TrimNativeHeap);
+            return;
+        }
+        if (_due < 0 || --_due > 0) return;
+        _due = -1;
+        try { AssetRegistry.UnloadUnusedAssets(); }
+        catch (Exception e) { Log.Exception(e, "Unloading unused templates"); }
+        _collectNext = true;
+    }
+
+    static void TrimNativeHeap()
+    {
+        try { malloc_trim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
+}

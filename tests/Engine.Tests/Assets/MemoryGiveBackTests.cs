@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+using Xunit;
+
+namespace Engine.Tests.Assets;
+
+public sealed class MemoryGiveBackTests : IDisposable
+{
+    readonly TestDriver _driver = new();
+
+    public void Dispose()
+    {
+        MemoryGiveBack.Enabled = false;
+        _driver.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_switch_unloads_the_templates_nobody_uses_a_second_later_only_when_on(bool enabled)
+    {
+        var used = Template("Used");
+        var unused = Template("Unused");
+        var copy = AssetRegistry.InstantiateAsync(used, Vector3.Zero, Quaternion.Identity, null);
+        var held = AssetRegistry.LoadAssetAsync<GameObject>(unused);
+        _driver.RunFrames(3);
+        AssetRegistry.Release(held);
+        GameObject.DontDestroyOnLoad(copy.Result!);
+        MemoryGiveBack.Enabled = enabled;
+
+        SceneManager.Register("Next", _ => { });
+        SceneManager.LoadScene("Next");
+        _driver.RunFrames(MemoryGiveBack.DelayFrames - 2);
+        Assert.True(AssetRegistry.IsLoaded(unused), "unloaded before the wait was over");
+        _driver.RunFrames(4);
+
+        Assert.Equal(!enabled, AssetRegistry.IsLoaded(unused));
+        Assert.True(AssetRegistry.IsLoaded(used), "a template with a living copy was unloaded");
+    }
+
+    static string Template(string name)
+    {
+        var key = $"Test/{name}-{Guid.NewGuid():N}.prefab";
+        AssetRegistry.Register(key, holder => GameObject.Create(name, holder));
+        return key;
+    }
+}
