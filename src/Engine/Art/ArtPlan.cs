@@ -213,6 +213,26 @@ public static class ArtPlan
         /// <summary>How much of the longest wait has passed, 0 to 1, for a progress bar that keeps moving.</summary>
         public float Waited => (float)Math.Min(1, _clock.Elapsed.TotalSeconds / MaxWaitSeconds);
 
+        readonly HashSet<Texture2D> _uploaded = new();
+
+        /// <summary>
+        /// Gives the pictures drawn so far their GPU copies, for about <paramref name="budgetMs"/>: the first
+        /// frame that shows a scene would otherwise upload all it shows at once. True while some are left.
+        /// </summary>
+        public bool Upload(double budgetMs)
+        {
+            if (RenderPipeline.Current is not ITextureUpload gpu) return false;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            foreach (var tex in Pictures.Values)
+            {
+                if (_uploaded.Contains(tex)) continue;
+                if (clock.Elapsed.TotalMilliseconds >= budgetMs) return true;
+                gpu.Upload(tex);
+                _uploaded.Add(tex);
+            }
+            return false;
+        }
+
         /// <summary>Lets go of the pictures once the build has taken what it needs (or the load ended without one).</summary>
         public void Release()
         {
