@@ -60,6 +60,9 @@ public static class WindowTour
         var only = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (dataAt < 0 || i != dataAt + 1)).ToArray() is { Length: > 0 } names ? names : null;
         var dir = kept ?? Path.Combine(Path.GetTempPath(), "murmel-tour-" + Guid.NewGuid().ToString("N")[..8]);
         Engine.Art.ArtPlan.Enabled = true;
+        CodeWarmup.Enabled = true;
+        // What the window host prepares on a worker while its window opens (the hub's music), prepared here too.
+        var prepared = GameSetup.Identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         // As the game's own window does: what a left module used goes back to the system a second later.
         MemoryGiveBack.Enabled = !headless;
         if (headless)
@@ -83,6 +86,7 @@ public static class WindowTour
         var frameMs = new List<double>();
         try
         {
+            prepared.Wait();
             GameSetup.Boot();
             RaylibWindow.SetTargetFps(60);
             // A new player's start runs into the first care level; the tour starts from the hub it returns to.

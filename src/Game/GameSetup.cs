@@ -26,7 +26,8 @@ public static class GameSetup
         Extend = AddToEngine,
         Prepare = () => Parallel.Invoke(
             () => AssetBuilderAttribute.Prescan(typeof(GameSetup).Assembly),
-            Content.Audio.Music.PrepareBgm),
+            Content.Audio.Music.PrepareBgm,
+            TuvoSDK.PropertyList.Prepare),
     };
 
     /// <summary>The game's frame systems and draw passes, in their places among the engine's, and its sorting layers.</summary>

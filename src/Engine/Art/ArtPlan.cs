@@ -116,6 +116,21 @@ public static class ArtPlan
         }
     }
 
+    /// <summary>
+    /// Gives a moment that has no plan yet the pictures its code says it will draw (a picture chosen at
+    /// random, never drawn before), so its load draws them ahead like a plan; a moment with a plan keeps it.
+    /// Kept in memory only: the moment's build notes its real plan.
+    /// </summary>
+    public static void Expect(string name, IReadOnlyList<Recipe> recipes)
+    {
+        if (!Enabled || recipes.Count == 0) return;
+        lock (Gate)
+        {
+            var plans = Plans(Application.PersistentDataPath);
+            if (!plans.ContainsKey(name)) plans[name] = recipes.Where(Usable).ToList();
+        }
+    }
+
     /// <summary>Told by the rasteriser of every picture asked for, whether it was made or found.</summary>
     internal static void Asked(Recipe recipe)
     {
@@ -212,6 +227,26 @@ public static class ArtPlan
 
         /// <summary>How much of the longest wait has passed, 0 to 1, for a progress bar that keeps moving.</summary>
         public float Waited => (float)Math.Min(1, _clock.Elapsed.TotalSeconds / MaxWaitSeconds);
+
+        readonly HashSet<Texture2D> _uploaded = new();
+
+        /// <summary>
+        /// Gives the pictures drawn so far their GPU copies, for about <paramref name="budgetMs"/>: the first
+        /// frame that shows a scene would otherwise upload all it shows at once. True while some are left.
+        /// </summary>
+        public bool Upload(double budgetMs)
+        {
+            if (RenderPipeline.Current is not ITextureUpload gpu) return false;
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            foreach (var tex in Pictures.Values)
+            {
+                if (_uploaded.Contains(tex)) continue;
+                if (clock.Elapsed.TotalMilliseconds >= budgetMs) return true;
+                gpu.Upload(tex);
+                _uploaded.Add(tex);
+            }
+            return false;
+        }
 
         /// <summary>Lets go of the pictures once the build has taken what it needs (or the load ended without one).</summary>
         public void Release()

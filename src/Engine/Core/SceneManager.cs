@@ -42,6 +42,10 @@ public static class SceneManager
     public static bool IsRegistered(string name) => name == EmptySceneName || Builders.ContainsKey(name);
     public static IEnumerable<string> RegisteredNames => Builders.Keys;
 
+    /// <summary>The assembly whose code builds the scene; null for the empty scene or an unknown name.</summary>
+    internal static System.Reflection.Assembly? BuilderAssembly(string name) =>
+        Builders.TryGetValue(name, out var builder) ? builder.Method.DeclaringType?.Assembly : null;
+
     public static Scene? GetSceneByName(string name) => Loaded.FirstOrDefault(s => s.Name == name);
 
     /// <summary>Loads a scene over at least one frame. Progress holds at 0.9 while activation is not allowed.</summary>
@@ -139,6 +143,11 @@ public sealed class SceneLoadOperation : AsyncOperation
 {
     int _frames;
     Art.ArtPlan.Ahead? _art;
+    Task? _code;
+    readonly System.Diagnostics.Stopwatch _waiting = new();
+
+    // A share of a frame, so the loading screen still moves while the pictures go up.
+    const double UploadBudgetMs = 8;
 
     public string SceneName { get; }
     public LoadSceneMode Mode { get; }
@@ -163,11 +172,23 @@ public sealed class SceneLoadOperation : AsyncOperation
         if (_frames == 1)
         {
             Progress = 0.5f;
-            // The scene's pictures are drawn on workers meanwhile, so its build frame only puts them together.
+            // The scene's pictures are drawn and its code compiled on workers meanwhile, so its build frame
+            // only puts it together.
             _art = Art.ArtPlan.Start(SceneManager.ArtPlanName(SceneName));
+            _code = CodeWarmup.Start(SceneName, SceneManager.BuilderAssembly(SceneName));
+            _waiting.Start();
             return;
         }
-        if (_art is { Holding: true })
+        var compiling = _code is { IsCompleted: false } && _waiting.Elapsed.TotalSeconds < CodeWarmup.MaxWaitSeconds;
+        if (_art is { Holding: true } || compiling)
+        {
+            var waited = Math.Max(_art?.Waited ?? 0, (float)Math.Min(1, _waiting.Elapsed.TotalSeconds / CodeWarmup.MaxWaitSeconds));
+            Progress = 0.5f + 0.4f * waited;
+            _art?.Upload(UploadBudgetMs);
+            return;
+        }
+        // What is drawn is uploaded before the build, a few pictures a frame, within the same longest wait.
+        if (_art != null && _art.Upload(UploadBudgetMs) && _art.Waited < 1)
         {
             Progress = 0.5f + 0.4f * _art.Waited;
             return;

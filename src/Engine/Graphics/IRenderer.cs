@@ -103,3 +103,9 @@ public interface IRowReadBack
     /// </summary>
     bool ReadRows(RenderTexture target, int fromRow, int rows, byte[] intoBottomUp);
 }
+
+/// <summary>A renderer that can make a texture's GPU copy ahead of its first draw, so a frame that could spare the time takes that upload.</summary>
+public interface ITextureUpload
+{
+    void Upload(Texture2D texture);
+}

@@ -26,6 +26,7 @@ public static class WindowHost
         // The drawing libraries warm up on a worker while the window opens, and the pictures the last start
         // drew are drawn again meanwhile. Even the plan is read on a worker: the window opens first.
         ArtPlan.Enabled = true;
+        CodeWarmup.Enabled = true;
         MemoryGiveBack.Enabled = true;
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;

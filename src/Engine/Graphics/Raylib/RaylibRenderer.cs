@@ -9,7 +9,7 @@ namespace Engine.Graphics.Raylib;
 /// Draws quads through raylib's immediate-mode batcher. Textures are uploaded on first use and again
 /// when their version changes, at most once per frame each.
 /// </summary>
-public sealed class RaylibRenderer : IRenderer, IRowReadBack
+public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
 {
     sealed class GpuCopy
     {
@@ -393,6 +393,11 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack
             else ApplyViewport();
             UseBlend();
         }
+    }
+
+    void ITextureUpload.Upload(Texture2D texture)
+    {
+        if (texture.RenderTarget == null && !texture.IsDestroyed) Upload(texture);
     }
 
     unsafe Raylib_cs.Texture2D Upload(Texture2D t)

@@ -35,8 +35,7 @@ public sealed class GameRoot : SingletonMono<GameRoot>
             AdsManager.instance.onAttributionDataCallback += data => AttributionChannelMgr.AttributionChannel = data.att_network ?? "organic";
         ShowChannelLogo();
         yield return ConfigMgr.Ins.OnInit();
-        // The content registry is filled when the game boots; its start is one frame.
-        yield return null;
+        // The content registry is filled when the game boots: its start is done before it is asked for, and waits no frame.
         if (LocalizeMgr.Ins != null) yield return LocalizeMgr.Ins.OnInit();
         StartRoutine(AntiAddictionMgr.CheckCertification(() => ModuleMgr.Ins.LoadModule<GlobalModule>()));
         GameObject.DontDestroyOnLoad(GameObject);
