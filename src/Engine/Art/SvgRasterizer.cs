@@ -101,7 +101,9 @@ public static class SvgRasterizer
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
             canvas.Flush();
-            return SkiaPixels.ToTexture(surface, w, h, name);
+            var tex = SkiaPixels.ToTexture(surface, w, h, name);
+            tex.SetRemake(() => RasterizeUncached(svgText, width, height, scale, name)?.Pixels);
+            return tex;
         }
         catch (Exception e)
         {

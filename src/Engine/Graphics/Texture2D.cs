@@ -14,7 +14,55 @@ public class Texture2D : EngineObject
 {
     public int Width { get; private set; }
     public int Height { get; private set; }
-    public byte[] Pixels { get; private set; }
+    public byte[] Pixels
+    {
+        get => _pixels ?? DrawPixelsAgain();
+        private set => _pixels = value;
+    }
+
+    byte[]? _pixels;
+    // How the pixels can be made again, for pictures drawn from a recipe: the window lets such a picture's
+    // pixels go once they are on the GPU, and the rare reader afterwards has them drawn again, once.
+    Func<byte[]?>? _remake;
+    bool _pixelsKept;
+
+    /// <summary>Names how to make these very pixels again; any change to them (<see cref="Apply"/>, <see cref="Load"/>) forgets it.</summary>
+    internal void SetRemake(Func<byte[]?> remake) => _remake = remake;
+
+    /// <summary>Whether the CPU copy is let go now (it is made again if anyone reads it).</summary>
+    internal bool PixelsLetGo => _pixels == null;
+
+    /// <summary>Lets the CPU copy go when it can be made again and nobody has needed it since; true when it went.</summary>
+    internal bool LetPixelsGo()
+    {
+        lock (_gate)
+        {
+            if (_remake == null || _pixelsKept || RenderTarget != null || _pixels == null) return false;
+            _pixels = null;
+            return true;
+        }
+    }
+
+    readonly object _gate = new();
+
+    byte[] DrawPixelsAgain()
+    {
+        lock (_gate)
+        {
+            if (_pixels != null) return _pixels;
+            byte[]? made = null;
+            try { made = _remake?.Invoke(); }
+            catch (Exception e) { Log.Exception(e, $"Drawing the pixels of '{Name}' again"); }
+            if (made == null || made.Length != Width * Height * 4)
+            {
+                Log.Error($"The pixels of '{Name}' could not be drawn again; it reads as clear");
+                made = new byte[Width * Height * 4];
+            }
+            _pixels = made;
+            _pixelsKept = true;
+            return made;
+        }
+    }
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
     public WrapMode WrapMode { get; set; } = WrapMode.Clamp;
 
@@ -108,6 +156,7 @@ public class Texture2D : EngineObject
         Width = width;
         Height = height;
         Pixels = rgbaBottomUp;
+        _remake = null;
         Apply();
     }
 
@@ -138,7 +187,11 @@ public class Texture2D : EngineObject
     }
 
     /// <summary>Marks the pixels changed, so the GPU copy is refreshed before the next draw.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        _remake = null;
+        Version++;
+    }
 
     protected internal override void OnObjectDestroyed()
     {

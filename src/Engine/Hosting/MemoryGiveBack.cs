@@ -15,6 +15,23 @@ public static class MemoryGiveBack
 {
     public static bool Enabled { get; set; }
 
+    /// <summary>
+    /// Turns the give-back on for a player's window, and has the native heap hand out big blocks (decoded
+    /// and drawn pictures, their GPU copies under a software renderer) as pages of their own, which go
+    /// back to the system the moment they are freed: by default the heap learns to keep blocks of the
+    /// sizes freed before, and a level's worth of pictures stays with the process after she leaves.
+    /// </summary>
+    public static void Start()
+    {
+        Enabled = true;
+        if (!OperatingSystem.IsLinux()) return;
+        try { mallopt(MmapThresholdOption, MmapThresholdBytes); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    const int MmapThresholdOption = -3;
+    const int MmapThresholdBytes = 128 * 1024;
+
     /// <summary>Frames between a scene switch and the give-back; a later switch starts the wait over.</summary>
     public const int DelayFrames = 60;
 
@@ -50,4 +67,7 @@ public static class MemoryGiveBack
 
     [DllImport("libc")]
     static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    static extern int mallopt(int param, int value);
 }

@@ -27,7 +27,7 @@ public static class WindowHost
         // drew are drawn again meanwhile. Even the plan is read on a worker: the window opens first.
         ArtPlan.Enabled = true;
         CodeWarmup.Enabled = true;
-        MemoryGiveBack.Enabled = true;
+        MemoryGiveBack.Start();
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         var startArt = Task.Run(() => ArtPlan.Prewarm(StartPlan, dataDir));

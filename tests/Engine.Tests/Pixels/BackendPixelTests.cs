@@ -89,4 +89,27 @@ public class BackendPixelTests
         var runs = row.Zip(row.Skip(1)).Count(p => p.First != p.Second);
         Assert.InRange(runs, 17, 20);
     }
+
+    [PixelFact]
+    public void DrawnArtLetsItsCpuPixelsGoAndAReaderGetsTheSamePixelsBack()
+    {
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='40' height='30'><circle cx='20' cy='15' r='12' fill='#e0608a'/><rect x='2' y='2' width='10' height='6' fill='#5fbf9a'/></svg>";
+        var (letGo, same, kept, painted) = PixelWindow.Run(r =>
+        {
+            var art = Engine.Art.SvgRasterizer.Rasterize(Svg, name: "pixels-let-go", noted: false)!;
+            var before = art.Pixels.ToArray();
+            var painted = Texture2D.Solid(8, 8, Color.Red);
+            painted.Apply();
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 40, 30), art, null, Color.White, "art"));
+            r.DrawQuad(Blit.Quad(new Rect(0, 0, 8, 8), painted, null, Color.White, "painted"));
+            var letGo = art.PixelsLetGo;
+            var same = art.Pixels.AsSpan().SequenceEqual(before);
+            // Read once, the pixels stay: a texture read now and then is not drawn over and over.
+            return (letGo, same, !art.LetPixelsGo() && !art.PixelsLetGo, !painted.PixelsLetGo);
+        });
+        Assert.True(letGo, "the drawn art kept its CPU copy");
+        Assert.True(same, "the pixels drawn again differ from the first");
+        Assert.True(kept, "pixels read back were let go again");
+        Assert.True(painted, "a texture without a recipe lost its pixels");
+    }
 }

@@ -426,6 +426,8 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
         var copy = new GpuCopy { Texture = tex, Version = t.Version, UploadedFrame = _frame, Width = t.Width, Height = t.Height };
         t.BackendHandle = copy;
         _copies.Add((new WeakReference(t), copy, (long)t.Width * t.Height * 4));
+        // Drawn art is on the GPU now; its CPU copy would only double its memory.
+        t.LetPixelsGo();
         return tex;
     }
 
