@@ -116,6 +116,21 @@ public static class ArtPlan
         }
     }
 
+    /// <summary>
+    /// Gives a moment that has no plan yet the pictures its code says it will draw (a picture chosen at
+    /// random, never drawn before), so its load draws them ahead like a plan; a moment with a plan keeps it.
+    /// Kept in memory only: the moment's build notes its real plan.
+    /// </summary>
+    public static void Expect(string name, IReadOnlyList<Recipe> recipes)
+    {
+        if (!Enabled || recipes.Count == 0) return;
+        lock (Gate)
+        {
+            var plans = Plans(Application.PersistentDataPath);
+            if (!plans.ContainsKey(name)) plans[name] = recipes.Where(Usable).ToList();
+        }
+    }
+
     /// <summary>Told by the rasteriser of every picture asked for, whether it was made or found.</summary>
     internal static void Asked(Recipe recipe)
     {

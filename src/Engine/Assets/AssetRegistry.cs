@@ -182,6 +182,9 @@ public static class AssetRegistry
 
     internal static void ReleaseOne(string key) => Unref(key);
 
+    /// <summary>The pictures an asset's build will draw, for a load that comes before the asset has a plan (see <see cref="Art.ArtPlan.Expect"/>).</summary>
+    public static void ExpectArt(string key, IReadOnlyList<Art.ArtPlan.Recipe> recipes) => Art.ArtPlan.Expect(ArtPlanName(key), recipes);
+
     /// <summary>The art plan of an asset's build: the pictures it drew last time, drawn ahead while its load waits.</summary>
     internal static string ArtPlanName(string key) => "asset:" + key;
 

@@ -71,6 +71,18 @@ public sealed class RenderTexture : EngineObject
         }
     }
 
+    /// <summary>Destroys the temporary targets nobody borrows now (a scene left: its sizes may not come again).</summary>
+    public static void EmptyPool()
+    {
+        RenderTexture[] idle;
+        lock (Pool)
+        {
+            idle = Pool.ToArray();
+            Pool.Clear();
+        }
+        foreach (var rt in idle) Core.EngineObject.Destroy(rt);
+    }
+
     /// <summary>How many temporary targets wait in the pool.</summary>
     public static int PooledCount { get { lock (Pool) return Pool.Count; } }
 

@@ -7,7 +7,7 @@ namespace Engine.Hosting;
 /// <summary>
 /// Hands the memory a left scene used back to the system, a second after the switch: by then its
 /// objects are finished and nothing is being built. Templates no handle and no living copy uses are
-/// unloaded, and a frame later one full collection returns the collector's spare room and a trim gives
+/// unloaded, idle temporary render targets destroyed, and a frame later one full collection returns the collector's spare room and a trim gives
 /// the native heap's free pages back; each costs a short frame where nobody waits.
 /// Off by default: scripted plays switch scenes hundreds of times and keep their templates.
 /// </summary>
@@ -38,6 +38,7 @@ public static class MemoryGiveBack
         _due = -1;
         try { AssetRegistry.UnloadUnusedAssets(); }
         catch (Exception e) { Log.Exception(e, "Unloading unused templates"); }
+        Graphics.RenderTexture.EmptyPool();
         _collectNext = true;
     }
 

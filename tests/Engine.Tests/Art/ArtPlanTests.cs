@@ -111,6 +111,18 @@ public sealed class ArtPlanTests : IDisposable
         Assert.False(op.IsDone);
     }
 
+    [Fact]
+    public void A_scene_with_no_plan_yet_draws_ahead_the_pictures_it_was_told_to_expect()
+    {
+        using var game = Game();
+        ArtPlan.Expect(SceneManager.ArtPlanName(Scene), new[] { new ArtPlan.Recipe(null, _svg, 24, 24, 1f, "plan-pic") });
+
+        var op = SceneManager.LoadSceneAsync(Scene);
+        op.AllowSceneActivation = false;
+        RunInRealTime(game, () => SvgRasterizer.Holds(_svg, 24, 24, 1f, "plan-pic"));
+        Assert.False(op.IsDone);
+    }
+
     static void RunInRealTime(TestDriver game, Func<bool> done)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();

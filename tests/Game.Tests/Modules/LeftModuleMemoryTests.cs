@@ -24,13 +24,7 @@ public class LeftModuleMemoryTests
     [MemberData(nameof(Modules))]
     public void Every_object_of_a_left_module_is_collected_in_the_hub(string module)
     {
-        using var d = new TestDriver(identity: GameSetup.Identity);
-        GameSetup.Boot();
-        UserData.IsFirstEnterCareGame = false;
-        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule && FrameStats.MarksSoFar.ContainsKey("home_interactive"), 900, "the hub");
-        Enter(module);
-        d.RunUntil(() => ModuleMgr.Ins.CurModule is { IsGlobal: false } m && SceneManager.GetSceneByName(m.SceneName) is { IsLoaded: true }, 900, module);
-        d.RunSeconds(4f);
+        using var d = Visit(module);
         var left = WatchSceneObjects();
         Assert.True(left.Count > 10, $"{module}: only {left.Count} objects watched");
 
@@ -47,6 +41,31 @@ public class LeftModuleMemoryTests
         if (alive.Count == 0) return;
         var held = left.Select(w => w.weak.Target).OfType<object>().ToList();
         Assert.Fail($"{module}: {alive.Count} of {left.Count} objects still alive in the hub, e.g. {string.Join(", ", alive.Take(8))}; held by {HolderSearch.PathTo(held) ?? "(no static path found)"}");
+    }
+
+    [Fact]
+    public void An_atlas_a_level_loaded_without_keeping_its_handle_is_given_back_when_she_leaves()
+    {
+        using var d = Visit("care:8");
+        var rug = global::DefaultNamespace.Logic.Level8.Role8Controller.AtlasKey(global::DefaultNamespace.Logic.Level8.Level8DataModel.FinishCount);
+        Assert.True(Engine.Assets.AssetRegistry.RefCount(rug) > 0, "the rug's atlas was not loaded");
+
+        ModuleMgr.Ins.UnloadCurModule(false);
+        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 900, "back home");
+
+        Assert.Equal(0, Engine.Assets.AssetRegistry.RefCount(rug));
+    }
+
+    static TestDriver Visit(string module)
+    {
+        var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot();
+        UserData.IsFirstEnterCareGame = false;
+        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule && FrameStats.MarksSoFar.ContainsKey("home_interactive"), 900, "the hub");
+        Enter(module);
+        d.RunUntil(() => ModuleMgr.Ins.CurModule is { IsGlobal: false } m && SceneManager.GetSceneByName(m.SceneName) is { IsLoaded: true }, 900, module);
+        d.RunSeconds(4f);
+        return d;
     }
 
     static void Enter(string module)

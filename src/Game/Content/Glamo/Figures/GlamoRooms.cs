@@ -30,10 +30,27 @@ public static class GlamoRooms
      AssetBuilder("GlamoSprites/CaptureBG/CaptureBG_31.jpg"), AssetBuilder("GlamoSprites/CaptureBG/CaptureBG_32.jpg")]
     static Sprite Build(string key)
     {
-        var n = NumberOf(key);
-        var name = "CaptureBG_" + n.ToString(CultureInfo.InvariantCulture);
-        var tex = SvgRasterizer.Rasterize(Svg(n), Width, Height, name: name) ?? Texture2D.Solid(Width, Height, Palette.Cream, name);
+        var (svg, name) = Picture(key);
+        var tex = SvgRasterizer.Rasterize(svg, Width, Height, name: name) ?? Texture2D.Solid(Width, Height, Palette.Cream, name);
         return Sprite.Create(tex, PixelsPerUnit, name);
+    }
+
+    static (string svg, string name) Picture(string key)
+    {
+        var n = NumberOf(key);
+        return (Svg(n), "CaptureBG_" + n.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Tells the load of room <paramref name="key"/> which picture it will draw: a task's room is chosen at
+    /// random, so most are loaded before they have an art plan, and its blurred picture would otherwise be
+    /// drawn inside the one frame that builds it.
+    /// </summary>
+    public static void DrawAhead(string key)
+    {
+        if (!ArtPlan.Enabled || !key.StartsWith(KeyPrefix, StringComparison.Ordinal)) return;
+        var (svg, name) = Picture(key);
+        AssetRegistry.ExpectArt(key, new[] { new ArtPlan.Recipe(null, svg, Width, Height, 1f, name) });
     }
 
     /// <summary>The room of photo <paramref name="n"/> as SVG.</summary>

@@ -35,7 +35,9 @@ public sealed partial class TaskDataModel
             }
             if (state == 1) RebuildScores(role, IconOfLook);
             var module = ModuleMgr.Ins.CurModule;
-            ResMgr.LoadAssetAsync<Sprite>(BackgroundKey(TaskBG[TaskCapBG(CurTaskIndex)]), (bg, bgHandle) =>
+            var background = BackgroundKey(TaskBG[TaskCapBG(CurTaskIndex)]);
+            Game.Content.Glamo.Figures.GlamoRooms.DrawAhead(background);
+            ResMgr.LoadAssetAsync<Sprite>(background, (bg, bgHandle) =>
             {
                 StepMgr.HoldForVisit(module, bgHandle);
                 if (bg != null) GlamoBGLoad.ChangeBG(bg);

@@ -25,6 +25,7 @@ public sealed class ViewChatPhoto : Behaviour
         GameObject.SetActive(false);
         if (head != null) head.Sprite = headSprite;
         var key = PhotoKey(photo);
+        Game.Content.Glamo.Figures.GlamoRooms.DrawAhead(key);
         ResMgr.LoadAssetAsync<Sprite>(key, (sprite, handle) =>
         {
             if (!this.Alive() || imgContent == null)

@@ -9,7 +9,7 @@ using Engine.Routines;
 /// <summary>
 /// The one entry point for loading content. Every asynchronous load runs as a routine on the
 /// framework's routine host (the start-up root once it runs), reports progress once a frame and hands its result to a callback; a failed load hands an
-/// empty result. It keeps nothing: whoever loads something releases it.
+/// empty result. Whoever takes a load's handle releases it; a load taken without one is held for the module it was made in.
 /// </summary>
 public class ResMgr
 {
@@ -23,8 +23,27 @@ public class ResMgr
     public static void LoadAssetAsync<T>(string key, Action<T?, AssetOperation> callback, Action<float>? progress = null) where T : class =>
         Run(LoadAssetAsync_(key, callback, progress));
 
-    public static IEnumerator LoadAssetAsync_<T>(string key, Action<T?>? callback = null, Action<float>? progress = null) where T : class =>
-        LoadAssetAsync_<T>(key, callback == null ? null : (t, _) => callback(t), progress);
+    /// <summary>A load whose caller keeps no handle: it is held for the module being played and given back when that module goes.</summary>
+    public static IEnumerator LoadAssetAsync_<T>(string key, Action<T?>? callback = null, Action<float>? progress = null) where T : class
+    {
+        var module = ModuleMgr.Ins.CurModule;
+        return LoadAssetAsync_<T>(key, (t, handle) =>
+        {
+            HoldForVisit(module, handle);
+            callback?.Invoke(t);
+        }, progress);
+    }
+
+    /// <summary>
+    /// Keeps a load until <paramref name="module"/> is left, then gives it back, so a level's pictures can
+    /// go with it; what the hub (or the start, before any module) loads is kept for the run.
+    /// </summary>
+    public static void HoldForVisit(Core.Base.Module.BaseModule? module, AssetOperation handle)
+    {
+        if (module == null || module.IsGlobal) return;
+        if (module.IsUnloaded) AssetRegistry.Release(handle);
+        else module._OnUnload.Add(() => AssetRegistry.Release(handle));
+    }
 
     public static IEnumerator LoadAssetAsync_<T>(string key, Action<T?, AssetOperation>? callback, Action<float>? progress = null) where T : class
     {
