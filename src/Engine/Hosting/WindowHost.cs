@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Frames;
 using Engine.Graphics;
 using Engine.Graphics.Raylib;
+using Engine.Input;
 
 namespace Engine.Hosting;
 
@@ -27,18 +28,19 @@ public static class WindowHost
         // drew are drawn again meanwhile. Even the plan is read on a worker: the window opens first.
         ArtPlan.Enabled = true;
         CodeWarmup.Enabled = true;
-        MemoryGiveBack.Start();
+        MemoryGiveBack.Enabled = true;
         var warm = ArtWarmup.Begin();
         var prepared = identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         var startArt = Task.Run(() => ArtPlan.Prewarm(StartPlan, dataDir));
         // The engine and the game boot on a worker while the window opens too: nothing of theirs draws or asks
         // the window anything before the first frame (textures go to the GPU when first drawn), and the first
-        // frame waits for them. The screen has the size asked for until the window tells its own.
-        var input = new RaylibInput();
+        // frame waits for them. The screen has the size asked for until the window tells its own, and the
+        // frames read the window's input once it is there.
+        var input = new LateInput();
         var asked = Fit(options.Width, options.Height, identity.WidestAspect);
         Screen.Set(asked.Width, asked.Height);
         var booted = Task.Run(() => Boot(dataDir, boot, identity, input, warm, prepared));
-        using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow, input: input);
+        using var window = RaylibWindow.Open(options.Width, options.Height, identity.Title, options.HiddenWindow);
         if (window == null)
         {
             Log.Error("The window could not be opened");
@@ -55,6 +57,7 @@ public static class WindowHost
         {
             // A boot that failed fails here, with its own exception.
             var loop = booted.GetAwaiter().GetResult();
+            input.Source = window.Input;
             // Not waited for: what it has not drawn yet by the time it is needed, the start draws itself.
             _ = startArt;
             SetScreen(window, identity);
@@ -64,6 +67,7 @@ public static class WindowHost
             var frameMs = new List<double>();
             double? startupMs = null;
             var frames = 0;
+            var startEnded = false;
             while (!window.ShouldClose && !Application.IsQuitting)
             {
                 if (Time.TargetFrameRate != targetFps) RaylibWindow.SetTargetFps(targetFps = Time.TargetFrameRate);
@@ -79,7 +83,14 @@ public static class WindowHost
                 startupMs ??= FrameStats.MsSinceProcessStart();
                 frames++;
                 // The start ends at the first moment the game marks (its first screen that takes taps), or after a few seconds.
-                if (frames == StartPlanFrames || (frames < StartPlanFrames && FrameStats.MarksSoFar.Count > 0)) ArtPlan.End(StartPlan, replace: true);
+                if (!startEnded && (frames == StartPlanFrames || (frames < StartPlanFrames && FrameStats.MarksSoFar.Count > 0)))
+                {
+                    startEnded = true;
+                    ArtPlan.End(StartPlan, replace: true);
+                    // Only from here on: handing every big block out as pages of its own makes the start's
+                    // many pictures, drawn on several threads at once, pay a mapping each and wait on each other.
+                    MemoryGiveBack.Start();
+                }
                 if (last) break;
             }
             if (options.Screenshot != null && renderer.Captured is { } shot)
@@ -105,7 +116,7 @@ public static class WindowHost
     }
 
     /// <summary>The engine's and the game's boot, up to the first scene built.</summary>
-    static FrameLoop Boot(string dataDir, Action boot, HostIdentity identity, RaylibInput input, Task warm, Task prepared)
+    static FrameLoop Boot(string dataDir, Action boot, HostIdentity identity, IInputSource input, Task warm, Task prepared)
     {
         var loop = EngineRuntime.Boot(new SystemClock(), input, dataDir, identity);
         AudioSystem.UseBackend(RaylibAudio.TryOpen(out var noSound), noSound);
@@ -116,6 +127,14 @@ public static class WindowHost
         ArtPlan.Begin(StartPlan);
         boot();
         return loop;
+    }
+
+    /// <summary>The input the game boots with before the window that reads it is open; no frame runs before.</summary>
+    sealed class LateInput : IInputSource
+    {
+        public IInputSource? Source { get; set; }
+
+        public InputSnapshot Read() => (Source ?? throw new InvalidOperationException("A frame ran before the window opened")).Read();
     }
 
     /// <summary>The game gets the part of the window it is shown in: all of it, or a portrait area between bars.</summary>

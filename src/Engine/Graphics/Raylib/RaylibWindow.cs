@@ -13,13 +13,9 @@ public sealed class RaylibWindow : IDisposable
     bool _closed;
 
     public RaylibRenderer Renderer { get; }
-    public RaylibInput Input { get; }
+    public RaylibInput Input { get; } = new();
 
-    RaylibWindow(RaylibInput input)
-    {
-        Renderer = new RaylibRenderer();
-        Input = input;
-    }
+    RaylibWindow() => Renderer = new RaylibRenderer();
 
     [DllImport("libX11.so.6")]
     static extern IntPtr XOpenDisplay(string? name);
@@ -51,10 +47,9 @@ public sealed class RaylibWindow : IDisposable
 
     /// <summary>
     /// Opens the window; null when it did not open. The game's window is resizable, waits for the
-    /// display and smooths edges; test and benchmark windows are hidden and plain. A host that boots while
-    /// the window opens hands in the input it gave the game.
+    /// display and smooths edges; test and benchmark windows are hidden and plain.
     /// </summary>
-    public static RaylibWindow? Open(int width, int height, string title, bool hidden = false, bool plain = false, RaylibInput? input = null)
+    public static RaylibWindow? Open(int width, int height, string title, bool hidden = false, bool plain = false)
     {
         var flags = plain ? 0 : ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow;
         if (hidden) flags |= ConfigFlags.HiddenWindow;
@@ -63,7 +58,7 @@ public sealed class RaylibWindow : IDisposable
         RL.InitWindow(width, height, title);
         if (!RL.IsWindowReady()) return null;
         RL.SetExitKey(KeyboardKey.Null);
-        var window = new RaylibWindow(input ?? new RaylibInput());
+        var window = new RaylibWindow();
         Engine.Input.Clipboard.Read = () => RL.GetClipboardText_() ?? "";
         Engine.Input.Clipboard.Write = text => RL.SetClipboardText(text);
         return window;
