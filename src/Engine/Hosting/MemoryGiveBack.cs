@@ -7,8 +7,9 @@ namespace Engine.Hosting;
 /// <summary>
 /// Hands the memory a left scene used back to the system, a second after the switch: by then its
 /// objects are finished and nothing is being built. Templates no handle and no living copy uses are
-/// unloaded, idle temporary render targets destroyed, and a frame later one full collection returns the collector's spare room and a trim gives
-/// the native heap's free pages back; each costs a short frame where nobody waits.
+/// unloaded and idle temporary render targets destroyed; a frame later one full collection returns the
+/// collector's spare room and a trim gives the native heap's free pages back. Each costs a short frame
+/// (tens of milliseconds) where nobody waits.
 /// Off by default: scripted plays switch scenes hundreds of times and keep their templates.
 /// </summary>
 public static class MemoryGiveBack
