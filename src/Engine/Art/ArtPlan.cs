@@ -18,6 +18,13 @@ public static class ArtPlan
 {
     public const string FileName = "art-plans.json";
 
+    /// <summary>
+    /// Shipped beside the game: the plans of a new player's first start (the pictures made from SVG text
+    /// only), so that even the first time the start and the first level draw their art ahead. A data folder's
+    /// own plans take its place as soon as it has any.
+    /// </summary>
+    public const string SeedFileName = "art-plan-seed.json";
+
     /// <summary>One picture as <see cref="SvgRasterizer"/> was asked for it: a file, or SVG text.</summary>
     public sealed record Recipe(string? File, string? Svg, int Width, int Height, float Scale, string Name);
 
@@ -36,7 +43,8 @@ public static class ArtPlan
         {
             if (_plans != null && _loadedFrom == dataDir) return _plans;
             _loadedFrom = dataDir;
-            _plans = Read(Path.Combine(dataDir, FileName));
+            var own = Path.Combine(dataDir, FileName);
+            _plans = Read(File.Exists(own) ? own : Path.Combine(AppContext.BaseDirectory, SeedFileName));
             return _plans;
         }
     }
