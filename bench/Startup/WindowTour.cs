@@ -54,6 +54,8 @@ public static class WindowTour
     {
         // --headless runs the same tour on the test driver: no drawing, so the frames hold only the game's own work.
         var headless = args.Contains("--headless");
+        // --once visits each module once (enough to leave the art plans of every first visit).
+        var visits = args.Contains("--once") ? 1 : 2;
         // --data DIR plays on in a folder an earlier tour left (a returning player, with the art plans it made).
         var dataAt = Array.IndexOf(args, "--data");
         var kept = dataAt >= 0 && dataAt + 1 < args.Length ? args[dataAt + 1] : null;
@@ -93,7 +95,7 @@ public static class WindowTour
             RunUntil(() => ModuleMgr.Ins.CurModule is { IsGlobal: false } || FrameStats.MarksSoFar.ContainsKey("home_interactive"), 1200, frameMs);
             RunFrames(StayFrames, frameMs);
             GoHome(frameMs);
-            for (var visit = 1; visit <= 2; visit++)
+            for (var visit = 1; visit <= visits; visit++)
             {
                 foreach (var (name, enter) in Modules)
                 {

@@ -19,9 +19,9 @@ public static class ArtPlan
     public const string FileName = "art-plans.json";
 
     /// <summary>
-    /// Shipped beside the game: the plans of a new player's first start (the pictures made from SVG text
-    /// only), so that even the first time the start and the first level draw their art ahead. A data folder's
-    /// own plans take its place as soon as it has any.
+    /// Shipped beside the game: the plans of a new player's first start and of a first visit of every
+    /// module (the pictures made from SVG text only), so that even a first visit draws its art ahead. A data
+    /// folder's own plans take its place as soon as it has any (and keep what the seed held).
     /// </summary>
     public const string SeedFileName = "art-plan-seed.json";
 
