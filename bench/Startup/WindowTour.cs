@@ -66,7 +66,8 @@ public static class WindowTour
         // What the window host prepares on a worker while its window opens (the hub's music), prepared here too.
         var prepared = GameSetup.Identity.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
         // As the game's own window does: what a left module used goes back to the system a second later.
-        if (!headless) MemoryGiveBack.Start();
+        MemoryGiveBack.Enabled = !headless;
+        if (!headless) MemoryGiveBack.ReturnBigBlocksWhenFreed();
         if (headless)
         {
             _headless = new HeadlessHost(dir, Width, Height, null, GameSetup.Identity) { Measure = true };

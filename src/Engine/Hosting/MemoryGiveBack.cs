@@ -17,14 +17,13 @@ public static class MemoryGiveBack
     public static bool Enabled { get; set; }
 
     /// <summary>
-    /// Turns the give-back on for a player's window, and has the native heap hand out big blocks (decoded
-    /// and drawn pictures, their GPU copies under a software renderer) as pages of their own, which go
-    /// back to the system the moment they are freed: by default the heap learns to keep blocks of the
-    /// sizes freed before, and a level's worth of pictures stays with the process after she leaves.
+    /// Has the native heap hand out big blocks (decoded and drawn pictures, their GPU copies under a
+    /// software renderer) as pages of their own, which go back to the system the moment they are freed:
+    /// by default the heap learns to keep blocks of the sizes freed before, and a level's worth of
+    /// pictures stays with the process after she leaves. For a player's window, with <see cref="Enabled"/>.
     /// </summary>
-    public static void Start()
+    public static void ReturnBigBlocksWhenFreed()
     {
-        Enabled = true;
         if (!OperatingSystem.IsLinux()) return;
         try { mallopt(MmapThresholdOption, MmapThresholdBytes); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }

@@ -89,7 +89,7 @@ public static class WindowHost
                     ArtPlan.End(StartPlan, replace: true);
                     // Only from here on: handing every big block out as pages of its own makes the start's
                     // many pictures, drawn on several threads at once, pay a mapping each and wait on each other.
-                    MemoryGiveBack.Start();
+                    MemoryGiveBack.ReturnBigBlocksWhenFreed();
                 }
                 if (last) break;
             }

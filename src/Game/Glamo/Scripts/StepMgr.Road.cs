@@ -100,7 +100,7 @@ public sealed partial class StepMgr
             ResMgr.LoadAssetAsync<SpriteAtlas>(keys[slot], (atlas, handle) =>
             {
                 atlases[slot] = atlas;
-                HoldForVisit(module, handle);
+                ResMgr.HoldForVisit(module, handle);
                 if (++arrived < keys.Length || Gone(module) || !figure.Alive()) return;
                 (SDIconSa, NativeIconSa, TyIconSa) = (atlases[0], atlases[1], atlases[2]);
                 UIMgr.Ins?.OnOpen<UI.TaskUI.TaskUI>(null, _ => UIMgr.Ins?.OnClose<LoadUI>());
@@ -110,16 +110,6 @@ public sealed partial class StepMgr
                 else RoleLayer.LoadHistory();
             });
         }
-    }
-
-    /// <summary>
-    /// Keeps what a visit loaded (the card atlases, the task's room) until the module goes, then gives it
-    /// back, so that ten roles visited in one run do not keep ten roles' pictures.
-    /// </summary>
-    public static void HoldForVisit(BaseModule? module, Engine.Assets.AssetOperation handle)
-    {
-        if (module == null || module.IsUnloaded) Engine.Assets.AssetRegistry.Release(handle);
-        else module._OnUnload.Add(() => Engine.Assets.AssetRegistry.Release(handle));
     }
 
     bool Gone(BaseModule? module) => module == null ? ModuleMgr.Ins.CurModule is not GlamoModule : module.IsUnloaded || ModuleMgr.Ins.CurModule != module;

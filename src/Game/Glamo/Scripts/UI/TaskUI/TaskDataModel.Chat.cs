@@ -39,7 +39,7 @@ public sealed partial class TaskDataModel
             Game.Content.Glamo.Figures.GlamoRooms.DrawAhead(background);
             ResMgr.LoadAssetAsync<Sprite>(background, (bg, bgHandle) =>
             {
-                StepMgr.HoldForVisit(module, bgHandle);
+                ResMgr.HoldForVisit(module, bgHandle);
                 if (bg != null) GlamoBGLoad.ChangeBG(bg);
             });
             cb(task.Value.script, task.Value.time, state);

@@ -35,8 +35,9 @@ public class ResMgr
     }
 
     /// <summary>
-    /// Keeps a load until <paramref name="module"/> is left, then gives it back, so a level's pictures can
-    /// go with it; what the hub (or the start, before any module) loads is kept for the run.
+    /// Keeps a load until <paramref name="module"/> is left, then gives it back, so a level's pictures go
+    /// with it (ten roles dressed in one run do not keep ten roles' pictures); what the hub (or the start,
+    /// before any module) loads is kept for the run.
     /// </summary>
     public static void HoldForVisit(Core.Base.Module.BaseModule? module, AssetOperation handle)
     {
