@@ -102,17 +102,18 @@ public static class WindowTour
                 {
                     if (only != null && !only.Contains(name)) continue;
                     enter();
-                    double stayPeak = 0;
+                    double stayPeak = 0, gpuPeak = 0;
                     for (var held = 0; held < StayFrames; held += 30)
                     {
                         RunFrames(30, frameMs);
                         stayPeak = Math.Max(stayPeak, FrameStats.RssMb());
+                        gpuPeak = Math.Max(gpuPeak, GpuMb());
                     }
-                    Console.WriteLine($"bench: rss_in_{name}_visit{visit}_mb {stayPeak.ToString("0.0", CultureInfo.InvariantCulture)}");
+                    Console.WriteLine($"bench: rss_in_{name}_visit{visit}_mb {stayPeak.ToString("0.0", CultureInfo.InvariantCulture)} (textures {gpuPeak.ToString("0.0", CultureInfo.InvariantCulture)})");
                     GoHome(frameMs);
                     var rss = FrameStats.RssMb();
                     var managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
-                    Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)})");
+                    Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)}, textures {GpuMb().ToString("0.0", CultureInfo.InvariantCulture)})");
                 }
             }
             foreach (var line in FrameStats.Report(0, frameMs).Where(l => !l.Contains("startup_to_first_frame"))) Console.WriteLine(line);
@@ -130,6 +131,8 @@ public static class WindowTour
                 try { Directory.Delete(dir, true); } catch (IOException) { }
         }
     }
+
+    static double GpuMb() => (_window?.Renderer.LiveGpuBytes ?? 0) / (1024.0 * 1024.0);
 
     static void GoHome(List<double> frameMs)
     {

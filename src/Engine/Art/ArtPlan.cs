@@ -29,6 +29,8 @@ public static class ArtPlan
     public sealed record Recipe(string? File, string? Svg, int Width, int Height, float Scale, string Name);
 
     static readonly object Gate = new();
+    // The SVG text is ours and read back only by us: its markup need not be escaped for a web page.
+    static readonly JsonSerializerOptions JsonOptions = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static Dictionary<string, List<Recipe>>? _plans;
     static string? _loadedFrom;
     static readonly Dictionary<string, (List<Recipe> list, HashSet<Recipe> seen)> Recording = new(StringComparer.Ordinal);
@@ -54,7 +56,10 @@ public static class ArtPlan
         if (!File.Exists(path)) return new(StringComparer.Ordinal);
         try
         {
-            var read = JsonSerializer.Deserialize<Dictionary<string, List<Recipe>>>(File.ReadAllText(path));
+            // Read as a stream: the plans hold megabytes of SVG text, and one string of the whole file would
+            // be garbage the size of it (twice, as text and as bytes) for the collector to find.
+            Dictionary<string, List<Recipe>>? read;
+            using (var file = File.OpenRead(path)) read = JsonSerializer.Deserialize<Dictionary<string, List<Recipe>>>(file, JsonOptions);
             if (read != null && read.Values.All(list => list != null && list.All(Usable)))
                 return new(read, StringComparer.Ordinal);
             Log.Warn($"Art plans {path} are not in their shape; they are made again as the game draws");
@@ -114,7 +119,20 @@ public static class ArtPlan
         var temp = path + ".tmp";
         try
         {
-            File.WriteAllText(temp, JsonSerializer.Serialize(plans));
+            using (var file = File.Create(temp))
+            using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Encoder = JsonOptions.Encoder }))
+            {
+                // One plan at a time, flushed as it goes: the whole file in one buffer is garbage of
+                // several megabytes at every save.
+                json.WriteStartObject();
+                foreach (var (name, list) in plans)
+                {
+                    json.WritePropertyName(name);
+                    JsonSerializer.Serialize(json, list, JsonOptions);
+                    json.Flush();
+                }
+                json.WriteEndObject();
+            }
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -260,6 +278,9 @@ public static class ArtPlan
         public void Release()
         {
             lock (Gate) ArtPlan.Holding.Remove(this);
+            // The scene's own objects hold what it took; the rest is the cache's to keep or let go.
+            Pictures.Clear();
+            _uploaded.Clear();
         }
     }
 

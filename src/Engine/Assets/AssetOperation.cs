@@ -36,7 +36,7 @@ public abstract class AssetOperation : AsyncOperation
             return;
         }
         try { Finish(); }
-        finally { _art?.Release(); }
+        finally { _art?.Release(); _art = null; }
         Complete(AssetObject == null ? $"Asset '{Key}' could not be loaded" : null);
     }
 

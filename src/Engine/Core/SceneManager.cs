@@ -197,7 +197,7 @@ public sealed class SceneLoadOperation : AsyncOperation
         if (!AllowSceneActivation) return;
         string? error;
         try { Scene = SceneManager.Activate(SceneName, Mode, out error); }
-        finally { _art?.Release(); }
+        finally { _art?.Release(); _art = null; }
         Complete(error);
     }
 }

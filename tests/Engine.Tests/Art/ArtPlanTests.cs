@@ -97,6 +97,39 @@ public sealed class ArtPlanTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_load_keeps_none_of_the_pictures_drawn_ahead_for_it()
+    {
+        // The plan names a picture the build no longer asks for: only the load's hold could keep it.
+        var unused = _svg.Replace("#f9c", "#0a0", StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(_dir, ArtPlan.FileName), System.Text.Json.JsonSerializer.Serialize(
+            new Dictionary<string, ArtPlan.Recipe[]> { ["scene:" + Scene] = new[] { new ArtPlan.Recipe(null, unused, 24, 24, 1f, "unused") } }));
+        using var game = Game();
+        var limit = SvgRasterizer.TextCacheLimitBytes;
+        try
+        {
+            var op = SceneManager.LoadSceneAsync(Scene);
+            op.AllowSceneActivation = false;
+            RunInRealTime(game, () => SvgRasterizer.Holds(unused, 24, 24, 1f, "unused"));
+            var drawnAhead = Peek(unused);
+            op.AllowSceneActivation = true;
+            RunInRealTime(game, () => op.IsDone);
+
+            // The handle lives on (a screen keeps the load it came from); the cache lets the picture go.
+            SvgRasterizer.TextCacheLimitBytes = 1;
+            SvgRasterizer.Rasterize(_svg.Replace("#f9c", "#00a", StringComparison.Ordinal), 24, 24, 1f, "other");
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(drawnAhead.IsAlive, "the finished load still holds a picture drawn ahead for it");
+            GC.KeepAlive(op);
+        }
+        finally { SvgRasterizer.TextCacheLimitBytes = limit; }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Peek(string svg) => new(SvgRasterizer.Rasterize(svg, 24, 24, 1f, "unused", noted: false));
+
+    [Fact]
     public void A_scene_that_comes_again_in_the_same_run_has_its_pictures_drawn_ahead_again()
     {
         using var game = Game();
