@@ -59,6 +59,22 @@ public sealed class MemoryGiveBackTests : IDisposable
         Assert.Same(shown, Engine.Art.SvgRasterizer.Rasterize(shownSvg, 16, 16, 1f, "shown"));
     }
 
+    [Fact]
+    public void Pixels_let_go_by_the_dozen_megabytes_are_collected_without_waiting_for_a_scene_switch()
+    {
+        MemoryGiveBack.Enabled = true;
+        // A large array lives until a full collection; nothing else here would start one.
+        var garbage = Dropped(4 * 1024 * 1024);
+        MemoryGiveBack.PixelsLetGo(32L * 1024 * 1024);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (garbage.IsAlive && clock.Elapsed.TotalSeconds < 5) Thread.Sleep(20);
+        Assert.False(garbage.IsAlive, "no collection took the pixels let go");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Dropped(int bytes) => new(new byte[bytes]);
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     static WeakReference DrawnAndDropped(string svg) => new(Engine.Art.SvgRasterizer.Rasterize(svg, 16, 16, 1f, "left"));
 
