@@ -7,7 +7,7 @@ namespace Engine.Hosting;
 /// <summary>
 /// Hands the memory a left scene used back to the system, a second after the switch: by then its
 /// objects are finished and nothing is being built. Templates no handle and no living copy uses are
-/// unloaded and idle temporary render targets destroyed; a frame later one full collection returns the
+/// unloaded, idle temporary render targets destroyed and drawn art nobody shows let go; a frame later one full collection returns the
 /// collector's spare room and a trim gives the native heap's free pages back. Each costs a short frame
 /// (tens of milliseconds) where nobody waits.
 /// Off by default: scripted plays switch scenes hundreds of times and keep their templates.
@@ -56,6 +56,7 @@ public static class MemoryGiveBack
         try { AssetRegistry.UnloadUnusedAssets(); }
         catch (Exception e) { Log.Exception(e, "Unloading unused templates"); }
         Graphics.RenderTexture.EmptyPool();
+        Art.SvgRasterizer.LetGoOfUnheld();
         _collectNext = true;
     }
 
