@@ -101,6 +101,7 @@ public static class WindowTour
                 foreach (var (name, enter) in Modules)
                 {
                     if (only != null && !only.Contains(name)) continue;
+                    var screensBefore = OpenScreens();
                     enter();
                     double stayPeak = 0, gpuPeak = 0;
                     for (var held = 0; held < StayFrames; held += 30)
@@ -110,12 +111,13 @@ public static class WindowTour
                         gpuPeak = Math.Max(gpuPeak, GpuMb());
                     }
                     Console.WriteLine($"bench: rss_in_{name}_visit{visit}_mb {stayPeak.ToString("0.0", CultureInfo.InvariantCulture)} (textures {gpuPeak.ToString("0.0", CultureInfo.InvariantCulture)})");
-                    GoHome(frameMs);
+                    GoHome(frameMs, screensBefore);
                     var rss = FrameStats.RssMb();
                     var managed = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
                     Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)}, textures {GpuMb().ToString("0.0", CultureInfo.InvariantCulture)})");
                 }
             }
+            if (Environment.GetEnvironmentVariable("TOUR_PAUSE") is { } pause) { Console.WriteLine("bench: paused"); for (var i = 0; i < int.Parse(pause) * 60; i++) RunFrame(frameMs); }
             foreach (var line in FrameStats.Report(0, frameMs).Where(l => !l.Contains("startup_to_first_frame"))) Console.WriteLine(line);
             foreach (var e in Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).Distinct().Take(20))
                 Console.WriteLine("tour log: " + e);
@@ -134,10 +136,18 @@ public static class WindowTour
 
     static double GpuMb() => (_window?.Renderer.LiveGpuBytes ?? 0) / (1024.0 * 1024.0);
 
-    static void GoHome(List<double> frameMs)
+    static HashSet<Type> OpenScreens() =>
+        UIMgr.Ins is { } ui ? ui.uiDic.Where(kv => kv.Value.Alive() && kv.Value.GameObject.ActiveSelf).Select(kv => kv.Key).ToHashSet() : new();
+
+    static void GoHome(List<double> frameMs, HashSet<Type>? screensBefore = null)
     {
         if (ModuleMgr.Ins.CurModule is { IsGlobal: false }) ModuleMgr.Ins.UnloadCurModule(false);
         RunUntil(() => ModuleMgr.Ins.CurModule is null or { IsGlobal: true }, 600, frameMs);
+        // A module's own way out closes the screens it opened (the decoration room's back button closes its
+        // screen); leaving by the module manager alone would leave them open in the hub, which no player sees.
+        if (screensBefore != null && UIMgr.Ins is { } screens)
+            foreach (var (type, ui) in screens.uiDic.ToArray())
+                if (!screensBefore.Contains(type) && ui.Alive() && ui.GameObject.ActiveSelf && type.Name != "LoadUI") ui.OnClose();
         RunFrames(HomeFrames, frameMs);
     }
 

@@ -28,7 +28,26 @@ internal static class SkiaPixels
                 throw new InvalidOperationException($"Could not read pixels of '{name}'");
         }
         finally { handle.Free(); }
-        return new Texture2D(w, h, Texture2D.FlipRows(topDown, w, h), name);
+        // Turned over where it lies: a flipped copy would be one more picture's worth of garbage per drawing.
+        FlipRowsInPlace(topDown, w * 4, h);
+        return new Texture2D(w, h, topDown, name);
+    }
+
+    static void FlipRowsInPlace(byte[] pixels, int row, int height)
+    {
+        var spare = System.Buffers.ArrayPool<byte>.Shared.Rent(row);
+        try
+        {
+            for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
+            {
+                var a = pixels.AsSpan(top * row, row);
+                var b = pixels.AsSpan(bottom * row, row);
+                a.CopyTo(spare);
+                b.CopyTo(a);
+                spare.AsSpan(0, row).CopyTo(b);
+            }
+        }
+        finally { System.Buffers.ArrayPool<byte>.Shared.Return(spare); }
     }
 
     /// <summary>Wraps a texture's pixels as a Skia image (copying), rows top-down.</summary>

@@ -112,6 +112,12 @@ public static class SvgRasterizer
         }
     }
 
+    /// <summary>
+    /// Stops keeping pictures alive that nobody holds (a left scene's), while those still shown are still
+    /// found; for the give-back after a scene switch.
+    /// </summary>
+    public static void LetGoOfUnheld() => TextCache.LetGoOfAll();
+
     public static void ClearCache()
     {
         lock (Gate) Cache.Clear();

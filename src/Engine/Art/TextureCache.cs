@@ -12,6 +12,9 @@ internal sealed class TextureCache<TKey> where TKey : notnull
 {
     readonly Dictionary<TKey, LinkedListNode<(TKey key, Texture2D tex, long bytes, int version)>> _byKey = new();
     readonly LinkedList<(TKey key, Texture2D tex, long bytes, int version)> _recent = new();
+    // Pictures let go by LetGoOfAll that someone may still hold: found again while they live, so a
+    // picture still shown is never drawn a second time.
+    readonly Dictionary<TKey, (WeakReference<Texture2D> tex, int version)> _loose = new();
     readonly object _gate = new();
     long _bytes;
 
@@ -26,7 +29,16 @@ internal sealed class TextureCache<TKey> where TKey : notnull
     {
         lock (_gate)
         {
-            if (!_byKey.TryGetValue(key, out var node)) { Misses++; return null; }
+            if (!_byKey.TryGetValue(key, out var node))
+            {
+                if (TakeLoose(key) is { } found)
+                {
+                    Hits++;
+                    return found;
+                }
+                Misses++;
+                return null;
+            }
             // A picture someone destroyed or painted on is no longer the picture the key names.
             if (node.Value.tex.IsDestroyed || node.Value.tex.Version != node.Value.version)
             {
@@ -45,20 +57,48 @@ internal sealed class TextureCache<TKey> where TKey : notnull
     public bool Holds(TKey key)
     {
         lock (_gate)
-            return _byKey.TryGetValue(key, out var node) && !node.Value.tex.IsDestroyed && node.Value.tex.Version == node.Value.version;
+            return _byKey.TryGetValue(key, out var node)
+                ? !node.Value.tex.IsDestroyed && node.Value.tex.Version == node.Value.version
+                : _loose.TryGetValue(key, out var loose) && loose.tex.TryGetTarget(out var tex) && !tex.IsDestroyed && tex.Version == loose.version;
+    }
+
+    /// <summary>
+    /// Keeps nothing alive any more: what nobody else holds can be collected (with its GPU copy), and
+    /// what someone still shows is still found. The cache fills again from the next ask on.
+    /// </summary>
+    public void LetGoOfAll()
+    {
+        lock (_gate)
+        {
+            foreach (var (key, tex, _, version) in _recent) _loose[key] = (new WeakReference<Texture2D>(tex), version);
+            _byKey.Clear();
+            _recent.Clear();
+            _bytes = 0;
+            foreach (var dead in _loose.Where(kv => !kv.Value.tex.TryGetTarget(out _)).Select(kv => kv.Key).ToList()) _loose.Remove(dead);
+        }
+    }
+
+    Texture2D? TakeLoose(TKey key)
+    {
+        if (!_loose.Remove(key, out var loose) || !loose.tex.TryGetTarget(out var tex) || tex.IsDestroyed || tex.Version != loose.version) return null;
+        AddLocked(key, tex);
+        return tex;
     }
 
     public void Add(TKey key, Texture2D tex)
     {
-        lock (_gate)
-        {
-            if (_byKey.TryGetValue(key, out var old)) Remove(old);
-            var bytes = (long)tex.Width * tex.Height * 4;
-            var node = _recent.AddFirst((key, tex, bytes, tex.Version));
-            _byKey[key] = node;
-            _bytes += bytes;
-            while (_bytes > LimitBytes && _recent.Last is { } last && last != node) Remove(last);
-        }
+        lock (_gate) AddLocked(key, tex);
+    }
+
+    void AddLocked(TKey key, Texture2D tex)
+    {
+        _loose.Remove(key);
+        if (_byKey.TryGetValue(key, out var old)) Remove(old);
+        var bytes = (long)tex.Width * tex.Height * 4;
+        var node = _recent.AddFirst((key, tex, bytes, tex.Version));
+        _byKey[key] = node;
+        _bytes += bytes;
+        while (_bytes > LimitBytes && _recent.Last is { } last && last != node) Remove(last);
     }
 
     public void Clear()
@@ -67,6 +107,7 @@ internal sealed class TextureCache<TKey> where TKey : notnull
         {
             _byKey.Clear();
             _recent.Clear();
+            _loose.Clear();
             _bytes = 0;
         }
     }

@@ -32,8 +32,11 @@ public class Texture2D : EngineObject
     /// <summary>Whether the CPU copy is let go now (it is made again if anyone reads it).</summary>
     internal bool PixelsLetGo => _pixels == null;
 
-    /// <summary>Lets the CPU copy go when it can be made again and nobody has needed it since; true when it went.</summary>
-    internal bool LetPixelsGo()
+    /// <summary>
+    /// Lets the CPU copy go when it can be made again and nobody has needed it since; true when it went.
+    /// A picture held hidden can go before it was ever drawn: its first drawing makes it again for the GPU.
+    /// </summary>
+    public bool LetPixelsGo()
     {
         lock (_gate)
         {
@@ -45,7 +48,12 @@ public class Texture2D : EngineObject
 
     readonly object _gate = new();
 
-    byte[] DrawPixelsAgain()
+    /// <summary>
+    /// The pixels for the GPU copy. Made again for it, they are no reader's, so they may go again once uploaded.
+    /// </summary>
+    internal byte[] PixelsForUpload => _pixels ?? DrawPixelsAgain(keep: false);
+
+    byte[] DrawPixelsAgain(bool keep = true)
     {
         lock (_gate)
         {
@@ -59,7 +67,7 @@ public class Texture2D : EngineObject
                 made = new byte[Width * Height * 4];
             }
             _pixels = made;
-            _pixelsKept = true;
+            _pixelsKept = keep;
             return made;
         }
     }

@@ -7,7 +7,7 @@ namespace Engine.Hosting;
 /// <summary>
 /// Hands the memory a left scene used back to the system, a second after the switch: by then its
 /// objects are finished and nothing is being built. Templates no handle and no living copy uses are
-/// unloaded and idle temporary render targets destroyed; a frame later one full collection returns the
+/// unloaded, idle temporary render targets destroyed and drawn art nobody shows let go; a frame later one full collection returns the
 /// collector's spare room and a trim gives the native heap's free pages back. Each costs a short frame
 /// (tens of milliseconds) where nobody waits.
 /// Off by default: scripted plays switch scenes hundreds of times and keep their templates.
@@ -56,7 +56,23 @@ public static class MemoryGiveBack
         try { AssetRegistry.UnloadUnusedAssets(); }
         catch (Exception e) { Log.Exception(e, "Unloading unused templates"); }
         Graphics.RenderTexture.EmptyPool();
+        Art.SvgRasterizer.LetGoOfUnheld();
         _collectNext = true;
+    }
+
+    // Drawn art lets its CPU pixels go once on the GPU: a module's build turns tens of megabytes into
+    // garbage of the large-object heap, which only a full collection takes, and the scene's first second
+    // would hold it all beside the pictures themselves. A background collection takes it meanwhile,
+    // without stopping the frames.
+    const long LetGoBytesPerCollection = 24L * 1024 * 1024;
+    static long _letGo;
+
+    /// <summary>Told of pixels let go (the window's renderer); past a few dozen megabytes a background collection takes them.</summary>
+    public static void PixelsLetGo(long bytes)
+    {
+        if (!Enabled || Interlocked.Add(ref _letGo, bytes) < LetGoBytesPerCollection) return;
+        Interlocked.Exchange(ref _letGo, 0);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     static void TrimNativeHeap()

@@ -112,4 +112,23 @@ public class BackendPixelTests
         Assert.True(kept, "pixels read back were let go again");
         Assert.True(painted, "a texture without a recipe lost its pixels");
     }
+
+    [PixelFact]
+    public void ArtLetGoBeforeItWasEverDrawnIsMadeAgainForTheGpuAndGoesAgain()
+    {
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='40' height='30'><rect width='40' height='30' fill='#e0608a'/></svg>";
+        var (wentAtOnce, wentAgain, shown) = PixelWindow.Run(r =>
+        {
+            var art = Engine.Art.SvgRasterizer.Rasterize(Svg, name: "hidden-art", noted: false)!;
+            var wentAtOnce = art.LetPixelsGo();
+            var cam = GraphicsScene.Camera(0.32f, Color.Black);
+            new GameObject("art").AddComponent<SpriteRenderer>().Sprite = Sprite.Create(art, 40);
+            var shot = ScenePixelTests.Shoot(r, cam, 16, 16);
+            // The upload's own reading is nobody's need of the pixels: the GPU holds them now.
+            return (wentAtOnce, art.PixelsLetGo, shot.GetPixel32(8, 8));
+        });
+        Assert.True(wentAtOnce, "a picture never drawn kept its pixels");
+        Assert.True(wentAgain, "drawing a let-go picture kept its CPU copy for good");
+        Assert.Equal(new Color32(0xe0, 0x60, 0x8a, 255), shown);
+    }
 }

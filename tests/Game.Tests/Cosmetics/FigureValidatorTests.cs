@@ -111,4 +111,27 @@ public class FigureValidatorTests
         Assert.Contains(Log.Errors, e => e.Message.Contains("juese_99"));
         Assert.All(looks.Steps.Values.SelectMany(l => l), l => Assert.StartsWith("ty_99_", l.LayerName));
     }
+
+    [Fact]
+    public void A_built_figure_keeps_the_pixels_of_the_layers_she_shows_only_and_a_hidden_look_reads_back_whole()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot(loadStartScene: false);
+        // Drawn afresh: the pictures are shared with every figure built before in this process, and a tool
+        // that read one of them keeps it.
+        Game.Content.Faces.FaceBuilder.ForgetPictures();
+        const string Role = "juese_16";
+        var figure = Make(d, Role + "/" + Role + ".prefab");
+        Assert.NotNull(figure);
+        var layers = figure!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(l => l.Sprite != null).ToArray();
+        var shown = layers.Where(l => l.GameObject.ActiveInHierarchy).Select(l => l.Sprite!.Texture).ToHashSet();
+        var hidden = layers.Where(l => !shown.Contains(l.Sprite!.Texture)).ToArray();
+        Assert.True(hidden.Length > 50, $"{hidden.Length} hidden looks");
+        Assert.All(shown, t => Assert.False(t.PixelsLetGo, t.Name + " is shown"));
+        Assert.All(hidden, l => Assert.True(l.Sprite!.Texture.PixelsLetGo, l.GameObject.Name + " holds its pixels while hidden"));
+        // A tool reading a look it paints on gets the look itself, not a clear picture.
+        var lipstick = figure.GetComponent<RoleLayerMode>()!.kouhongSR[0].Sprite!.Texture;
+        Assert.Contains(lipstick.Pixels.Chunk(4), p => p[3] > 0);
+        Assert.Empty(Log.Errors);
+    }
 }

@@ -40,6 +40,20 @@ public class ArtPlanSeedTests
         }
     }
 
+    [Fact]
+    public void No_shipped_plan_draws_a_face_picture_a_second_time_under_its_layers_name()
+    {
+        var seed = Plans(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, ArtPlan.SeedFileName)));
+        // A face draws its pictures as "face-layer"; the same picture planned under a layer's name is drawn
+        // ahead a second time for nobody, and left as garbage the size of the picture.
+        var twice = seed.SelectMany(p =>
+        {
+            var faces = p.Value.Where(r => r.Name == "face-layer").Select(r => (r.Svg, r.Width, r.Height, r.Scale)).ToHashSet();
+            return p.Value.Where(r => r.Name != "face-layer" && faces.Contains((r.Svg, r.Width, r.Height, r.Scale))).Select(r => p.Key + ": " + r.Name);
+        }).ToList();
+        Assert.True(twice.Count == 0, $"{twice.Count} pictures are planned twice ({string.Join(", ", twice.Take(6))})");
+    }
+
     static Dictionary<string, List<ArtPlan.Recipe>> Plans(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, List<ArtPlan.Recipe>>>(json)!;
 }

@@ -406,7 +406,7 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
         {
             if (g.Version != t.Version && g.UploadedFrame != _frame)
             {
-                fixed (byte* p = t.Pixels) RL.UpdateTexture(g.Texture, p);
+                fixed (byte* p = t.PixelsForUpload) RL.UpdateTexture(g.Texture, p);
                 Uploads++;
                 g.Version = t.Version;
                 g.UploadedFrame = _frame;
@@ -415,7 +415,7 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
         }
         if (t.BackendHandle is GpuCopy old) Free(old);
         Raylib_cs.Texture2D tex;
-        fixed (byte* p = t.Pixels)
+        fixed (byte* p = t.PixelsForUpload)
         {
             var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(img);
@@ -427,7 +427,7 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
         t.BackendHandle = copy;
         _copies.Add((new WeakReference(t), copy, (long)t.Width * t.Height * 4));
         // Drawn art is on the GPU now; its CPU copy would only double its memory.
-        t.LetPixelsGo();
+        if (t.LetPixelsGo()) Hosting.MemoryGiveBack.PixelsLetGo((long)t.Width * t.Height * 4);
         return tex;
     }
 

@@ -310,13 +310,17 @@ public static class FaceBuilder
         var density = b.Pending.Select(p => b.D.PixelsPerFrameUnit * p.part.Detail).ToArray();
         var docs = b.Pending.Select((p, i) => p.part.Document(density[i])).ToArray();
         var missing = docs.Distinct().Where(s => !Rasterised.TryGetValue(s, out var t) || t.IsDestroyed).ToArray();
-        Parallel.ForEach(missing, svg => Texture(svg, "face-layer"));
+        // Held here until the layers take them: the cache holds its pictures weakly, and a collection while
+        // the rest are drawn would have them drawn a second time, each under its layer's name.
+        var made = new ConcurrentDictionary<string, Texture2D>(StringComparer.Ordinal);
+        Parallel.ForEach(missing, svg => made[svg] = Texture(svg, "face-layer"));
         var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         for (var i = 0; i < docs.Length; i++)
         {
             var (sr, _) = b.Pending[i];
             if (!sprites.TryGetValue(docs[i], out var sp))
-                sprites[docs[i]] = sp = Sprite.Create(Texture(docs[i], sr.GameObject.Name), FrameUnitsPerWorld * density[i], sr.GameObject.Name);
+                sprites[docs[i]] = sp = Sprite.Create(made.TryGetValue(docs[i], out var drawn) ? drawn : Texture(docs[i], sr.GameObject.Name),
+                    FrameUnitsPerWorld * density[i], sr.GameObject.Name);
             sr.Sprite = sp;
         }
     }

@@ -79,7 +79,27 @@ public static class GlamoFigure
         NameLists(r, m);
         RecordNames(m);
         EngineObject.DestroyImmediate(face);
+        LetHiddenPicturesGo(root.Transform);
         return m;
+    }
+
+    /// <summary>
+    /// Most of her layers are looks she does not wear yet, and most of those she never will this visit: their
+    /// pictures are made again when first shown, rather than kept in memory beside the shown ones all visit.
+    /// </summary>
+    static void LetHiddenPicturesGo(Transform root)
+    {
+        var layers = root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+        var shown = layers.Where(l => Shown(l.Transform, root)).Select(l => l.Sprite?.Texture).ToHashSet();
+        foreach (var l in layers)
+            if (l.Sprite?.Texture is { } picture && !shown.Contains(picture)) picture.LetPixelsGo();
+    }
+
+    static bool Shown(Transform t, Transform root)
+    {
+        for (; t != root; t = t.Parent!)
+            if (!t.GameObject.ActiveSelf) return false;
+        return true;
     }
 
     /// <summary>Every layer the face has under a field of the same name becomes the figure's.</summary>
