@@ -123,7 +123,16 @@ public static class SvgRasterizer
     /// Stops keeping pictures alive that nobody holds (a left scene's), while those still shown are still
     /// found; for the give-back after a scene switch.
     /// </summary>
-    public static void LetGoOfUnheld() => TextCache.LetGoOfAll();
+    public static void LetGoOfUnheld()
+    {
+        TextCache.LetGoOfAll();
+        // What is shown let its CPU copy go at its upload; what is held hidden (another room's backdrop, a
+        // look not worn) would keep it all visit. Its first showing or reading draws it again.
+        List<Texture2D> files;
+        lock (Gate) files = Cache.Values;
+        foreach (var picture in TextCache.Alive().Concat(files))
+            if (!picture.IsDestroyed) picture.LetPixelsGo();
+    }
 
     public static void ClearCache()
     {

@@ -60,6 +60,21 @@ public static class MemoryGiveBack
         _collectNext = true;
     }
 
+    // Drawn art lets its CPU pixels go once on the GPU: a module's build turns tens of megabytes into
+    // garbage of the large-object heap, which only a full collection takes, and the scene's first second
+    // would hold it all beside the pictures themselves. A background collection takes it meanwhile,
+    // without stopping the frames.
+    const long LetGoBytesPerCollection = 24L * 1024 * 1024;
+    static long _letGo;
+
+    /// <summary>Told of pixels let go (the window's renderer); past a few dozen megabytes a background collection takes them.</summary>
+    public static void PixelsLetGo(long bytes)
+    {
+        if (!Enabled || Interlocked.Add(ref _letGo, bytes) < LetGoBytesPerCollection) return;
+        Interlocked.Exchange(ref _letGo, 0);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     static void TrimNativeHeap()
     {
         try { malloc_trim(0); }

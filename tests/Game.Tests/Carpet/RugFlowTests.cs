@@ -119,4 +119,25 @@ public class RugFlowTests
         play.WaitForRug();
         Assert.Contains(Log.Errors, e => e.Message.Contains("Level8_ditan12"));
     }
+
+    [Fact]
+    public void The_rugs_before_is_taken_once_its_pictures_are_in_and_a_shot_still_being_read_back_gives_way_to_a_clear()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        var play = new Level8Play(d);
+        play.Boot();
+        play.EnterAsCareLevel();
+        d.RunUntil(() => ArrivalPicture.Texture != null, 180, "the rug's before");
+        Assert.NotNull(play.Rug.carpetLists[0].GetComponent<Engine.Graphics.SpriteRenderer>()!.Sprite);
+
+        // A new level clears the picture while the rug's last shot is still on its way back: it must not
+        // turn up in the next level as her "before".
+        ArrivalPicture.TakeSoon();
+        Assert.True(ArrivalPicture.Taken);
+        ArrivalPicture.Clear();
+        d.RunSeconds(1f);
+        Assert.False(ArrivalPicture.Taken);
+        Assert.Null(ArrivalPicture.Texture);
+        Assert.Empty(Log.Errors);
+    }
 }

@@ -15,6 +15,21 @@ public class Level8PixelTests
     static Texture2D Shoot(RaylibRenderer r) => WindowShot.Take(r, 360, 640, "level8-shot", true);
 
     [PixelFact]
+    public void Once_drawn_the_rugs_pictures_keep_no_copy_of_their_pixels_beside_the_gpus()
+    {
+        var kept = PixelWindow.Run(r =>
+        {
+            // Drawn afresh: a picture another test read back keeps its pixels, as it should.
+            Game.Content.Level1.Level1Art.Forget();
+            var sprites = Game.Content.Level8.Level8Carpets.Carpet(0).GetSprites();
+            foreach (var s in sprites) r.DrawQuad(Blit.Quad(new Engine.Core.Rect(0, 0, 8, 8), s.Texture, null, Engine.Core.Color.White, s.Name));
+            return sprites.Where(s => !s.Texture.PixelsLetGo).Select(s => $"{s.Name} on {s.Texture.Name} {s.Texture.Width}x{s.Texture.Height}").ToList();
+        });
+        // The rug's layers are a few megabytes each: a copy kept on the CPU doubles them for the whole visit.
+        Assert.Empty(kept);
+    }
+
+    [PixelFact]
     public void Every_step_of_level_eight_draws_a_picture_that_differs_from_the_last()
     {
         var faults = PixelWindow.Run(r =>

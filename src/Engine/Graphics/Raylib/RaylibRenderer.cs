@@ -427,7 +427,7 @@ public sealed class RaylibRenderer : IRenderer, IRowReadBack, ITextureUpload
         t.BackendHandle = copy;
         _copies.Add((new WeakReference(t), copy, (long)t.Width * t.Height * 4));
         // Drawn art is on the GPU now; its CPU copy would only double its memory.
-        t.LetPixelsGo();
+        if (t.LetPixelsGo()) Hosting.MemoryGiveBack.PixelsLetGo((long)t.Width * t.Height * 4);
         return tex;
     }
 

@@ -5,26 +5,33 @@ using A = Game.Content.Level8.Level8Art;
 namespace Game.Content.Level8;
 
 /// <summary>
-/// Each carpet's pictures, packed as the atlas "Level8_ditan{n}" when that carpet is loaded: front and
+/// Each carpet's pictures, as the atlas "Level8_ditan{n}" when that carpet is loaded: front and
 /// back, their wet look and stains, the underside shown while turning and the dirty-water puddle;
 /// and each carpet's card picture "ZangDiTan/ditan{n}.png".
 /// </summary>
 public static class Level8Carpets
 {
+    /// <summary>
+    /// The sprites stay on the pictures they were drawn on, not copied onto one sheet: a sheet of the
+    /// rug's big layers would be built and uploaded in the frame the level opens, and would keep its
+    /// pixels twice (here and on the GPU) for the whole visit, where a drawn picture lets its CPU copy go
+    /// once it is on the GPU. The wet look and the underside are one picture each, shown in two places.
+    /// </summary>
     public static SpriteAtlas Carpet(int n)
     {
         var front = A.Front(n);
         var back = A.Back(n);
         var wet = A.WetLook("shuizi" + n, 70 + n);
-        var pictures = new List<(string, Texture2D)>
-        {
-            ("ditan_f" + n, back.Texture), ("ditan_z" + n, front.Texture),
-            ("shuizi_f" + n, wet.Texture), ("shuizi_z" + n, wet.Texture),
-            ("wugou_f_2" + n, A.Stain("wugou_f_2" + n, 80 + n, 1100, 900).Texture), ("wugou_f_3" + n, A.Stain("wugou_f_3" + n, 90 + n, 1000, 1000).Texture),
-            ("wugou_z_2" + n, A.Stain("wugou_z_2" + n, 100 + n, 1000, 900).Texture), ("wugou_z_3" + n, A.Stain("wugou_z_3" + n, 110 + n, 1200, 1000).Texture),
-            ("CapBack", back.Texture), ("wushui_" + n, A.Puddle(n).Texture),
-        };
-        return SpriteAtlas.Pack("Level8_ditan" + n, pictures, 2, Level8Names.RugPpu);
+        var atlas = new SpriteAtlas("Level8_ditan" + n);
+        foreach (var (name, picture) in new[]
+                 {
+                     ("ditan_f" + n, back), ("ditan_z" + n, front), ("shuizi_f" + n, wet), ("shuizi_z" + n, wet),
+                     ("wugou_f_2" + n, A.Stain("wugou_f_2" + n, 80 + n, 1100, 900)), ("wugou_f_3" + n, A.Stain("wugou_f_3" + n, 90 + n, 1000, 1000)),
+                     ("wugou_z_2" + n, A.Stain("wugou_z_2" + n, 100 + n, 1000, 900)), ("wugou_z_3" + n, A.Stain("wugou_z_3" + n, 110 + n, 1200, 1000)),
+                     ("CapBack", back), ("wushui_" + n, A.Puddle(n)),
+                 })
+            atlas.Add(new Sprite(picture.Texture, picture.Rect, picture.Pivot, picture.PixelsPerUnit, default, name));
+        return atlas;
     }
 
     [AssetBuilder("Level8_ditan0")] static SpriteAtlas C0() => Carpet(0);

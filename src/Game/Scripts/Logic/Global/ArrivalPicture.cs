@@ -29,6 +29,7 @@ public static class ArrivalPicture
     static ArrivalPicture() => Lifecycle.OnReset(() =>
     {
         Texture = null;
+        _pending = false;
         Centre = Size = Vector2.Zero;
     });
 
@@ -38,18 +39,34 @@ public static class ArrivalPicture
     public static Vector2 Centre { get; private set; }
     public static Vector2 Size { get; private set; }
 
-    public static bool Taken => Texture != null;
+    public static bool Taken => Texture != null || _pending;
 
     /// <summary>A new level starts without a picture, so it never shows another level's arrival.</summary>
     public static void Clear()
     {
+        _shots++;
+        _pending = false;
         if (Texture != null) EngineObject.Destroy(Texture);
         Texture = null;
         Centre = Size = Vector2.Zero;
     }
 
     /// <summary>Takes the picture of the world around the game camera's view now; false when there is no capture camera or view.</summary>
-    public static bool Take()
+    public static bool Take() => Shoot(false);
+
+    /// <summary>
+    /// Takes the picture as the world looks now, but reads it back over a few frames from some frames on
+    /// (see <see cref="CaptureTool.CaptureLater"/>): for a level whose "before" comes in the busy frames of
+    /// its opening, where waiting for the GPU to draw a picture twice the window's size, then copying it,
+    /// would stall one frame. It counts as taken at once; a picture taken or cleared since wins.
+    /// </summary>
+    public static bool TakeSoon() => Shoot(true);
+
+    // Counts the pictures taken and cleared: a picture still being read back is kept only if none came since.
+    static int _shots;
+    static bool _pending;
+
+    static bool Shoot(bool later)
     {
         var capture = CaptureTool.Ins;
         var view = GameCamera.Ins?.gameCamera;
@@ -64,16 +81,27 @@ public static class ArrivalPicture
         capture.camera.OrthographicSize = size;
         capture.camera.CullingMask = WorldMask;
         capture.camera.BackgroundColor = view.BackgroundColor;
+        var shot = ++_shots;
+        void Keep(Texture2D tex)
+        {
+            if (shot != _shots)
+            {
+                EngineObject.Destroy(tex);
+                return;
+            }
+            Clear();
+            Texture = tex;
+            Centre = new Vector2(at.X, at.Y);
+            Size = new Vector2(2 * size * pw / ph, 2 * size);
+        }
         try
         {
-            // The picture arrives inside the call.
-            capture.Capture(pw, ph, tex =>
+            if (!later) capture.Capture(pw, ph, Keep, false); // the picture arrives inside the call
+            else
             {
-                Clear();
-                Texture = tex;
-                Centre = new Vector2(at.X, at.Y);
-                Size = new Vector2(2 * size * pw / ph, 2 * size);
-            }, false);
+                _pending = true;
+                capture.CaptureLater(pw, ph, Keep);
+            }
         }
         finally
         {

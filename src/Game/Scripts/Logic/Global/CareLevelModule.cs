@@ -28,14 +28,7 @@ public abstract class CareLevelModule<TSteps>(float startCameraSize) : BaseModul
         if (cam == null) return;
         if (StartFocus is { } focus) cam.FocusTo(focus, 0);
         cam.ResizeCamera(startCameraSize, 0, null, CameraEase.OutQuad);
-        if (OpensOnItsBefore) ArrivalPicture.Take();
     }
-
-    /// <summary>
-    /// No one walks in: the level as it opens is the result screen's "before". The others take it when
-    /// the first step after their entrance starts (<see cref="BaseStepMgr.ArrivalStep"/>).
-    /// </summary>
-    protected virtual bool OpensOnItsBefore => false;
 
     /// <summary>Readies the scene's own objects before the first step starts.</summary>
     protected virtual void InitScene() { }

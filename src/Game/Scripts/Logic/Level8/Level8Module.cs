@@ -5,8 +5,4 @@ namespace DefaultNamespace.Logic.Level8;
 
 /// <summary>Care level 8: a rug cleaned front and back; also the carpet mini game, with the carpet chosen in the saved progress.</summary>
 [Module("Level8", ModuleType.Care)]
-public class Level8Module() : CareLevelModule<Level8StepMgr, Role8Controller>(25)
-{
-    /// <summary>The rug lies there dirty from the start.</summary>
-    protected override bool OpensOnItsBefore => true;
-}
+public class Level8Module() : CareLevelModule<Level8StepMgr, Role8Controller>(25);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Core.Mgr;
@@ -126,9 +127,23 @@ public class Role8Controller : BaseRoleController<Role8Controller>
             foreach (var s in list)
                 if (targets.TryGetValue(s.Name, out var put)) put(s);
             loadNum--;
-            // The rug's pictures come after the level has opened: its "before" is taken again with them.
-            ArrivalPicture.Take();
+            StartRoutine(TakeBefore());
         });
+    }
+
+    /// <summary>Frames between the rug's pictures coming and its "before" being taken.</summary>
+    const int BeforeAfterFrames = 3;
+
+    /// <summary>
+    /// No one walks in: the dirty rug as it lies once its pictures have come is the result screen's
+    /// "before", not the bare rug the level opens with. The level's other loads (its first tool, its
+    /// icons, the game screen) finish in the frames its pictures come in: the picture waits for those to
+    /// pass, and is read back some frames later still.
+    /// </summary>
+    IEnumerator TakeBefore()
+    {
+        for (var i = 0; i < BeforeAfterFrames; i++) yield return null;
+        ArrivalPicture.TakeSoon();
     }
 
     static GameObject? At(List<GameObject> list, int i) => i < list.Count ? list[i] : null;
