@@ -41,13 +41,13 @@ public static class WindowTour
         ("Level9", () => ModuleMgr.Ins.LoadCareModule(9)),
         ("Level10", () => ModuleMgr.Ins.LoadCareModule(10)),
         ("Level11", () => ModuleMgr.Ins.LoadCareModule(11)),
-        ("PackMaster", () => ModuleMgr.Ins.LoadModule<Logic.PackMaster.PackMasterModule>()),
-        ("StorageStory", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.DragDemo.StorageStoryModule>()),
-        ("BaleGame", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.BaleGame.BaleGameModule>()),
-        ("MaoZhan", () => ModuleMgr.Ins.LoadModule<Logic.LittleGame.MaoZhan.MaoZhanModule>()),
-        ("Merge", () => ModuleMgr.Ins.LoadModule<Logic.Merge.MergeModule>()),
-        ("Glamo", () => ModuleMgr.Ins.LoadModule<Glamo.Scripts.GlamoModule>()),
-        ("ZhuangXiu", () => ModuleMgr.Ins.LoadModule<Logic.ZhuangXiu.ZhuangXiuModule>()),
+        ("PackMaster", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.PackMaster.PackMasterModule>())),
+        ("StorageStory", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.LittleGame.DragDemo.StorageStoryModule>())),
+        ("BaleGame", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.LittleGame.BaleGame.BaleGameModule>())),
+        ("MaoZhan", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.LittleGame.MaoZhan.MaoZhanModule>())),
+        ("Merge", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.Merge.MergeModule>())),
+        ("Glamo", () => FromHub(() => ModuleMgr.Ins.LoadModule<Glamo.Scripts.GlamoModule>())),
+        ("ZhuangXiu", () => FromHub(() => ModuleMgr.Ins.LoadModule<Logic.ZhuangXiu.ZhuangXiuModule>())),
     };
 
     public static int Run(string[] args)
@@ -135,6 +135,16 @@ public static class WindowTour
     }
 
     static double GpuMb() => (_window?.Renderer.LiveGpuBytes ?? 0) / (1024.0 * 1024.0);
+
+    // The hub's buttons close the hub before a mini game or the decoration room loads (a care level
+    // closes it itself once loaded), so its screens are not drawn and held under the module.
+    static void FromHub(Action enter)
+    {
+        UIMgr.Ins?.OnClose<Logic.Global.UI.HomeNewUI>();
+        UIMgr.Ins?.OnClose<Logic.Global.UI.TopCommonUI>();
+        UIMgr.Ins?.OnClose<Logic.Global.UI.BubbleAD>();
+        enter();
+    }
 
     static HashSet<Type> OpenScreens() =>
         UIMgr.Ins is { } ui ? ui.uiDic.Where(kv => kv.Value.Alive() && kv.Value.GameObject.ActiveSelf).Select(kv => kv.Key).ToHashSet() : new();

@@ -78,6 +78,18 @@ internal sealed class TextureCache<TKey> where TKey : notnull
         }
     }
 
+    /// <summary>The pictures kept or let go that are still alive.</summary>
+    public List<Texture2D> Alive()
+    {
+        lock (_gate)
+        {
+            var alive = _recent.Select(n => n.tex).ToList();
+            foreach (var (weak, _) in _loose.Values)
+                if (weak.TryGetTarget(out var tex)) alive.Add(tex);
+            return alive;
+        }
+    }
+
     Texture2D? TakeLoose(TKey key)
     {
         if (!_loose.Remove(key, out var loose) || !loose.tex.TryGetTarget(out var tex) || tex.IsDestroyed || tex.Version != loose.version) return null;

@@ -41,11 +41,12 @@ public sealed class MemoryGiveBackTests : IDisposable
     }
 
     [Fact]
-    public void The_give_back_lets_drawn_art_nobody_shows_go_and_still_finds_the_art_that_is_shown()
+    public void The_give_back_lets_drawn_art_nobody_shows_go_and_the_pixels_of_what_is_held_and_still_finds_it()
     {
         string Svg(string fill) => $"<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8'><!-- {Guid.NewGuid()} --><rect width='8' height='8' fill='{fill}'/></svg>";
         var (shownSvg, leftSvg) = (Svg("#f9c"), Svg("#9cf"));
         var shown = Engine.Art.SvgRasterizer.Rasterize(shownSvg, 16, 16, 1f, "shown")!;
+        var pixels = (byte[])shown.Pixels.Clone();
         var left = DrawnAndDropped(leftSvg);
         MemoryGiveBack.Enabled = true;
 
@@ -57,6 +58,9 @@ public sealed class MemoryGiveBackTests : IDisposable
 
         Assert.False(left.IsAlive, "the cache still keeps a picture nobody shows");
         Assert.Same(shown, Engine.Art.SvgRasterizer.Rasterize(shownSvg, 16, 16, 1f, "shown"));
+        // Held but never uploaded here (as a hidden picture in a window): its CPU copy goes too, and comes back the same.
+        Assert.True(shown.PixelsLetGo, "a held picture kept its CPU copy");
+        Assert.Equal(pixels, shown.Pixels);
     }
 
     [Fact]
