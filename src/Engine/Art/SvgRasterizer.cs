@@ -69,6 +69,13 @@ public static class SvgRasterizer
         return made;
     }
 
+    /// <summary>
+    /// The picture of SVG text at <paramref name="width"/> by <paramref name="height"/>, drawn only when first
+    /// drawn on screen or read: nothing is read or drawn now, and no plan notes it, since it may never be shown.
+    /// </summary>
+    public static Texture2D RasterizeWhenNeeded(string svgText, int width, int height, string name = "svg") =>
+        Texture2D.MadeWhenNeeded(width, height, () => RasterizeUncached(svgText, width, height, 1f, name)?.Pixels, name);
+
     /// <summary>Whether the picture of this text at this size is made already (asked by nobody: a peek).</summary>
     internal static bool Holds(string svgText, int width = 0, int height = 0, float scale = 1f, string name = "svg") =>
         TextCache.Holds((svgText, width, height, scale, name));

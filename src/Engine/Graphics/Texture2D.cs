@@ -53,6 +53,9 @@ public class Texture2D : EngineObject
     /// </summary>
     internal byte[] PixelsForUpload => _pixels ?? DrawPixelsAgain(keep: false);
 
+    /// <summary>Makes a let-go picture's pixels now, on any thread, for a drawing soon: they go again once it is drawn.</summary>
+    public void MakePixelsAhead() => _ = PixelsForUpload;
+
     byte[] DrawPixelsAgain(bool keep = true)
     {
         lock (_gate)
@@ -89,20 +92,29 @@ public class Texture2D : EngineObject
     /// <summary>Textures whose GPU copy the backend should free.</summary>
     internal static readonly List<object> ReleasedHandles = new();
 
-    public Texture2D(int width, int height, string name = "")
+    public Texture2D(int width, int height, string name = "") : this(width, height, name, null) => Pixels = new byte[width * height * 4];
+
+    // Given pixels are taken as they are: a cleared buffer made first would be garbage the size of the picture.
+    public Texture2D(int width, int height, byte[] rgbaBottomUp, string name = "") : this(width, height, name, null)
+    {
+        if (rgbaBottomUp.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match");
+        Pixels = rgbaBottomUp;
+    }
+
+    Texture2D(int width, int height, string name, Func<byte[]?>? make)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height}");
         Width = width;
         Height = height;
         Name = name;
-        Pixels = new byte[width * height * 4];
+        _remake = make;
     }
 
-    public Texture2D(int width, int height, byte[] rgbaBottomUp, string name = "") : this(width, height, name)
-    {
-        if (rgbaBottomUp.Length != width * height * 4) throw new ArgumentException("Pixel buffer size does not match");
-        Pixels = rgbaBottomUp;
-    }
+    /// <summary>
+    /// A picture whose pixels are made the first time they are needed, by its first drawing or a reader: for
+    /// art that is likely never shown, such as the looks a figure is not wearing.
+    /// </summary>
+    internal static Texture2D MadeWhenNeeded(int width, int height, Func<byte[]?> make, string name) => new(width, height, name, make);
 
     public static Texture2D Solid(int width, int height, Color color, string name = "")
     {

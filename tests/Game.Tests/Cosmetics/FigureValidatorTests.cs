@@ -1,4 +1,6 @@
+using Engine.Art;
 using Engine.Assets;
+using Game.Content.Faces;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Hosting;
@@ -119,7 +121,7 @@ public class FigureValidatorTests
         GameSetup.Boot(loadStartScene: false);
         // Drawn afresh: the pictures are shared with every figure built before in this process, and a tool
         // that read one of them keeps it.
-        Game.Content.Faces.FaceBuilder.ForgetPictures();
+        FaceBuilder.ForgetPictures();
         const string Role = "juese_16";
         var figure = Make(d, Role + "/" + Role + ".prefab");
         Assert.NotNull(figure);
@@ -133,5 +135,21 @@ public class FigureValidatorTests
         var lipstick = figure.GetComponent<RoleLayerMode>()!.kouhongSR[0].Sprite!.Texture;
         Assert.Contains(lipstick.Pixels.Chunk(4), p => p[3] > 0);
         Assert.Empty(Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(134.4f)]
+    [InlineData(134.5f)]
+    [InlineData(133.5f)]
+    [InlineData(134.51f)]
+    [InlineData(91.2f)]
+    [InlineData(100.004f)]
+    [InlineData(12.75f)]
+    public void A_look_drawn_when_first_shown_has_the_size_it_would_have_drawn_at_once(float side)
+    {
+        // A picture one pixel off its layer's would sit a little larger or smaller on her than the same look drawn at once.
+        var part = new FacePart(0, 0, side, side / 2, "<rect width='10' height='10' fill='#f00'/>");
+        var now = SvgRasterizer.Rasterize(part.Document(1f), name: "now", noted: false)!;
+        Assert.Equal((now.Width, now.Height), (FaceBuilder.Side(part.W), FaceBuilder.Side(part.H)));
     }
 }

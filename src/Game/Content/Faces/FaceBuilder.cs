@@ -309,19 +309,49 @@ public static class FaceBuilder
     {
         var density = b.Pending.Select(p => b.D.PixelsPerFrameUnit * p.part.Detail).ToArray();
         var docs = b.Pending.Select((p, i) => p.part.Document(density[i])).ToArray();
-        var missing = docs.Distinct().Where(s => !Rasterised.TryGetValue(s, out var t) || t.IsDestroyed).ToArray();
+        // A figure's looks she is not wearing are drawn when first shown: most are not, in one visit.
+        var later = b.D.WholeFigure ? NotShown(b, docs) : [];
+        bool Missing(string svg) => !Rasterised.TryGetValue(svg, out var t) || t.IsDestroyed;
+        var missing = docs.Distinct().Where(s => !later.Contains(s) && Missing(s)).ToArray();
         // Held here until the layers take them: the cache holds its pictures weakly, and a collection while
         // the rest are drawn would have them drawn a second time, each under its layer's name.
         var made = new ConcurrentDictionary<string, Texture2D>(StringComparer.Ordinal);
         Parallel.ForEach(missing, svg => made[svg] = Texture(svg, "face-layer"));
+        for (var i = 0; i < docs.Length; i++)
+        {
+            if (!later.Contains(docs[i]) || made.ContainsKey(docs[i]) || !Missing(docs[i])) continue;
+            var part = b.Pending[i].part;
+            made[docs[i]] = Rasterised[docs[i]] = SvgRasterizer.RasterizeWhenNeeded(docs[i], Side(part.W * density[i]), Side(part.H * density[i]), "face-layer");
+        }
         var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         for (var i = 0; i < docs.Length; i++)
         {
             var (sr, _) = b.Pending[i];
             if (!sprites.TryGetValue(docs[i], out var sp))
-                sprites[docs[i]] = sp = Sprite.Create(made.TryGetValue(docs[i], out var drawn) ? drawn : Texture(docs[i], sr.GameObject.Name),
+                sprites[docs[i]] = sp = Sprite.Create(
+                    made.TryGetValue(docs[i], out var drawn) ? drawn : Texture(docs[i], sr.GameObject.Name),
                     FrameUnitsPerWorld * density[i], sr.GameObject.Name);
             sr.Sprite = sp;
         }
     }
+
+    /// <summary>The pictures only hidden layers show (a layer is hidden when it or a layer it hangs from is).</summary>
+    static HashSet<string> NotShown(Build b, string[] docs)
+    {
+        static bool Shown(Transform t, Transform root)
+        {
+            for (; t != root; t = t.Parent!)
+                if (!t.GameObject.ActiveSelf) return false;
+            return true;
+        }
+        var shown = docs.Where((_, i) => Shown(b.Pending[i].renderer.Transform, b.Root)).ToHashSet(StringComparer.Ordinal);
+        return docs.Where(d => !shown.Contains(d)).ToHashSet(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// The pixels a side of a part's document is drawn at: its stated size, to the hundredth, rounded as the
+    /// SVG reader rounds it (halves to even), so a picture drawn later is the one drawn at once.
+    /// </summary>
+    internal static int Side(float pixels) =>
+        Math.Max(1, (int)Math.Round(float.Parse(FacePart.F(pixels), System.Globalization.CultureInfo.InvariantCulture), MidpointRounding.ToEven));
 }

@@ -80,7 +80,22 @@ public static class GlamoFigure
         RecordNames(m);
         EngineObject.DestroyImmediate(face);
         LetHiddenPicturesGo(root.Transform);
+        DrawWornAhead(r, m);
         return m;
+    }
+
+    /// <summary>
+    /// The looks saved for her task under way are put on as the visit opens: drawn now, side by side, rather
+    /// than one after the other in the frame that first shows them.
+    /// </summary>
+    static void DrawWornAhead(RoleLooks r, RoleLayerMode m)
+    {
+        var worn = StepLists
+            .SelectMany(step => ProgressMgr.Ins.GetGlamoIndex(r.Role, step.Key) is var i and >= 0
+                ? step.Value.Select(l => ListOf(m, l.field)).Where(list => i < list.Count).Select(list => list[i].Sprite?.Texture)
+                : [])
+            .OfType<Texture2D>().Distinct().ToArray();
+        Parallel.ForEach(worn, t => t.MakePixelsAhead());
     }
 
     /// <summary>
