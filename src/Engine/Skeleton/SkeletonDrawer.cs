@@ -56,7 +56,11 @@ public static class SkeletonDrawer
                 Vector2.Transform(q.TopRight, toPixels), Vector2.Transform(q.TopLeft, toPixels),
                 q.Uv, q.Color, mat, q.Attachment.Name, Premultiplied: q.Premultiplied));
         }
-        return Scratch.Count;
+        var drawn = Scratch.Count;
+        // The quads name their slots, and through them the skeleton and its atlas pages: kept here, the
+        // last skeleton drawn would outlive its scene.
+        Scratch.Clear();
+        return drawn;
     }
 
     /// <summary>

@@ -42,6 +42,8 @@ public class SkeletonGraphic : Graphic, ISkeletonComponent
         var s = PixelsPerUnit;
         foreach (var q in Scratch)
             mesh.Add(new UIQuad(q.BottomLeft * s, q.BottomRight * s, q.TopRight * s, q.TopLeft * s, q.Uv, q.Texture, q.Color, q.Premultiplied));
+        // Kept, the quads would hold the last skeleton shown (and its pictures) past its screen.
+        Scratch.Clear();
     }
 
     protected override void AfterClone()

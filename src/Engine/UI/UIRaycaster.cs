@@ -30,18 +30,27 @@ public static class UIRaycaster
         Items.Clear();
         MaskStack.Clear();
         UITree.Collect(canvas.Transform, Items, MaskStack);
-        var world = canvas.ScreenToWorld(screen);
-        for (var i = Items.Count - 1; i >= 0; i--)
+        try
         {
-            var (g, masks) = Items[i];
-            if (!g.RaycastTarget || !CanvasGroup.RaycastsAllowed(g.Transform)) continue;
-            if (!g.HitsWorldPoint(world)) continue;
-            var inside = true;
-            foreach (var m in masks)
-                if (!m.RectTransform.ContainsWorldPoint(world)) { inside = false; break; }
-            if (inside) return g;
+            var world = canvas.ScreenToWorld(screen);
+            for (var i = Items.Count - 1; i >= 0; i--)
+            {
+                var (g, masks) = Items[i];
+                if (!g.RaycastTarget || !CanvasGroup.RaycastsAllowed(g.Transform)) continue;
+                if (!g.HitsWorldPoint(world)) continue;
+                var inside = true;
+                foreach (var m in masks)
+                    if (!m.RectTransform.ContainsWorldPoint(world)) { inside = false; break; }
+                if (inside) return g;
+            }
+            return null;
         }
-        return null;
+        finally
+        {
+            // A level's world canvas, kept here, would outlive the level: the hub has none to refill them.
+            Items.Clear();
+            MaskStack.Clear();
+        }
     }
 
     /// <summary>The nearest handler of a kind on the object or above it.</summary>

@@ -113,6 +113,29 @@ public class SkeletonAnimationTests
     }
 
     [Fact]
+    public void A_skeleton_drawn_last_is_not_kept_by_the_drawer_once_its_object_is_gone()
+    {
+        using var driver = Driver();
+        var drawn = DrawnAndDestroyed(driver);
+        driver.RunFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        // Its atlas pages, and with them a left level's pictures, would otherwise outlive it.
+        Assert.False(drawn.IsAlive, "the drawer still holds the last skeleton it drew");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference DrawnAndDestroyed(TestDriver driver)
+    {
+        var anim = Spawn(Asset(SkeletonFixtures.Atlas()), Vector3.Zero);
+        driver.RunFrame();
+        Assert.NotEmpty(driver.Renderer.LastFrame);
+        var weak = new WeakReference(anim.Skeleton);
+        EngineObject.Destroy(anim.GameObject);
+        return weak;
+    }
+
+    [Fact]
     public void An_additive_slot_draws_with_the_additive_material()
     {
         using var driver = Driver();
