@@ -137,6 +137,20 @@ public class FigureValidatorTests
         Assert.Empty(Log.Errors);
     }
 
+    [Fact]
+    public void A_card_atlas_on_the_GPU_needs_no_pixels_of_its_own_and_packs_the_same_picture_again_when_read()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot(loadStartScene: false);
+        FaceBuilder.ForgetPictures();
+        var atlas = Load<SpriteAtlas>(d, GlamoFigureAssets.SDIconKey)!;
+        var packed = atlas.Texture!.Pixels.ToArray();
+        // What the window does once the atlas is uploaded.
+        Assert.True(atlas.Texture.LetPixelsGo(), "the atlas keeps its pixels");
+        Assert.Equal(packed, atlas.Texture.Pixels);
+        Assert.Empty(Log.Errors);
+    }
+
     [Theory]
     [InlineData(134.4f)]
     [InlineData(134.5f)]
