@@ -121,14 +121,20 @@ public class RugFlowTests
     }
 
     [Fact]
-    public void The_rugs_before_is_taken_once_its_pictures_are_in_and_a_shot_still_being_read_back_gives_way_to_a_clear()
+    public void The_rugs_before_is_taken_once_its_pictures_are_in_leaves_no_target_and_gives_way_to_a_clear_while_read_back()
     {
         using var d = new TestDriver(identity: GameSetup.Identity);
         var play = new Level8Play(d);
         play.Boot();
+        var pooled = Engine.Graphics.RenderTexture.PooledCount;
         play.EnterAsCareLevel();
         d.RunUntil(() => ArrivalPicture.Texture != null, 180, "the rug's before");
         Assert.NotNull(play.Rug.carpetLists[0].GetComponent<Engine.Graphics.SpriteRenderer>()!.Sprite);
+        // The picture is twice the window's size, and no other shot has its size: its target is not kept.
+        Assert.Equal(pooled, Engine.Graphics.RenderTexture.PooledCount);
+        ArrivalPicture.Take();
+        d.RunFrames(1);
+        Assert.Equal(pooled, Engine.Graphics.RenderTexture.PooledCount);
 
         // A new level clears the picture while the rug's last shot is still on its way back: it must not
         // turn up in the next level as her "before".
@@ -138,6 +144,7 @@ public class RugFlowTests
         d.RunSeconds(1f);
         Assert.False(ArrivalPicture.Taken);
         Assert.Null(ArrivalPicture.Texture);
+        Assert.Equal(pooled, Engine.Graphics.RenderTexture.PooledCount);
         Assert.Empty(Log.Errors);
     }
 }

@@ -56,6 +56,19 @@ public class LeftModuleMemoryTests
         Assert.Equal(0, Engine.Assets.AssetRegistry.RefCount(rug));
     }
 
+    [Fact]
+    public void The_arrival_picture_of_a_level_left_before_its_end_goes_with_the_level()
+    {
+        using var d = Visit("care:11");
+        d.RunUntil(() => ArrivalPicture.Texture != null, 900, "the arrival picture");
+
+        ModuleMgr.Ins.UnloadCurModule(false);
+        d.RunUntil(() => ModuleMgr.Ins.CurModule is GlobalModule, 900, "back home");
+
+        Assert.Null(ArrivalPicture.Texture);
+        Assert.False(ArrivalPicture.Taken);
+    }
+
     static TestDriver Visit(string module)
     {
         var d = new TestDriver(identity: GameSetup.Identity);

@@ -96,11 +96,11 @@ public static class ArrivalPicture
         }
         try
         {
-            if (!later) capture.Capture(pw, ph, Keep, false); // the picture arrives inside the call
+            if (!later) capture.Capture(pw, ph, Keep, false, oneOff: true); // the picture arrives inside the call
             else
             {
                 _pending = true;
-                capture.CaptureLater(pw, ph, Keep);
+                capture.CaptureLater(pw, ph, Keep, oneOff: true);
             }
         }
         finally

@@ -22,6 +22,19 @@ public class CaptureTool : SingletonMono<CaptureTool>
     Action<Texture2D>? callback;
     bool captureStillImage;
     bool isDrawLogo;
+    bool oneOffTarget;
+
+    // A shot of a size no other takes (the arrival picture, twice the window) has a target of its own,
+    // given back the moment its picture is read: in the pool of temporary targets it would hold its colour,
+    // its depth and their CPU copy for the rest of the visit, waiting for a shot that never comes.
+    static RenderTexture Target(int width, int height, string name, bool oneOff) =>
+        oneOff ? new RenderTexture(width, height, name, 24) : RenderTexture.GetTemporary(width, height, 24, name);
+
+    static void GiveBack(RenderTexture target, bool oneOff)
+    {
+        if (oneOff) Destroy(target);
+        else RenderTexture.ReleaseTemporary(target);
+    }
 
     protected override void Awake()
     {
@@ -38,7 +51,7 @@ public class CaptureTool : SingletonMono<CaptureTool>
         base.OnDestroy();
     }
 
-    public void Capture(int photoWidth, int photoHigh, Action<Texture2D>? cb, bool isDrawLogo)
+    public void Capture(int photoWidth, int photoHigh, Action<Texture2D>? cb, bool isDrawLogo, bool oneOff = false)
     {
         if (photoWidth <= 0 || photoHigh <= 0)
         {
@@ -46,7 +59,8 @@ public class CaptureTool : SingletonMono<CaptureTool>
             return;
         }
         this.isDrawLogo = isDrawLogo;
-        renderTexture = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy GetRenderTexture()");
+        oneOffTarget = oneOff;
+        renderTexture = Target(photoWidth, photoHigh, "RenderTex MakeBy GetRenderTexture()", oneOff);
         callback = cb;
         GameObject.SetActive(true);
         captureStillImage = true;
@@ -57,7 +71,7 @@ public class CaptureTool : SingletonMono<CaptureTool>
         {
             // No renderer ran the camera (nothing is drawn at all): hand back a blank picture of the size.
             captureStillImage = false;
-            RenderTexture.ReleaseTemporary(renderTexture);
+            GiveBack(renderTexture, oneOff);
             renderTexture = null;
             Finish(new Texture2D(photoWidth, photoHigh, "Texture2D Make By GetRTPixels()"));
         }
@@ -72,16 +86,16 @@ public class CaptureTool : SingletonMono<CaptureTool>
     /// of the shot does not wait for the GPU, and the later one pays only the copy. <paramref name="cb"/> gets
     /// the picture then (rows from the bottom).
     /// </summary>
-    public void CaptureLater(int photoWidth, int photoHigh, Action<Texture2D> cb)
+    public void CaptureLater(int photoWidth, int photoHigh, Action<Texture2D> cb, bool oneOff = false)
     {
         if (photoWidth <= 0 || photoHigh <= 0)
         {
             Log.Error($"Capture of {photoWidth} x {photoHigh} pixels asked for; nothing captured");
             return;
         }
-        var target = RenderTexture.GetTemporary(photoWidth, photoHigh, 24, "RenderTex MakeBy CaptureLater()");
+        var target = Target(photoWidth, photoHigh, "RenderTex MakeBy CaptureLater()", oneOff);
         RenderInto(target);
-        RoutineHost.Current.StartRoutine(ReadBackLater(target, cb));
+        RoutineHost.Current.StartRoutine(ReadBackLater(target, cb, oneOff));
     }
 
     /// <summary>One drawing of the capture camera into the target; the camera is put away again whatever happens.</summary>
@@ -114,7 +128,7 @@ public class CaptureTool : SingletonMono<CaptureTool>
     /// <summary>Frames a picture read back by bands takes, a band a frame.</summary>
     public const int ReadBackBands = 4;
 
-    IEnumerator ReadBackLater(RenderTexture target, Action<Texture2D> cb)
+    IEnumerator ReadBackLater(RenderTexture target, Action<Texture2D> cb, bool oneOff)
     {
         for (var i = 0; i < ReadBackAfterFrames; i++) yield return null;
         // A band of rows a frame: a large photo's copy is spread over a few frames instead of stalling one.
@@ -127,7 +141,7 @@ public class CaptureTool : SingletonMono<CaptureTool>
             if (banded && band < ReadBackBands - 1) yield return null;
         }
         var tex = banded ? new Texture2D(target.Width, target.Height, pixels, "Texture2D Make By GetRTPixels()") : ReadBack(target);
-        RenderTexture.ReleaseTemporary(target);
+        GiveBack(target, oneOff);
         tex.Apply();
         cb(tex);
     }
@@ -214,7 +228,7 @@ public class CaptureTool : SingletonMono<CaptureTool>
     {
         if (!captureStillImage || renderTexture == null) return;
         var tex = GetRTPixels(renderTexture);
-        RenderTexture.ReleaseTemporary(renderTexture);
+        GiveBack(renderTexture, oneOffTarget);
         renderTexture = null;
         captureStillImage = false;
         Finish(tex);

@@ -121,6 +121,9 @@ public class BaseModule
         {
             DaDianMgr.TaskEvent("hlstart", "content", "huli_over", "role", RoleIndex, status: true);
             SpineExtension.ClearAllPmaCache();
+            // Left before its end, a level never shows its before-and-after: its arrival picture (a
+            // picture twice the window's size) would wait for the next level.
+            Logic.Global.ArrivalPicture.Clear();
         }
         ui?.OnClose<QiPaoUI>();
         ui?.OnClose<RoleFinishUI>();
