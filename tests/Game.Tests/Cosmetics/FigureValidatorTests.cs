@@ -123,11 +123,15 @@ public class FigureValidatorTests
         // that read one of them keeps it.
         FaceBuilder.ForgetPictures();
         const string Role = "juese_16";
+        // A task under way: her saved hairstyle is put on as the visit opens, so it is drawn as she is built.
+        ProgressMgr.Ins.SetGlamoIndex(Role, "TouFa", 2);
         var figure = Make(d, Role + "/" + Role + ".prefab");
         Assert.NotNull(figure);
-        var layers = figure!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(l => l.Sprite != null).ToArray();
+        var saved = figure!.GetComponent<RoleLayerMode>()!.toufaSR[2].Sprite!.Texture;
+        Assert.False(saved.PixelsLetGo, "the saved hairstyle waits to be drawn in the frame that shows it");
+        var layers = figure.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(l => l.Sprite != null).ToArray();
         var shown = layers.Where(l => l.GameObject.ActiveInHierarchy).Select(l => l.Sprite!.Texture).ToHashSet();
-        var hidden = layers.Where(l => !shown.Contains(l.Sprite!.Texture)).ToArray();
+        var hidden = layers.Where(l => !shown.Contains(l.Sprite!.Texture) && l.Sprite!.Texture != saved).ToArray();
         Assert.True(hidden.Length > 50, $"{hidden.Length} hidden looks");
         Assert.All(shown, t => Assert.False(t.PixelsLetGo, t.Name + " is shown"));
         Assert.All(hidden, l => Assert.True(l.Sprite!.Texture.PixelsLetGo, l.GameObject.Name + " holds its pixels while hidden"));
