@@ -41,8 +41,12 @@ public sealed class SpriteAtlas : EngineObject
     /// Packs pictures onto one texture in rows (tallest first, <paramref name="padding"/> pixels apart) and
     /// makes a centred sprite of each, listed in the given order.
     /// </summary>
+    /// <param name="drawnAgainWhenNeeded">
+    /// When every picture is drawn art that can be made again: the pictures let their pixels go once packed,
+    /// and the atlas lets its own go once on the GPU, packing them again should anyone read it.
+    /// </param>
     public static SpriteAtlas Pack(string name, IReadOnlyList<(string name, Texture2D picture)> pictures, int padding = 2,
-        float pixelsPerUnit = Sprite.DefaultPixelsPerUnit, int maxWidth = 2048)
+        float pixelsPerUnit = Sprite.DefaultPixelsPerUnit, int maxWidth = 2048, bool drawnAgainWhenNeeded = false)
     {
         var atlas = new SpriteAtlas(name);
         if (pictures.Count == 0) return atlas;
@@ -61,17 +65,40 @@ public sealed class SpriteAtlas : EngineObject
         }
         var height = cy + rowH;
         var tex = new Texture2D(width, height, name);
+        var drawn = pictures.Select(p => p.picture).ToArray();
+        Compose(tex.Pixels, drawn, places, width);
         for (var i = 0; i < pictures.Count; i++)
         {
-            var p = pictures[i].picture;
-            var (px, py) = places[i];
-            var row = p.Width * 4;
-            for (var y = 0; y < p.Height; y++)
-                Buffer.BlockCopy(p.Pixels, y * row, tex.Pixels, ((py + y) * width + px) * 4, row);
+            var (p, (px, py)) = (drawn[i], places[i]);
             atlas.Add(new Sprite(tex, new Rect(px, py, p.Width, p.Height), new Vector2(0.5f, 0.5f), pixelsPerUnit, default, pictures[i].name));
         }
         tex.Apply();
+        if (drawnAgainWhenNeeded && drawn.All(p => p.CanBeMadeAgain))
+        {
+            tex.SetRemake(() =>
+            {
+                var again = new byte[width * height * 4];
+                Compose(again, drawn, places, width);
+                foreach (var p in drawn) p.LetPixelsGo();
+                return again;
+            });
+            foreach (var p in drawn) p.LetPixelsGo();
+        }
         atlas.Texture = tex;
         return atlas;
+    }
+
+    static void Compose(byte[] into, Texture2D[] pictures, (int x, int y)[] places, int width)
+    {
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            var p = pictures[i];
+            // Read as the GPU reads: a picture made again for this may go again, rather than stay for good.
+            var from = p.PixelsForUpload;
+            var (px, py) = places[i];
+            var row = p.Width * 4;
+            for (var y = 0; y < p.Height; y++)
+                Buffer.BlockCopy(from, y * row, into, ((py + y) * width + px) * 4, row);
+        }
     }
 }

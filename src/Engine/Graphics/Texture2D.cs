@@ -29,6 +29,9 @@ public class Texture2D : EngineObject
     /// <summary>Names how to make these very pixels again; any change to them (<see cref="Apply"/>, <see cref="Load"/>) forgets it.</summary>
     internal void SetRemake(Func<byte[]?> remake) => _remake = remake;
 
+    /// <summary>Whether the pixels can be made again, so that they may be let go.</summary>
+    internal bool CanBeMadeAgain => _remake != null;
+
     /// <summary>Whether the CPU copy is let go now (it is made again if anyone reads it).</summary>
     internal bool PixelsLetGo => _pixels == null;
 

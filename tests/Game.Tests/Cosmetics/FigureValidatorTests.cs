@@ -123,17 +123,35 @@ public class FigureValidatorTests
         // that read one of them keeps it.
         FaceBuilder.ForgetPictures();
         const string Role = "juese_16";
+        // A task under way: her saved hairstyle is put on as the visit opens, so it is drawn as she is built.
+        ProgressMgr.Ins.SetGlamoIndex(Role, "TouFa", 2);
         var figure = Make(d, Role + "/" + Role + ".prefab");
         Assert.NotNull(figure);
-        var layers = figure!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(l => l.Sprite != null).ToArray();
+        var saved = figure!.GetComponent<RoleLayerMode>()!.toufaSR[2].Sprite!.Texture;
+        Assert.False(saved.PixelsLetGo, "the saved hairstyle waits to be drawn in the frame that shows it");
+        var layers = figure.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Where(l => l.Sprite != null).ToArray();
         var shown = layers.Where(l => l.GameObject.ActiveInHierarchy).Select(l => l.Sprite!.Texture).ToHashSet();
-        var hidden = layers.Where(l => !shown.Contains(l.Sprite!.Texture)).ToArray();
+        var hidden = layers.Where(l => !shown.Contains(l.Sprite!.Texture) && l.Sprite!.Texture != saved).ToArray();
         Assert.True(hidden.Length > 50, $"{hidden.Length} hidden looks");
         Assert.All(shown, t => Assert.False(t.PixelsLetGo, t.Name + " is shown"));
         Assert.All(hidden, l => Assert.True(l.Sprite!.Texture.PixelsLetGo, l.GameObject.Name + " holds its pixels while hidden"));
         // A tool reading a look it paints on gets the look itself, not a clear picture.
         var lipstick = figure.GetComponent<RoleLayerMode>()!.kouhongSR[0].Sprite!.Texture;
         Assert.Contains(lipstick.Pixels.Chunk(4), p => p[3] > 0);
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void A_card_atlas_on_the_GPU_needs_no_pixels_of_its_own_and_packs_the_same_picture_again_when_read()
+    {
+        using var d = new TestDriver(identity: GameSetup.Identity);
+        GameSetup.Boot(loadStartScene: false);
+        FaceBuilder.ForgetPictures();
+        var atlas = Load<SpriteAtlas>(d, GlamoFigureAssets.SDIconKey)!;
+        var packed = atlas.Texture!.Pixels.ToArray();
+        // What the window does once the atlas is uploaded.
+        Assert.True(atlas.Texture.LetPixelsGo(), "the atlas keeps its pixels");
+        Assert.Equal(packed, atlas.Texture.Pixels);
         Assert.Empty(Log.Errors);
     }
 

@@ -110,7 +110,8 @@ public static class GlamoFigureAssets
             var s = GlamoIcons.Sprite(list[i].look, list[i].role);
             pictures[i] = (list[i].icon, s.Texture);
         });
-        return SpriteAtlas.Pack(name, pictures);
+        // The cards show the atlas only: neither it nor its pictures need their pixels once it is on the GPU.
+        return SpriteAtlas.Pack(name, pictures, drawnAgainWhenNeeded: true);
     }
 
     /// <summary>Which of her cards match each task, shipped beside the game as data.</summary>
