@@ -26,7 +26,9 @@ public sealed class RenderTexture : EngineObject
         Height = height;
         DepthBits = depthBits;
         Name = name;
-        Texture = new Texture2D(width, height, name + ".color") { RenderTarget = this };
+        // The GPU draws from the target itself; a CPU copy the size of the target is made only for a reader.
+        Texture = Texture2D.MadeWhenNeeded(width, height, () => new byte[width * height * 4], name + ".color");
+        Texture.RenderTarget = this;
     }
 
     static readonly List<RenderTexture> Pool = new();

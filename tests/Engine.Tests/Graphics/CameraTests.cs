@@ -92,4 +92,19 @@ public class CameraTests
         Assert.Equal(1, calls);
         Assert.Equal(["s", "overlay"], game.Renderer.DrawsInto(rt).Select(q => q.Label));
     }
+
+    [Fact]
+    public void A_render_target_holds_no_cpu_copy_of_its_picture_until_someone_reads_it()
+    {
+        using var game = new TestDriver();
+        var cam = GraphicsScene.Camera();
+        var rt = new RenderTexture(64, 32);
+        cam.TargetTexture = rt;
+        GraphicsScene.Sprite("s", Vector3.Zero);
+        game.RunFrame();
+        // A target twice the window's size would otherwise carry 8 MB of pixels nobody looks at.
+        Assert.True(rt.Texture.PixelsLetGo, "drawing into the target made its CPU copy");
+        Assert.Equal(64 * 32 * 4, rt.Texture.Pixels.Length);
+        Assert.False(rt.Texture.PixelsLetGo);
+    }
 }
