@@ -117,7 +117,6 @@ public static class WindowTour
                     Console.WriteLine($"bench: rss_after_{name}_visit{visit}_mb {rss.ToString("0.0", CultureInfo.InvariantCulture)} (managed {managed.ToString("0.0", CultureInfo.InvariantCulture)}, textures {GpuMb().ToString("0.0", CultureInfo.InvariantCulture)})");
                 }
             }
-            if (Environment.GetEnvironmentVariable("TOUR_PAUSE") is { } pause) { Console.WriteLine("bench: paused"); for (var i = 0; i < int.Parse(pause) * 60; i++) RunFrame(frameMs); }
             foreach (var line in FrameStats.Report(0, frameMs).Where(l => !l.Contains("startup_to_first_frame"))) Console.WriteLine(line);
             foreach (var e in Log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message).Distinct().Take(20))
                 Console.WriteLine("tour log: " + e);
@@ -140,9 +139,7 @@ public static class WindowTour
     // closes it itself once loaded), so its screens are not drawn and held under the module.
     static void FromHub(Action enter)
     {
-        UIMgr.Ins?.OnClose<Logic.Global.UI.HomeNewUI>();
-        UIMgr.Ins?.OnClose<Logic.Global.UI.TopCommonUI>();
-        UIMgr.Ins?.OnClose<Logic.Global.UI.BubbleAD>();
+        Logic.Global.UI.HomeNewUI.CloseHome();
         enter();
     }
 
@@ -157,7 +154,7 @@ public static class WindowTour
         // screen); leaving by the module manager alone would leave them open in the hub, which no player sees.
         if (screensBefore != null && UIMgr.Ins is { } screens)
             foreach (var (type, ui) in screens.uiDic.ToArray())
-                if (!screensBefore.Contains(type) && ui.Alive() && ui.GameObject.ActiveSelf && type.Name != "LoadUI") ui.OnClose();
+                if (!screensBefore.Contains(type) && ui.Alive() && ui.GameObject.ActiveSelf && type != typeof(Logic.Global.UI.LoadUI)) ui.OnClose();
         RunFrames(HomeFrames, frameMs);
     }
 

@@ -107,7 +107,8 @@ public sealed class HomeNewUI : BaseUI
         UIMgr.Ins?.OnClose<LoadUI>();
     }
 
-    static void CloseHome()
+    /// <summary>What the hub's buttons close before a module loads in its place.</summary>
+    internal static void CloseHome()
     {
         var ui = UIMgr.Ins;
         ui?.OnClose<HomeNewUI>();
