@@ -144,7 +144,9 @@ public static class WindowTour
     }
 
     static HashSet<Type> OpenScreens() =>
-        UIMgr.Ins is { } ui ? ui.uiDic.Where(kv => kv.Value.Alive() && kv.Value.GameObject.ActiveSelf).Select(kv => kv.Key).ToHashSet() : new();
+        UIMgr.Ins is { } ui ? ui.uiDic.Where(kv => IsOpen(kv.Value)).Select(kv => kv.Key).ToHashSet() : new();
+
+    static bool IsOpen(Core.Base.UI.BaseUI ui) => ui.Alive() && ui.GameObject.ActiveSelf;
 
     static void GoHome(List<double> frameMs, HashSet<Type>? screensBefore = null)
     {
@@ -154,7 +156,7 @@ public static class WindowTour
         // screen); leaving by the module manager alone would leave them open in the hub, which no player sees.
         if (screensBefore != null && UIMgr.Ins is { } screens)
             foreach (var (type, ui) in screens.uiDic.ToArray())
-                if (!screensBefore.Contains(type) && ui.Alive() && ui.GameObject.ActiveSelf && type != typeof(Logic.Global.UI.LoadUI)) ui.OnClose();
+                if (!screensBefore.Contains(type) && IsOpen(ui) && type != typeof(Logic.Global.UI.LoadUI)) ui.OnClose();
         RunFrames(HomeFrames, frameMs);
     }
 

@@ -338,14 +338,16 @@ public static class FaceBuilder
     /// <summary>The pictures only hidden layers show (a layer is hidden when it or a layer it hangs from is).</summary>
     static HashSet<string> NotShown(Build b, string[] docs)
     {
-        static bool Shown(Transform t, Transform root)
-        {
-            for (; t != root; t = t.Parent!)
-                if (!t.GameObject.ActiveSelf) return false;
-            return true;
-        }
-        var shown = docs.Where((_, i) => Shown(b.Pending[i].renderer.Transform, b.Root)).ToHashSet(StringComparer.Ordinal);
+        var shown = docs.Where((_, i) => ShownUnder(b.Pending[i].renderer.Transform, b.Root)).ToHashSet(StringComparer.Ordinal);
         return docs.Where(d => !shown.Contains(d)).ToHashSet(StringComparer.Ordinal);
+    }
+
+    /// <summary>Whether a layer shows once <paramref name="root"/> does: neither it nor a layer between them is hidden.</summary>
+    internal static bool ShownUnder(Transform layer, Transform root)
+    {
+        for (; layer != root; layer = layer.Parent!)
+            if (!layer.GameObject.ActiveSelf) return false;
+        return true;
     }
 
     /// <summary>

@@ -105,16 +105,9 @@ public static class GlamoFigure
     static void LetHiddenPicturesGo(Transform root)
     {
         var layers = root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
-        var shown = layers.Where(l => Shown(l.Transform, root)).Select(l => l.Sprite?.Texture).ToHashSet();
+        var shown = layers.Where(l => FaceBuilder.ShownUnder(l.Transform, root)).Select(l => l.Sprite?.Texture).ToHashSet();
         foreach (var l in layers)
             if (l.Sprite?.Texture is { } picture && !shown.Contains(picture)) picture.LetPixelsGo();
-    }
-
-    static bool Shown(Transform t, Transform root)
-    {
-        for (; t != root; t = t.Parent!)
-            if (!t.GameObject.ActiveSelf) return false;
-        return true;
     }
 
     /// <summary>Every layer the face has under a field of the same name becomes the figure's.</summary>
